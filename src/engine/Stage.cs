@@ -1,0 +1,3 @@
+namespace Orvendale.Engine;
+
+public static partial class Stage;

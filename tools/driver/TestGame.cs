@@ -1,0 +1,3 @@
+namespace Orvendale.Driver;
+
+public sealed partial class TestGame;
