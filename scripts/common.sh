@@ -1,0 +1,32 @@
+# Shared by the scripts in this folder.
+set -euo pipefail
+root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+graphics_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libegl1 libegl-mesa0 libx11-6 libxext6)
+
+# Installs those of the named Debian packages that are missing, where that can be done without asking.
+need_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local missing=() package apt=(env DEBIAN_FRONTEND=noninteractive apt-get -qq)
+  for package in "$@"; do
+    [[ "$(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null)" == installed* ]] || missing+=("$package")
+  done
+  [[ ${#missing[@]} -gt 0 ]] || return 0
+  [[ $EUID -eq 0 ]] || apt=(sudo -n "${apt[@]}")
+  echo "Installing ${missing[*]}" >&2
+  { "${apt[@]}" update && "${apt[@]}" install -y "${missing[@]}"; } >/dev/null ||
+    echo "Could not install them; if the next step fails: sudo apt-get install ${missing[*]}" >&2
+}
+
+# Builds a project or the solution, silently unless it fails.
+build() {
+  local log
+  log="$(dotnet build "$root/$1" --verbosity quiet -nodeReuse:false 2>&1)" || {
+    echo "$log" >&2
+    return 1
+  }
+}
+
+# Prints the path of a built assembly.
+built() { echo "$root/artifacts/bin/$1/debug/$1.dll"; }
