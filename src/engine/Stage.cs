@@ -1,3 +1,0 @@
-namespace Orvendale.Engine;
-
-public static partial class Stage;

@@ -1,0 +1,67 @@
+namespace Orvendale.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
+
+public sealed record LogEntry(LogLevel Level, string Message, string StackTrace = "");
+
+/// <summary>The one log. Hosts decide where it goes.</summary>
+public static class Log
+{
+    const int TailLength = 200;
+
+    static readonly Queue<LogEntry> tail = [];
+    static Action<LogEntry>? listeners;
+
+    /// <summary>For hosts: outlives a boot.</summary>
+    public static event Action<LogEntry>? Written;
+
+    /// <summary>The latest entries, oldest first.</summary>
+    public static IReadOnlyCollection<LogEntry> Tail => tail;
+
+    /// <summary>For the game: hears every entry until the next boot.</summary>
+    public static void Listen(Action<LogEntry> listener) => listeners += listener;
+
+    public static void Info(string message) => Write(new(LogLevel.Info, message));
+
+    public static void Warning(string message) => Write(new(LogLevel.Warning, message));
+
+    public static void Error(string message) => Write(new(LogLevel.Error, message));
+
+    /// <summary>A fault in our own code. It reaches the crash reporter and fails any test.</summary>
+    public static void Exception(Exception fault) =>
+        Write(new(LogLevel.Exception, $"{fault.GetType().Name}: {fault.Message}", fault.StackTrace ?? ""));
+
+    /// <summary>Runs a callback so that its fault is logged and the frame goes on.</summary>
+    public static void Guard(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception fault)
+        {
+            Exception(fault);
+        }
+    }
+
+    internal static void Reset()
+    {
+        listeners = null;
+        tail.Clear();
+    }
+
+    static void Write(LogEntry entry)
+    {
+        if (tail.Count == TailLength)
+            tail.Dequeue();
+        tail.Enqueue(entry);
+        Written?.Invoke(entry);
+        listeners?.Invoke(entry);
+    }
+}

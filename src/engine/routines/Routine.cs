@@ -1,0 +1,81 @@
+namespace Orvendale.Engine;
+
+/// <summary>Steps that run over several frames.</summary>
+public sealed class Routine
+{
+    // Frame times add up with rounding; without this, 0.2 s at 50 frames a second could take eleven frames.
+    internal const double TimeSlack = 1e-5;
+
+    internal static readonly Routine Finished = new(null, null);
+
+    readonly Component? owner;
+    readonly int era;
+    IEnumerator<Wait>? steps;
+    Stack<IEnumerator<Wait>>? callers;
+    Wait wait;
+    double due;
+    long waitingSinceFrame;
+
+    internal Routine(IEnumerator<Wait>? steps, Component? owner) =>
+        (this.steps, this.owner, era) = (steps, owner, owner?.RoutineEra ?? 0);
+
+    public bool IsRunning => steps is not null && (owner is null || owner.RoutineEra == era);
+
+    internal bool WaitsForEndOfFrame => wait.Kind == WaitKind.EndOfFrame;
+
+    bool IsDue =>
+        waitingSinceFrame < Clock.Frame
+        && wait.Kind switch
+        {
+            WaitKind.Frame => true,
+            WaitKind.Seconds => Clock.Time >= due,
+            WaitKind.RealSeconds => Clock.RealTime >= due,
+            WaitKind.Until => ((Func<bool>)wait.Subject!)(),
+            WaitKind.Routine => !((Routine)wait.Subject!).IsRunning,
+            WaitKind.Tween => !((Tween)wait.Subject!).IsPlaying,
+            _ => false,
+        };
+
+    public void Stop() => steps = null;
+
+    /// <summary>Runs up to the next wait. A fault ends the routine and is logged.</summary>
+    internal void Resume(bool onlyWhenDue)
+    {
+        try
+        {
+            if (IsRunning && (!onlyWhenDue || IsDue))
+                Advance();
+        }
+        catch (Exception fault)
+        {
+            Stop();
+            Log.Exception(fault);
+        }
+    }
+
+    void Advance()
+    {
+        while (IsRunning)
+        {
+            var current = steps!;
+            var yielded = current.MoveNext();
+            if (!IsRunning)
+                return;
+            if (!yielded)
+            {
+                steps = callers is { Count: > 0 } ? callers.Pop() : null;
+                continue;
+            }
+            wait = current.Current;
+            if (wait.Kind == WaitKind.Steps)
+            {
+                (callers ??= []).Push(current);
+                steps = (IEnumerator<Wait>)wait.Subject!;
+                continue;
+            }
+            waitingSinceFrame = Clock.Frame;
+            due = (wait.Kind == WaitKind.RealSeconds ? Clock.RealTime : Clock.Time) + wait.Duration - TimeSlack;
+            return;
+        }
+    }
+}

@@ -1,0 +1,24 @@
+namespace Orvendale.Game.Scenes;
+
+public enum StartMode
+{
+    Game,
+    Editor,
+    LevelTest,
+}
+
+/// <summary>Where a host starts the game.</summary>
+public static class App
+{
+    public static void Boot(StartMode mode = StartMode.Game) =>
+        Stage.Boot(() =>
+        {
+            RegisterTemplates();
+            Stage.Add(BootScene.Build(mode));
+        });
+
+    static void RegisterTemplates()
+    {
+        Templates.Add("Game", GameScene.Build);
+    }
+}
