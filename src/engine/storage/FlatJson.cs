@@ -1,0 +1,40 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Orvendale.Engine;
+
+/// <summary>Reads the members of one JSON object, as the preference and settings files hold it.</summary>
+static class FlatJson
+{
+    static readonly JsonDocumentOptions Lenient = new()
+    {
+        AllowTrailingCommas = true,
+        CommentHandling = JsonCommentHandling.Skip,
+    };
+
+    /// <summary>Null when the text is not a JSON object.</summary>
+    public static Dictionary<string, Value>? Parse(string? text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text ?? "", Lenient);
+            var members = new Dictionary<string, Value>();
+            foreach (var member in document.RootElement.EnumerateObject())
+                members[member.Name] = new Value(member.Value.ValueKind, member.Value.ToString());
+            return members;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A member's value: the content of a string, or the JSON text of anything else.</summary>
+    public readonly record struct Value(JsonValueKind Kind, string Text)
+    {
+        public int? Whole => int.TryParse(Text, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+        public float? Real =>
+            float.TryParse(Text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : null;
+    }
+}

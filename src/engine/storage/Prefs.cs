@@ -1,0 +1,71 @@
+namespace Orvendale.Engine;
+
+/// <summary>The player's stored numbers and texts by key. A value of the wrong kind reads as missing.</summary>
+public static class Prefs
+{
+    static PrefsFile? file;
+    static Dictionary<string, object>? values;
+    static bool hasChanged;
+
+    static Prefs()
+    {
+        Stage.Suspending += Close;
+        Stage.OnReset(() =>
+        {
+            file?.AwaitWrites();
+            (file, values, hasChanged) = (null, null, false);
+        });
+    }
+
+    /// <summary>Set by the window host, so that a slow disk stalls no frame. Otherwise a save is done on return.</summary>
+    public static bool SavesInBackground { get; set; }
+
+    static Dictionary<string, object> Values => values ??= (file = new PrefsFile(Platform.DataFolder)).Read();
+
+    public static bool HasKey(string key) => Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        Values.GetValueOrDefault(key) switch
+        {
+            float number => number,
+            int whole => whole,
+            _ => fallback,
+        };
+
+    public static string GetString(string key, string fallback = "") =>
+        Values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    /// <summary>JSON has only finite numbers, so any other is stored as 0.</summary>
+    public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0f);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void DeleteKey(string key) => hasChanged |= Values.Remove(key);
+
+    /// <summary>Flushes the store to disk, if anything has changed or the last flush failed.</summary>
+    public static void Save()
+    {
+        if (file is null || !(hasChanged || file.HasFailed))
+            return;
+        hasChanged = false;
+        file.Write(Values, SavesInBackground);
+    }
+
+    /// <summary>Flushes the store and returns only when the disk has it. The stage does so on pause and quit.</summary>
+    public static void Close()
+    {
+        file?.AwaitWrites();
+        Save();
+        file?.AwaitWrites();
+    }
+
+    static void Set(string key, object value)
+    {
+        hasChanged |= !value.Equals(Values.GetValueOrDefault(key));
+        Values[key] = value;
+    }
+}
