@@ -35,6 +35,8 @@ static class FlatJson
         public int? Whole => int.TryParse(Text, CultureInfo.InvariantCulture, out var number) ? number : null;
 
         public float? Real =>
-            float.TryParse(Text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : null;
+            float.TryParse(Text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+                ? number
+                : null;
     }
 }

@@ -25,5 +25,6 @@ public static class ConvertFormat
             ? end - Clock.UtcNow
             : TimeSpan.Zero;
 
-    public static Color ConvertColor(float r, float g, float b, float a = 255) => new(r / 255, g / 255, b / 255, a / 255);
+    public static Color ConvertColor(float r, float g, float b, float a = 255) =>
+        new(r / 255, g / 255, b / 255, a / 255);
 }

@@ -26,8 +26,12 @@ public sealed partial class MapData
             ["O3", var color, ..] => Nth(IBlockType.CandyFactory_1, color, MaxBlockColor),
             ["O13", "0", ..] => IBlockType.NumberChocolate,
             ["O13", var color, ..] => Nth(IBlockType.NumberChocolate_1, color, MaxBlockColor),
-            ["O11", var color, [_, .. var hits], ..] when CodeText.Number(color) is >= 1 and <= MaxBlockColor and var c =>
-                Nth(FirstDrinkOf(c), hits, MaxHitPoints),
+            ["O11", var color, [_, .. var hits], ..]
+                when CodeText.Number(color) is >= 1 and <= MaxBlockColor and var c => Nth(
+                FirstDrinkOf(c),
+                hits,
+                MaxHitPoints
+            ),
             ["O8", [var grade, .. var hits], var content] => Nth(FirstDiggingOf(grade, content), hits, MaxHitPoints),
             ["O8", [_, .. var hits], ..] => Nth(IBlockType.Digging_HP1, hits, MaxHitPoints),
             _ => IBlockType.None,

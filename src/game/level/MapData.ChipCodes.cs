@@ -37,7 +37,8 @@ public sealed partial class MapData
         {
             ChipType.Empty => "E",
             ChipType.None => "0",
-            _ when ChipCodeByType.TryGetValue(chipType, out var code) => $"N{(code.HasColor ? chipID : 0)}{code.Letter}",
+            _ when ChipCodeByType.TryGetValue(chipType, out var code) =>
+                $"N{(code.HasColor ? chipID : 0)}{code.Letter}",
             _ => $"N{chipID}",
         };
 

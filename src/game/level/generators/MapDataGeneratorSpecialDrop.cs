@@ -16,7 +16,10 @@ public sealed class MapDataGeneratorSpecialDrop(int genX = 0, int genY = 0)
 
     public int generatorParseX = genX;
     public int generatorParseY = genY;
-    public MapDataDropProbBlock[] dropBlocks = [.. Codes.Select(_ => new MapDataDropProbBlock(ChipType.SimpleChip, 0, 0))];
+    public MapDataDropProbBlock[] dropBlocks =
+    [
+        .. Codes.Select(_ => new MapDataDropProbBlock(ChipType.SimpleChip, 0, 0)),
+    ];
 
     /// <summary>The sum of the weights, once the board builder has added them up.</summary>
     public int totalProb;
@@ -24,7 +27,12 @@ public sealed class MapDataGeneratorSpecialDrop(int genX = 0, int genY = 0)
     /// <summary>The generator's item of the drop text; empty when nothing has a weight.</summary>
     public string GetJsonFormat()
     {
-        var weights = string.Join(':', from entry in dropBlocks where entry.prob > 0 select $"{entry.Code}-{entry.prob}");
+        var weights = string.Join(
+            ':',
+            from entry in dropBlocks
+            where entry.prob > 0
+            select $"{entry.Code}-{entry.prob}"
+        );
         return weights == "" ? "" : $"GS|{generatorParseX}{generatorParseY}={weights}";
     }
 

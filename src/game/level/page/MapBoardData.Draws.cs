@@ -86,7 +86,11 @@ public sealed partial class MapBoardData
     {
         int[] missingIds = [.. Enumerable.Range(0, MaxBlockColor).Except(dropRandomChipColor)];
         if (missingIds.Length > 0)
-            dropRandomChipColor = [.. dropRandomChipColor, .. Enumerable.Repeat(Rng.Pick(missingIds), AddedColorWeight)];
+            dropRandomChipColor =
+            [
+                .. dropRandomChipColor,
+                .. Enumerable.Repeat(Rng.Pick(missingIds), AddedColorWeight),
+            ];
 
         // The board in play shares these very records.
         var generators = dicGeneratorSpecialDropBlock.Values;

@@ -67,7 +67,14 @@ public sealed partial class MapBoardData
 
     public bool RemoveRotationSlot(int cx, int cy) => RotationAt(cx, cy) is { } found && listRotationSlot.Remove(found);
 
-    public void AddMovingSlot(int sx, int sy, MovingDirection movingDirection, int sizeWidth, int sizeHeight, int moveCount)
+    public void AddMovingSlot(
+        int sx,
+        int sy,
+        MovingDirection movingDirection,
+        int sizeWidth,
+        int sizeHeight,
+        int moveCount
+    )
     {
         if (MovingAt(sx, sy) is not null)
             return;
@@ -87,5 +94,6 @@ public sealed partial class MapBoardData
     MapDataRotationSlot? RotationAt(int x, int y) =>
         listRotationSlot.Find(section => section.centerX == x && section.centerY == y);
 
-    MapDataMovingSlot? MovingAt(int x, int y) => listMovingSlot.Find(section => section.startX == x && section.startY == y);
+    MapDataMovingSlot? MovingAt(int x, int y) =>
+        listMovingSlot.Find(section => section.startX == x && section.startY == y);
 }

@@ -41,7 +41,8 @@ public sealed partial class MapBoardData
             Log.Warning($"Level {packetData.gid}, board {packetData.mid}, {place}: \"{item}\" is malformed.");
     }
 
-    static string[] Items(string? text, char separator = ',') => text is null or "" or "NULL" ? [] : text.Split(separator);
+    static string[] Items(string? text, char separator = ',') =>
+        text is null or "" or "NULL" ? [] : text.Split(separator);
 
     void ReadRoad(string[] gates)
     {

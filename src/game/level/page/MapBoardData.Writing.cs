@@ -105,7 +105,11 @@ public sealed partial class MapBoardData
             : $"RB{Utils.GetRescueGingerManSizeWidth(size)}{Utils.GetRescueGingerManSizeHeight(size)}";
 
     string?[] TileTags(int x, int y) =>
-        [rockCandyTile[x, y] > 0 ? $"B{rockCandyTile[x, y]}" : null, jellyTile[x, y] ? "J" : null, milkTile[x, y] ? "MK" : null];
+        [
+            rockCandyTile[x, y] > 0 ? $"B{rockCandyTile[x, y]}" : null,
+            jellyTile[x, y] ? "J" : null,
+            milkTile[x, y] ? "MK" : null,
+        ];
 
     string? BringDownTag(int x, int y) =>
         bringDownGenerator[x, y] ? "BDS"

@@ -12,7 +12,9 @@ public sealed partial class MapBoardData()
     /// <summary>Every cell, column by column from the left and each column from the bottom.</summary>
     internal static readonly BoardPosition[] Cells =
     [
-        .. from x in Enumerable.Range(0, MaxWidth) from y in Enumerable.Range(0, MaxHeight) select new BoardPosition(x, y),
+        .. from x in Enumerable.Range(0, MaxWidth)
+        from y in Enumerable.Range(0, MaxHeight)
+        select new BoardPosition(x, y),
     ];
 
     public readonly int width = MaxWidth;
