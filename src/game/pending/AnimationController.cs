@@ -1,0 +1,8 @@
+namespace Orvendale.Game;
+
+public partial class AnimationController
+{
+    public void RegistGoalAnimation() { }
+
+    public void ProcessAnimation() { }
+}
