@@ -1,0 +1,8 @@
+namespace Orvendale.Game;
+
+public partial class CPanelGameUI : MonoSingleton<CPanelGameUI>
+{
+    public void SetTargetScore(int targetScore) { }
+
+    public void SetMoveCount(int moveCount) { }
+}
