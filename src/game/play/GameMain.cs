@@ -103,7 +103,7 @@ public partial class GameMain : Component
     public bool soundBlockCrushCap;
     public bool soundBlockDropCap;
 
-    Move? bestMove;
+    public Move? bestMove;
     int moveCount;
 
     static GameMain() =>
