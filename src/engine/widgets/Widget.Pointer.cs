@@ -1,0 +1,67 @@
+namespace Orvendale.Engine;
+
+public partial class Widget
+{
+    /// <summary>The pointer stops here: it reaches neither the widgets behind nor the world.</summary>
+    public bool CatchesPointer
+    {
+        get;
+        set
+        {
+            field = value;
+            WidgetInput.Enlist(this);
+        }
+    }
+
+    /// <summary>While off, this widget and those below it still catch the pointer but do not answer it.</summary>
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            field = value;
+            OnStateChanged();
+        }
+    } = true;
+
+    /// <summary>Called as the pointer's button goes down on this widget.</summary>
+    public Action? OnPointerDown { get; set; }
+
+    internal bool Enlisted { get; set; }
+
+    internal bool Answers
+    {
+        get
+        {
+            for (Node? node = this; node is not null; node = node.Parent)
+                if (node is Widget { Interactable: false })
+                    return false;
+            return ActiveInTree;
+        }
+    }
+
+    /// <summary>The pointer in this widget's own space.</summary>
+    protected Vector2 LocalPointer =>
+        ToLocal(Camera.Sees(DrawLayer) ? Camera.Main.ScreenToWorld(Pointer.Position) : Pointer.Position);
+
+    internal bool Covers(Vector2 screenPoint)
+    {
+        if (!ScreenBounds.Contains(screenPoint))
+            return false;
+        for (var node = Parent; node is not null; node = node.Parent)
+            if (node is Widget { Masks: true } mask && !mask.ScreenBounds.Contains(screenPoint))
+                return false;
+        return true;
+    }
+
+    /// <summary>The widget came under the pointer or left it, was pressed or let go, or its interactability changed.</summary>
+    protected internal virtual void OnStateChanged() { }
+
+    /// <summary>Each frame from the press to the release, wherever the pointer has gone.</summary>
+    protected internal virtual void OnHeld() { }
+
+    /// <summary>Pressed and released on this widget.</summary>
+    protected internal virtual void OnClick() { }
+
+    protected override void OnShown() => WidgetInput.Enlist(this);
+}

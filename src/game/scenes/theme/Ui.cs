@@ -1,0 +1,56 @@
+namespace Orvendale.Game.Scenes;
+
+/// <summary>Small pieces that many layouts share.</summary>
+public static class Ui
+{
+    /// <summary>A round button that shows "ui/icon_<paramref name="icon"/>" and is named after it.</summary>
+    public static Button RoundButton(string icon, ButtonStyle colour, Action? onPress, float size = 80) =>
+        new Button(colour.Skin.Picture.Name.Replace("button", "round"), onPress)
+        {
+            Name = icon,
+            DisabledPicture = "ui/round_grey",
+        }
+            .Sized(size, size)
+            .With(Icon(icon, size * 0.54f).At(0, size * 0.035f));
+
+    /// <summary>A button, named after its caption, with a picture before the caption.</summary>
+    public static Button PictureButton(
+        Picture picture,
+        string caption,
+        ButtonStyle style,
+        Action? onPress,
+        float width = 0,
+        float height = 0
+    )
+    {
+        var button = new Button(caption, style, onPress, width, height);
+        var side = button.Size.Y * 0.56f;
+        button.Caption!.OffsetMin += new Vector2(side, 0);
+        return button.With(new Image(picture, side).Anchored(Anchor.Left, side * 0.9f, style.Lift));
+    }
+
+    public static Image Icon(string name, float size = 48) => new($"ui/icon_{name}", size);
+
+    public static Image Coin(float size = 44) => new("ui/coin", size);
+
+    /// <summary>A red disc with a count, which is its child "Text".</summary>
+    public static Image Badge(string text, float size = 42) =>
+        new("ui/badge", size) { new Label(text, new(size * 0.5f, Color.White), size * 0.72f, size).At(0, 1) };
+
+    /// <summary>A title on a ribbon; the label is its child "Text".</summary>
+    public static Image Ribbon(string title, float width = 440) =>
+        new(Theme.Ribbon, width, 112) { new Label(title, Theme.Title, width - 120, 64).At(0, 11) };
+
+    /// <summary>Slowly turning rays of light, to stand behind a prize.</summary>
+    public static Image Rays(float size, Color color)
+    {
+        var rays = new Image("ui/rays", size).Tinted(color);
+        rays.Add(
+            new Animator(startWith: "Turn") { new Clip("Turn", 24, t => rays.LocalRotation = -360 * t) { Loop = true } }
+        );
+        return rays;
+    }
+
+    /// <summary>Empty room in a row or a column.</summary>
+    public static Widget Gap(float size) => new(size, size);
+}
