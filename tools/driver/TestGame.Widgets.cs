@@ -25,7 +25,10 @@ public sealed partial class TestGame
             target = Pressable(name).Find(IsReachable);
             var before = seenAt;
             seenAt = target?.ScreenBounds ?? Rect.Everywhere;
-            return target is not null && WidgetInput.Enabled && Vector2.Distance(before.Center, seenAt.Center) < 1 && before != Rect.Everywhere;
+            return target is not null
+                && WidgetInput.Enabled
+                && Vector2.Distance(before.Center, seenAt.Center) < 1
+                && before != Rect.Everywhere;
         }
     }
 
@@ -83,7 +86,9 @@ public sealed partial class TestGame
     static List<Widget> Pressable(string name) =>
         Stage
             .Root.FindAll<Widget>(includeInactive: false)
-            .FindAll(widget => widget.CatchesPointer && (widget.Name == name || (widget as Button)?.Caption?.Text == name));
+            .FindAll(widget =>
+                widget.CatchesPointer && (widget.Name == name || (widget as Button)?.Caption?.Text == name)
+            );
 
     static bool IsReachable(Widget widget) =>
         Screen.Bounds.Contains(widget.ScreenBounds.Center) && WidgetInput.Pick(widget.ScreenBounds.Center) == widget;

@@ -74,6 +74,9 @@ public partial class Node
         }
     }
 
+    /// <summary>A passing growth on top of <see cref="LocalScale"/>, which thus stays free for tweens.</summary>
+    protected virtual float Swell => 1;
+
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
     /// <summary>A world point in this node's own space; the origin while the node is scaled to nothing.</summary>
@@ -100,7 +103,7 @@ public partial class Node
     void ComputeWorld()
     {
         var turn = LocalRotation == 0 ? Vector2.UnitX : Geometry.Direction(LocalRotation);
-        var (scale, place) = (LocalScale, LocalPosition);
+        var (scale, place) = (LocalScale * Swell, LocalPosition);
         world = new(turn.X * scale.X, turn.Y * scale.X, -turn.Y * scale.Y, turn.X * scale.Y, place.X, place.Y);
         if (Parent is not null)
             world *= Parent.WorldMatrix;

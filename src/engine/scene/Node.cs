@@ -23,6 +23,7 @@ public partial class Node(string name = "") : IEnumerable
         {
             Parent?.children.Remove(this);
             Parent?.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent?.OnChildrenChanged();
         }
     }
 

@@ -56,6 +56,7 @@ public static class Stage
     {
         Clock.Advance(seconds);
         InputQueue.Deliver();
+        Log.Guard(WidgetInput.Dispatch);
         StartNewcomers();
         updates.Run();
         Routines.Resume();

@@ -17,7 +17,9 @@ public sealed class Dropdown : Button
     {
         (this.style, OnChanged, Swells) = (style, onChanged, false);
         Add(shown = Entry("").Stretched(left: style.Height / 4, right: style.Height * 0.8f));
-        Add(new Image(style.Arrow, style.Height / 2).Tinted(style.Text.Color).Anchored(Anchor.Right, -style.Height / 2));
+        Add(
+            new Image(style.Arrow, style.Height / 2).Tinted(style.Text.Color).Anchored(Anchor.Right, -style.Height / 2)
+        );
         Add(new Ticker(onDisable: Close));
     }
 
@@ -72,8 +74,15 @@ public sealed class Dropdown : Button
         var top = fitsBelow ? box.Min.Y : Math.Min(box.Max.Y + height, screen.Max.Y);
 
         // The list stands outside the drop-down's own tree, where no mask cuts it.
-        sheet = new Widget { OnPointerDown = Close }.CoveringWindow().Blocking().OnLayer(Layer.System);
-        sheet.Add(new Image(style.Field, Size.X, height) { list }.Blocking().At(box.Center.X, top - height / 2));
+        sheet = new Widget { OnPointerDown = Close }
+            .CoveringWindow()
+            .Blocking()
+            .OnLayer(Layer.System);
+        sheet.Add(
+            new Image(style.Field, Size.X, height) { list }
+                .Blocking()
+                .At(box.Center.X, top - height / 2)
+        );
         Stage.Add(sheet);
         list.Offset = new(0, (chosen - RowsInView / 2) * style.Height);
     }

@@ -19,7 +19,12 @@ public sealed class TextInput : Image
         shown = new Label("", style.Text).Docked(Anchor.Left);
         caretMark = new Image(style.Text.Color, CaretWidth, style.Text.Size).Docked(Anchor.Left).Hidden();
         shown.Add(selection.Ordered(-1));
-        Add(new Widget { shown, caretMark }.Stretched(left: margin, right: margin).Masking().Ordered(1));
+        Add(
+            new Widget { shown, caretMark }
+                .Stretched(left: margin, right: margin)
+                .Masking()
+                .Ordered(1)
+        );
         Add(new Ticker(ReadKeys, onDisable: EndEditing));
     }
 

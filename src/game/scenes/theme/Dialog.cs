@@ -16,7 +16,9 @@ public sealed class Dialog : Column
     public Dialog(string title, Action? onClose = null, float width = UsualWidth)
         : base(Spacing)
     {
-        Frame = new Image(Theme.Panel) { IgnoresLayout = true }.Blocking().Stretched(top: -HeadRoom, bottom: -FootRoom);
+        Frame = new Image(Theme.Panel) { IgnoresLayout = true }
+            .Blocking()
+            .Stretched(top: -HeadRoom, bottom: -FootRoom);
         MinimumWidth = width;
         var ribbon = Ui.Ribbon(title, width - 130).Anchored(Anchor.Top, 0, -14);
         Title = ribbon.Find<Label>()!;
