@@ -6,6 +6,13 @@ public sealed class HeadlessHost : TimeProvider, IHost
     const float AverageLetterWidth = 0.56f;
     const float LineHeight = 1.2f;
 
+    /// <summary>The window that every new game believes it has.</summary>
+    public static Vector2 WindowPixels { get; set; } = new(Screen.PortraitWidth, Screen.ShortestPortrait);
+
+    /// <summary>An estimate, unless a tool that draws puts the real fonts' metrics here.</summary>
+    public static Func<string, TextStyle, Vector2> TextMetrics { get; set; } =
+        (text, style) => new Vector2(text.Length * AverageLetterWidth, LineHeight) * style.Size;
+
     public DateTime Now { get; set; } = new(2026, 3, 10, 12, 0, 0);
     public string Clipboard { get; set; } = "";
     public string Language { get; set; } = "English";
@@ -20,6 +27,5 @@ public sealed class HeadlessHost : TimeProvider, IHost
 
     public void Quit() => HasQuit = true;
 
-    public Vector2 MeasureText(string text, TextStyle style) =>
-        new Vector2(text.Length * AverageLetterWidth, LineHeight) * style.Size;
+    public Vector2 MeasureText(string text, TextStyle style) => TextMetrics(text, style);
 }

@@ -17,7 +17,7 @@ public sealed partial class TestGame : IDisposable
         Platform.Host = Host;
         Platform.Time = Host;
         Platform.DataFolder = DataFolder;
-        Screen.WindowPixels = new(Screen.PortraitWidth, Screen.ShortestPortrait);
+        Screen.WindowPixels = HeadlessHost.WindowPixels;
         Log.Written += OnLogged;
         Audio.Played += Sounds.Add;
         Rng.Seed(seed);

@@ -5,6 +5,8 @@ public sealed class Picture
 {
     static readonly Dictionary<string, Picture> named = [];
 
+    static Picture() => PictureList.DefineAll();
+
     Picture(string name) => Name = name;
 
     /// <summary>A solid white square, for fills.</summary>
@@ -19,6 +21,8 @@ public sealed class Picture
     public Vector2 Size { get; private set; }
     public bool Exists => Size != Vector2.Zero;
     public bool WasAskedFor { get; private set; }
+
+    public AtlasPlace? Place { get; internal set; }
 
     /// <summary>Premultiplied RGBA, top row first, of a picture made from pixels.</summary>
     public byte[]? Pixels { get; private init; }

@@ -6,7 +6,7 @@ namespace Orvendale.Baker;
 /// <summary>Bakes content/art into atlas pages, a run of them per folder, and the list of what lies where.</summary>
 sealed class PictureStep : IBakeStep
 {
-    public string Output => "pictures.tsv";
+    public string Output => PictureList.FileName;
 
     public IEnumerable<string> Inputs => ["content/art", "tools/baker/pictures", "src/engine/content"];
 
@@ -60,16 +60,6 @@ sealed class PictureStep : IBakeStep
     static string Line(string page, Placement place)
     {
         var (picture, x, y) = place;
-        return string.Join(
-            '\t',
-            picture.Name,
-            picture.Size.X,
-            picture.Size.Y,
-            page,
-            x,
-            y,
-            picture.PixelWidth,
-            picture.PixelHeight
-        );
+        return PictureList.Line(picture.Name, picture.Size, new(page, x, y, picture.PixelWidth, picture.PixelHeight));
     }
 }
