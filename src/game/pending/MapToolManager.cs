@@ -1,0 +1,6 @@
+namespace halvotek.ov.maptool;
+
+public partial class MapToolManager
+{
+    public static bool IsMapTool;
+}

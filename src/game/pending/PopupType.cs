@@ -1,0 +1,7 @@
+namespace Orvendale.Game;
+
+public enum PopupType
+{
+    PopupGameOver,
+    PopupNoAdsPack,
+}

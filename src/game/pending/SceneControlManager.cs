@@ -1,0 +1,6 @@
+namespace Orvendale.Game;
+
+public partial class SceneControlManager : MonoSingleton<SceneControlManager>
+{
+    public SceneType CurrentSceneType;
+}

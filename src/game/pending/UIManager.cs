@@ -1,0 +1,8 @@
+namespace Orvendale.Game;
+
+public partial class UIManager : MonoSingleton<UIManager>
+{
+    public void ShowLoading() { }
+
+    public void HideLoading() { }
+}

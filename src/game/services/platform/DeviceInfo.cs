@@ -1,0 +1,11 @@
+using System.Runtime.InteropServices;
+
+namespace Orvendale.Game;
+
+/// <summary>What the system says about the machine.</summary>
+public static class DeviceInfo
+{
+    public static string OperatingSystem => RuntimeInformation.OSDescription;
+    public static string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
+    public static string Name => Environment.MachineName;
+}

@@ -1,0 +1,20 @@
+namespace Orvendale.Game;
+
+/// <summary>A second holder of promotion data. Its readers stay off until something fills it.</summary>
+public sealed class CM_main : Component
+{
+    static CM_main? held;
+
+    public Picture? CM_LageBanner;
+    public Picture? CM_SmallIcon;
+    public bool isCrossPromotionSuceess;
+    public string TargetAppUrl = "";
+    public string TargetLargeBannerUrl = "";
+    public string TargetProjectCode = "";
+    public string TargetSmallIconUrl = "";
+
+    public static CM_main instance =>
+        held.IsAlive()
+            ? held
+            : held = Stage.Root.Find<CM_main>() ?? Stage.Add(new Node("CallBannerInofo")).Attach(new CM_main());
+}
