@@ -1,0 +1,53 @@
+namespace Orvendale.Game.Scenes;
+
+/// <summary>The plain message popups.</summary>
+static class CommonPopups
+{
+    public static void Register(PopupList list)
+    {
+        list.Add(PopupType.PopupCommonYesNo, YesNo);
+        list.Add(PopupType.PopupCommonInfo, () => Notice(new PopupCommonInfo(), Theme.Green));
+        list.Add(PopupType.PopupCommonAlarm, () => Notice(new PopupCommonAlarm(), Theme.Pink));
+        list.Add(PopupType.PopupConnectionLost, ConnectionLost);
+    }
+
+    static Widget ConnectionLost()
+    {
+        var popup = new Popup();
+        return popup.Showing(
+            new Dialog("No Connection", onClose: popup.OnEventClose)
+            {
+                new Image("ui/offline", 200, 160),
+                new Label("Please check your internet connection and try again.", Theme.Body, Dialog.ContentWidth, 84),
+                new Button("OK", Theme.Green, onPress: popup.OnEventOK).PopsIn(popup),
+            }
+        );
+    }
+
+    static Widget YesNo()
+    {
+        var popup = new PopupCommonYesNo();
+        var yes = new Button("Yes", Theme.Green, onPress: popup.OnEventOK, width: 210);
+        var no = new Button("No", Theme.Pink, onPress: popup.OnEventNegative, width: 210);
+        popup.TextButton = yes.Caption;
+        return Message(popup, new Row(spacing: 20) { no.PopsIn(popup), yes.PopsIn(popup) });
+    }
+
+    static Widget Notice(PopupCommon popup, ButtonStyle colour)
+    {
+        var ok = new Button("OK", colour, onPress: popup.OnEventOK);
+        popup.TextButton = ok.Caption;
+        return Message(popup, ok.PopsIn(popup));
+    }
+
+    static Widget Message(PopupCommon popup, Widget buttons)
+    {
+        var dialog = new Dialog("Notice", onClose: popup.OnEventClose)
+        {
+            new Label("", Theme.Body with { Size = 32 }, Dialog.ContentWidth, 170).Keep(out popup.TextMessage),
+            buttons,
+        };
+        popup.TextTitle = dialog.Title;
+        return popup.Showing(dialog);
+    }
+}

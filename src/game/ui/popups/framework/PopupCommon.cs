@@ -1,0 +1,26 @@
+namespace Orvendale.Game;
+
+/// <summary>A title, a message and a button or two.</summary>
+public class PopupCommon : Popup
+{
+    public Label TextTitle = null!;
+    public Label TextMessage = null!;
+    public Label? TextButton;
+
+    /// <summary>An empty text leaves the layout's own.</summary>
+    public void SetText(string? title, string? message, string? button = null)
+    {
+        foreach (var (label, text) in new[] { (TextTitle, title), (TextMessage, message), (TextButton, button) })
+            if (!string.IsNullOrEmpty(text))
+                label?.Text = text;
+    }
+}
+
+/// <summary>A question.</summary>
+public sealed class PopupCommonYesNo : PopupCommon;
+
+/// <summary>A piece of news.</summary>
+public sealed class PopupCommonInfo : PopupCommon;
+
+/// <summary>An error.</summary>
+public sealed class PopupCommonAlarm : PopupCommon;
