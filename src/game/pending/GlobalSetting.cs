@@ -15,4 +15,6 @@ public static partial class GlobalSetting
 {
     public static StoreMarket storeMarket;
     public static ConfigJson ConfigData = new();
+    public const int FPS = 50,
+        LOW_FPS = 30;
 }

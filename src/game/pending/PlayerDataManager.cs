@@ -17,4 +17,6 @@ public partial class PlayerDataManager : MonoSingleton<PlayerDataManager>
     public static string GetSessionEndDateTimeString() => "";
 
     public static string GetDeviceID() => "";
+
+    public bool EnabledDoubleShopCoin;
 }

@@ -5,4 +5,6 @@ public partial class ServerDataTable : MonoSingleton<ServerDataTable>
     public int InterstitalGameClearCount = 5;
 
     public int GetLimitLevel() => 40;
+
+    public string GetLangValue(string key) => key;
 }

@@ -38,7 +38,8 @@ public partial class Popup
         PopupOpenDateTime = Clock.Now;
         if (ShowOpenCloseTweenEffect)
             ScaleIn();
-        tweeningMaxDelay = tweeningObjects.Where(staged => IsShown(staged.obj)).Max(staged => (float?)staged.delay) ?? 0;
+        tweeningMaxDelay =
+            tweeningObjects.Where(staged => IsShown(staged.obj)).Max(staged => (float?)staged.delay) ?? 0;
         totalListDelay = tweeningMaxDelay + listTweenObjectsDelay + PopInStep * ListTweenObjects.Count(IsShown);
         StartTweeningObjects();
     }

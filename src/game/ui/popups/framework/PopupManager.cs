@@ -68,8 +68,14 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
     )
     {
         var popup =
-            Open(type, enableBackCloseButton, actionCloseEvent, actionEvent, actionNegativeEvent, disableBackKey: disableBackKey)
-            as PopupCommon;
+            Open(
+                type,
+                enableBackCloseButton,
+                actionCloseEvent,
+                actionEvent,
+                actionNegativeEvent,
+                disableBackKey: disableBackKey
+            ) as PopupCommon;
         popup?.SetText(title, message);
         return popup;
     }

@@ -1,8 +1,0 @@
-namespace Orvendale.Game;
-
-public partial class PopupManager : MonoSingleton<PopupManager>
-{
-    public PopupType CurrentPopupType;
-
-    public void Open(PopupType type) { }
-}

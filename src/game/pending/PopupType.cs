@@ -1,7 +1,0 @@
-namespace Orvendale.Game;
-
-public enum PopupType
-{
-    PopupGameOver,
-    PopupNoAdsPack,
-}
