@@ -1,0 +1,3 @@
+using Orvendale.Desktop;
+
+return CommandLine.Run(args, Launcher.Launch);

@@ -1,0 +1,60 @@
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace Orvendale.Desktop;
+
+/// <summary>Finds the texture behind a picture: an atlas page, or one of its own for a picture made while the game runs.</summary>
+sealed class PictureTextures(GraphicsDevice device, bool alwaysDetailed)
+{
+    /// <summary>Drawn at more than this share of its baked pixels, a picture looks soft without its finest level.</summary>
+    const float DetailShows = 0.6f;
+    const int LargestSide = 4096;
+
+    readonly Dictionary<string, PageTexture> pages = [];
+
+    public void BeginFrame()
+    {
+        foreach (var page in pages.Values)
+            page.TakeInDetail();
+    }
+
+    /// <param name="drawnSize">How many pixels the whole picture would cover.</param>
+    /// <returns>The texture, and the picture's place on it as fractions from the top left.</returns>
+    public (Texture2D Texture, Rect Place) Find(Picture picture, Vector2 drawnSize)
+    {
+        if (picture.Place is not { } place)
+            return ((Texture2D)(picture.HostData ??= device.Upload(PixelsOf(picture))), Rect.Unit);
+
+        var (corner, size) = (new Vector2(place.X, place.Y), new Vector2(place.Width, place.Height));
+        var detailed = alwaysDetailed || Vector2.GreaterThanAll(drawnSize, size * DetailShows);
+        var page = (PageTexture)(picture.HostData ??= Page(place.Page, detailed));
+        if (detailed)
+            page.AskForDetail();
+        return (page.Texture, new(corner / page.Size, (corner + size) / page.Size));
+    }
+
+    static Pixmap PixelsOf(Picture picture) =>
+        picture switch
+        {
+            { Pixels: { } rgba } => new((int)picture.Size.X, (int)picture.Size.Y, rgba),
+            { Encoded: { } file } => Decode(file),
+            _ => new(1, 1, [255, 255, 255, 255]),
+        };
+
+    static Pixmap Decode(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec?.Info is not { Width: <= LargestSide, Height: <= LargestSide } info)
+        {
+            Log.Warning("A picture file is damaged or too large, and is not drawn.");
+            return new(1, 1);
+        }
+        var pixmap = new Pixmap(info.Width, info.Height);
+        codec.GetPixels(new(info.Width, info.Height, SKColorType.Rgba8888, SKAlphaType.Premul), pixmap.Rgba);
+        return pixmap;
+    }
+
+    PageTexture Page(string name, bool detailed) =>
+        pages.TryGetValue(name, out var page) ? page : pages[name] = new(device, name, detailed);
+}

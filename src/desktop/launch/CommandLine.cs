@@ -1,0 +1,82 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Orvendale.Game.Scenes;
+
+namespace Orvendale.Desktop;
+
+/// <summary>What the player asked for on the command line.</summary>
+sealed record LaunchOptions(StartMode Mode, string? DataFolder, Vector2? WindowPixels, int? Seed);
+
+/// <summary>Something outside the game keeps it from starting; the message is all that the player needs to see.</summary>
+sealed class LaunchFault(string message) : Exception(message);
+
+/// <summary>Reads the options, and turns whatever is wrong with them or with the machine into one line.</summary>
+public static class CommandLine
+{
+    const int SmallestSide = 160;
+    const int LargestSide = 8192;
+
+    /// <summary>An option whose value is a size in pixels, written WxH.</summary>
+    public static Option<Vector2?> SizeOption(string name, string description) =>
+        new(name)
+        {
+            Description = description,
+            HelpName = "WxH",
+            CustomParser = ParseSize,
+        };
+
+    internal static int Run(string[] args, Action<LaunchOptions> launch)
+    {
+        try
+        {
+            // Most launches have no options, and the parser takes a noticeable time to load.
+            if (args.Length > 0)
+                return Parse(args, launch);
+            launch(new(StartMode.Game, null, null, null));
+            return 0;
+        }
+        catch (LaunchFault fault)
+        {
+            Console.Error.WriteLine($"orvendale: {fault.Message.ReplaceLineEndings(" ")}");
+            return 1;
+        }
+    }
+
+    static int Parse(string[] args, Action<LaunchOptions> launch)
+    {
+        var editor = new Option<bool>("--editor") { Description = "Start the level editor." };
+        var levelTest = new Option<bool>("--level-test") { Description = "Start at the level-test screen." };
+        var data = new Option<string>("--data-dir") { Description = "Keep the player's files here.", HelpName = "DIR" };
+        var window = SizeOption("--window", "The window's first size in pixels.");
+        var seed = new Option<int?>("--seed") { Description = "The same seed deals the same candy.", HelpName = "N" };
+        var command = new RootCommand("Orvendale, a candy match-3 game.") { editor, levelTest, data, window, seed };
+        command.SetAction(given =>
+        {
+            var mode = (given.GetValue(editor), given.GetValue(levelTest)) switch
+            {
+                (true, true) => throw new LaunchFault("Choose either --editor or --level-test."),
+                (true, _) => StartMode.Editor,
+                (_, true) => StartMode.LevelTest,
+                _ => StartMode.Game,
+            };
+            launch(new(mode, given.GetValue(data), given.GetValue(window), given.GetValue(seed)));
+        });
+
+        var parsed = command.Parse(args);
+        return parsed.Errors is [var error, ..]
+            ? throw new LaunchFault($"{error.Message} See --help.")
+            : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    static Vector2? ParseSize(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (text.Split('x') is [var across, var down] && Side(across) is { } width && Side(down) is { } height)
+            return new(width, height);
+        argument.AddError($"'{text}' is not a size such as 640x960, with sides of {SmallestSide} to {LargestSide}.");
+        return null;
+
+        static int? Side(string text) =>
+            int.TryParse(text, out var pixels) && pixels is >= SmallestSide and <= LargestSide ? pixels : null;
+    }
+}

@@ -1,0 +1,138 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using Orvendale.Game.Scenes;
+
+namespace Orvendale.Desktop;
+
+/// <summary>The window and its frame loop: real time and input go into the stage, pixels come out.</summary>
+sealed class GameWindow : Xna.Game
+{
+    const int SmallestSide = 160;
+    static readonly TimeSpan PausedNap = TimeSpan.FromMilliseconds(100);
+
+    readonly StartMode mode;
+    readonly DesktopHost host = new();
+    readonly FramePacer pacer = new();
+    readonly DrawList drawList = new();
+    readonly PosixSignalRegistration[] signals;
+    readonly Renderer renderer;
+    bool paused;
+
+    GameWindow(LaunchOptions options)
+    {
+        // With no display SDL falls back to a window that nobody can see.
+        if (Sdl.VideoDriver is "offscreen" or "dummy" or "")
+            throw new LaunchFault("There is no display to open a window on.");
+        mode = options.Mode;
+        var size = options.WindowPixels ?? FirstSize(wide: mode == StartMode.Editor);
+        var graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = (int)size.X,
+            PreferredBackBufferHeight = (int)size.Y,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        (IsFixedTimeStep, InactiveSleepTime, IsMouseVisible) = (false, TimeSpan.Zero, true);
+        (Window.Title, Window.AllowUserResizing) = ("Orvendale", true);
+        graphics.ApplyChanges();
+        renderer = new(GraphicsDevice, waitForDetail: false);
+        signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
+    }
+
+    public static GameWindow Open(LaunchOptions options)
+    {
+        try
+        {
+            Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+            // Looking for Wayland where there is none prints an error of its own.
+            if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+                Sdl.SetHint("SDL_VIDEODRIVER", "x11,offscreen");
+            return new(options);
+        }
+        catch (Exception fault) when (fault is not LaunchFault)
+        {
+            Log.Exception(fault);
+            throw new LaunchFault(
+                $"Cannot open a window; it takes a display with OpenGL. {fault.GetBaseException().Message}"
+            );
+        }
+    }
+
+    protected override void BeginRun()
+    {
+        Sdl.SetMinimumSize(Window.Handle, SmallestSide, SmallestSide);
+        ShowIcon("app/icon");
+        WindowEvents.Watch();
+        Platform.Host = host;
+        MeasureWindow();
+        App.Boot(mode);
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        if (host.QuitAsked)
+        {
+            Exit();
+            return;
+        }
+        if (paused != WindowEvents.IsOutOfSight)
+            Stage.Pause(paused = WindowEvents.IsOutOfSight);
+        var seconds = pacer.BeginFrame();
+        if (paused)
+        {
+            SuppressDraw();
+            Thread.Sleep(PausedNap);
+            return;
+        }
+        MeasureWindow();
+        Stage.Step(seconds);
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        Stage.Draw(drawList);
+        renderer.Render(drawList);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        pacer.SleepUntilNextFrame(Clock.TargetFrameRate);
+    }
+
+    protected override void EndRun()
+    {
+        Stage.Quit();
+        Array.ForEach(signals, signal => signal.Dispose());
+    }
+
+    static Vector2 FirstSize(bool wide)
+    {
+        const float ShareOfDisplay = 0.88f;
+        var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var shape = wide ? Screen.WideSize : new(Screen.PortraitWidth, Screen.ShortestPortrait);
+        return shape * ShareOfDisplay * Math.Min(display.Width / shape.X, display.Height / shape.Y);
+    }
+
+    PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = true;
+                host.Quit();
+            }
+        );
+
+    void MeasureWindow()
+    {
+        var buffer = GraphicsDevice.PresentationParameters;
+        Screen.WindowPixels = Vector2.Max(new(buffer.BackBufferWidth, buffer.BackBufferHeight), Vector2.One);
+    }
+
+    void ShowIcon(Picture icon)
+    {
+        if (icon.Place is { } place)
+            Sdl.SetIcon(Window.Handle, PageTexture.Read(place.Page, firstLevel: 0)[0], place);
+    }
+}
