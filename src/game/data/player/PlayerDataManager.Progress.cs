@@ -1,0 +1,98 @@
+using System.Text.Json.Nodes;
+
+namespace Orvendale.Game;
+
+// The current level and the best result of each level before it.
+public sealed partial class PlayerDataManager
+{
+    const string CurrentLevelKey = "LocalGid";
+    const string AllClearedKey = "AllClearedLevel";
+    const string ScoresKey = "LvS";
+    const string StarsKey = "LvP";
+    const string NoLevelValues = "[0]";
+    const int BonusLevelInterval = 10;
+
+    /// <summary>The highest level open to play.</summary>
+    public int CurrentLevelNo = 1;
+    public bool AllLevelCleared;
+    public readonly Dictionary<int, int> dicPlayedLevelScore = [];
+    public readonly Dictionary<int, int> dicPlayedLevelStarPoint = [];
+
+    /// <summary>Failures in a row on the current level.</summary>
+    public int lastLevelStreakFailCount;
+
+    /// <summary>The level most recently started in this run.</summary>
+    public int lastPlayedLevel = -1;
+
+    /// <summary>A bonus level was just cleared for the first time; level play hands out its reward and clears this.</summary>
+    public bool isBonusLevelClear;
+
+    /// <summary>Records a win. True when it opened a new level.</summary>
+    public bool UpdateLevelScore(int gid, int score, int starPoint)
+    {
+        dicPlayedLevelScore[gid] = Math.Max(score, dicPlayedLevelScore.GetValueOrDefault(gid));
+        dicPlayedLevelStarPoint[gid] = Math.Max(starPoint, dicPlayedLevelStarPoint.GetValueOrDefault(gid));
+
+        var opensLevel = false;
+        if (gid == CurrentLevelNo)
+        {
+            isBonusLevelClear |= gid % BonusLevelInterval == 0 && !AllLevelCleared;
+            opensLevel = gid < ServerDataTable.MAX_LEVEL;
+            AllLevelCleared |= !opensLevel;
+            CurrentLevelNo = Math.Min(ServerDataTable.MAX_LEVEL, gid + 1);
+        }
+        SaveLocalScoreAndStarPoint();
+        return opensLevel;
+    }
+
+    public void SaveLocalScoreAndStarPoint()
+    {
+        if (CurrentLevelNo < 1)
+            return;
+        Prefs.SetString(ScoresKey, WriteLevelValues(dicPlayedLevelScore));
+        Prefs.SetString(StarsKey, WriteLevelValues(dicPlayedLevelStarPoint));
+        SaveCurrentLevel();
+        Prefs.Save();
+    }
+
+    public void SaveCurrentLevel()
+    {
+        Prefs.SetInt(CurrentLevelKey, CurrentLevelNo);
+        StoreFlag(AllClearedKey, AllLevelCleared);
+    }
+
+    public string GetJsonSaveDataForBackup()
+    {
+        var backup = new JsonObject { [DeviceKey] = Prefs.GetString(DeviceKey), [CurrentLevelKey] = CurrentLevelNo };
+        for (var i = 0; i < BoosterCount.Length; i++)
+            backup[BoosterKey(i)] = BoosterCount[i];
+        return backup.ToJsonString();
+    }
+
+    void LoadProgress()
+    {
+        CurrentLevelNo = Prefs.GetInt(CurrentLevelKey, 1);
+        AllLevelCleared = ReadFlag(AllClearedKey);
+        ReadLevelValues(Prefs.GetString(ScoresKey, NoLevelValues), dicPlayedLevelScore);
+        ReadLevelValues(Prefs.GetString(StarsKey, NoLevelValues), dicPlayedLevelStarPoint);
+    }
+
+    // A limit below 1 is a fault of the option table, which must not cost the player any levels.
+    void ClampCurrentLevel() =>
+        CurrentLevelNo = Math.Clamp(
+            CurrentLevelNo,
+            1,
+            ServerDataTable.MAX_LEVEL >= 1 ? ServerDataTable.MAX_LEVEL : Math.Max(1, MapData.LevelCount)
+        );
+
+    /// <summary>Element i of the JSON array belongs to level i + 1. A text that does not read leaves the map empty.</summary>
+    static void ReadLevelValues(string? text, Dictionary<int, int> byLevel)
+    {
+        byLevel.Clear();
+        foreach (var (index, value) in (TableJson.Read<int[]>(text) ?? []).Index())
+            byLevel[index + 1] = value;
+    }
+
+    string WriteLevelValues(Dictionary<int, int> byLevel) =>
+        TableJson.Write(Enumerable.Range(1, CurrentLevelNo - 1).Select(byLevel.GetValueOrDefault).ToArray());
+}

@@ -1,0 +1,68 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Orvendale.Game;
+
+/// <summary>JSON for the table rows and the server's records, whose keys are their field names.</summary>
+public static class TableJson
+{
+    static readonly TableJsonContext Context = new(
+        new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            NumberHandling = JsonNumberHandling.AllowReadingFromString,
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        }
+    );
+
+    /// <summary>Null when the text does not read as a <typeparamref name="T"/>.</summary>
+    public static T? Read<T>(string? text)
+        where T : class
+    {
+        try
+        {
+            return Parse<T>(text ?? "");
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Null when the text is not an array of rows.</summary>
+    public static T[]? ReadRows<T>(string text)
+        where T : class => Complete(Read<T[]>(text));
+
+    public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Context);
+
+    internal static T? Parse<T>(string text) =>
+        JsonSerializer.Deserialize(text, (JsonTypeInfo<T>)Context.Options.GetTypeInfo(typeof(T)));
+
+    /// <summary>JSON lets an array hold nulls; a table does not.</summary>
+    internal static T[]? Complete<T>(T[]? rows)
+        where T : class => rows is null || Array.Exists(rows, row => row is null) ? null : rows;
+}
+
+[JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
+[JsonSerializable(typeof(int[]))]
+[JsonSerializable(typeof(ConfigJson))]
+[JsonSerializable(typeof(ReqPacketLanguage))]
+[JsonSerializable(typeof(ReqPacketLevelClearRateLog))]
+[JsonSerializable(typeof(ReqPacketLoadGameData))]
+[JsonSerializable(typeof(ReqPacketLoadMapData))]
+[JsonSerializable(typeof(ReqPacketReloadGameData))]
+[JsonSerializable(typeof(ReqPacketReloadMapData))]
+[JsonSerializable(typeof(ReqPacketLoadGameTable))]
+[JsonSerializable(typeof(ReqPacketSaveGameData))]
+[JsonSerializable(typeof(ReqPacketSaveMapData))]
+[JsonSerializable(typeof(ReqPacketClearAllMapData))]
+[JsonSerializable(typeof(ResPacketCheckTableVersion))]
+[JsonSerializable(typeof(ResPacketLoadGameTable))]
+[JsonSerializable(typeof(ResPacketLoadGameData))]
+[JsonSerializable(typeof(ResPacketLoadMapData))]
+[JsonSerializable(typeof(ResPacketSaveGameData))]
+[JsonSerializable(typeof(ResPacketSaveMapData))]
+[JsonSerializable(typeof(ResPacketLanguage))]
+sealed partial class TableJsonContext : JsonSerializerContext;
