@@ -3,7 +3,13 @@ namespace Orvendale.Baker;
 /// <summary>Runs the steps whose inputs have changed since they last ran.</summary>
 static class Oven
 {
-    static readonly IBakeStep[] Steps = [new CopyStep("settings.json"), new CopyStep("fonts"), new PictureStep()];
+    static readonly IBakeStep[] Steps =
+    [
+        new CopyStep("settings.json"),
+        new CopyStep("fonts"),
+        new TableStep(),
+        new PictureStep(),
+    ];
 
     public static void Bake(Workspace workspace)
     {

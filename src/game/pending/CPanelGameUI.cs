@@ -5,4 +5,6 @@ public partial class CPanelGameUI : MonoSingleton<CPanelGameUI>
     public void SetTargetScore(int targetScore) { }
 
     public void SetMoveCount(int moveCount) { }
+
+    public void UpdateTextBoosterCount() { }
 }

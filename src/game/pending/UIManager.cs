@@ -5,4 +5,6 @@ public partial class UIManager : MonoSingleton<UIManager>
     public void ShowLoading() { }
 
     public void HideLoading() { }
+
+    public static bool holdOnUpdateCoin;
 }

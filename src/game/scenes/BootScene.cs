@@ -4,5 +4,8 @@ namespace Orvendale.Game.Scenes;
 static class BootScene
 {
     public static Node Build(StartMode mode) =>
-        new($"Boot {mode}") { new Node("Managers") { PopupLayouts.BuildManager() } };
+        new($"Boot {mode}")
+        {
+            new Node("Managers") { new ServerDataTable(), new PlayerDataManager(), PopupLayouts.BuildManager() },
+        };
 }

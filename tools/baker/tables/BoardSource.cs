@@ -54,7 +54,11 @@ public sealed class BoardSource
     {
         var rows = Enumerable
             .Range(0, MapData.MaxWidth * MapData.MaxHeight)
-            .Select(i => i >= items.Length ? "R" : items[i] == "" ? "0" : items[i])
+            .Select(i =>
+                i >= items.Length ? "R"
+                : items[i] == "" ? "0"
+                : items[i]
+            )
             .Chunk(MapData.MaxWidth)
             .Reverse()
             .ToArray();

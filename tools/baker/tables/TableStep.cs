@@ -45,7 +45,10 @@ sealed class TableStep : IBakeStep
         yield return (FILE_NAME_TABLE_LEVEL_DATA, levels);
         yield return (FILE_NAME_TABLE_MAP_DATA, sources.SelectMany(source => source.Pages).ToArray());
         yield return (FILE_NAME_TABLE_OPTION, Options(workspace.Source("tables/options.json"), levels));
-        yield return (FILE_NAME_TABLE_SPEC_COIN, SourceJson.Read<PacketDataSpecCoin[]>(workspace.Source("tables/coins.json")));
+        yield return (
+            FILE_NAME_TABLE_SPEC_COIN,
+            SourceJson.Read<PacketDataSpecCoin[]>(workspace.Source("tables/coins.json"))
+        );
 
         var versions = SourceJson.Read<PacketDataTableVersion[]>(workspace.Source("tables/versions.json"));
         yield return (FILE_NAME_TABLE_VERSION, new ResPacketCheckTableVersion { m_DATA_VERSION = versions });
@@ -57,10 +60,15 @@ sealed class TableStep : IBakeStep
     // The last level is the end of the unbroken run from level 1, unless the options say otherwise.
     static PacketDataOption[] Options(string path, PacketGameLevelData[] levels)
     {
-        var options = SourceJson.Read<Dictionary<string, JsonElement>>(path).ToDictionary(o => o.Key, o => $"{o.Value}");
+        var options = SourceJson
+            .Read<Dictionary<string, JsonElement>>(path)
+            .ToDictionary(o => o.Key, o => $"{o.Value}");
         var gids = levels.Select(level => level.gid).ToHashSet();
         options.TryAdd("MAX_LEVEL", $"{Enumerable.Range(1, gids.Count).TakeWhile(gids.Contains).Count()}");
-        return [.. options.Select(option => new PacketDataOption { option_id = option.Key, option_value = option.Value })];
+        return
+        [
+            .. options.Select(option => new PacketDataOption { option_id = option.Key, option_value = option.Value }),
+        ];
     }
 
     // A language is a folder of files, one per screen or topic.

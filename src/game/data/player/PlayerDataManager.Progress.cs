@@ -94,5 +94,7 @@ public sealed partial class PlayerDataManager
     }
 
     string WriteLevelValues(Dictionary<int, int> byLevel) =>
-        TableJson.Write(Enumerable.Range(1, CurrentLevelNo - 1).Select(byLevel.GetValueOrDefault).ToArray());
+        TableJson.Write(
+            Enumerable.Range(1, CurrentLevelNo - 1).Select(level => byLevel.GetValueOrDefault(level)).ToArray()
+        );
 }

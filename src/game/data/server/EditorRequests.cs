@@ -31,7 +31,10 @@ public static class NetRequestSaveGameData
 {
     public const string subUrl = "save_game";
 
-    public static void Request(ReqPacketSaveGameData req, WebCommand<ResPacketSaveGameData>.NetReqCompleteHandler? callback) { }
+    public static void Request(
+        ReqPacketSaveGameData req,
+        WebCommand<ResPacketSaveGameData>.NetReqCompleteHandler? callback
+    ) { }
 }
 
 /// <summary>Stores a board page, or deletes all of a level's.</summary>

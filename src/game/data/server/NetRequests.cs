@@ -7,8 +7,10 @@ public static class NetRequestLanguage
 {
     public const string subUrl = "m_json_lang.php";
 
-    public static ReqPacketLanguage Request(string langCode, WebCommand<ResPacketLanguage>.NetReqCompleteHandler? callback) =>
-        new() { lang = langCode };
+    public static ReqPacketLanguage Request(
+        string langCode,
+        WebCommand<ResPacketLanguage>.NetReqCompleteHandler? callback
+    ) => new() { lang = langCode };
 }
 
 /// <summary>Fetches the table versions, and then the tables that are out of date.</summary>

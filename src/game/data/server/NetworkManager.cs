@@ -4,7 +4,7 @@ namespace Orvendale.Game;
 public sealed class NetworkManager : MonoSingleton<NetworkManager>
 {
     public URLList ConnectURL = URLList.Dev;
-    public string URL = Settings.Get("serverAddress");
+    public string URL = Settings.Get("serverHost");
     public string PacketKey = "";
     public bool IsCustomizeTimeOut;
 

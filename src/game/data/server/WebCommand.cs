@@ -49,7 +49,9 @@ public sealed class WebCommand<T> : WebCommandBase
                     return;
                 ResponseStringData = Inflate(ResponseByteData);
             }
-            if (!string.IsNullOrEmpty(ResponseStringData) && TableJson.Parse<T>(ResponseStringData.Trim()) is { } answer)
+            if (
+                !string.IsNullOrEmpty(ResponseStringData) && TableJson.Parse<T>(ResponseStringData.Trim()) is { } answer
+            )
             {
                 res = answer;
                 res.originalJson = ResponseStringData;

@@ -80,8 +80,39 @@ public sealed partial class ServerDataTable
 
     public void SetLangValue(Label objText, string key) => objText.Text = GetLangValue(key);
 
-    public void SetLangValueParam(Label objText, string key, int level = 0, int point = 0, int star = 0, int count = 0, int episode = 0, int stage = 0, string? name = null, string? user_name = null, string? item_name = null, string? time = null, int sale = 0, int coin = 0, int token = 0) =>
-        objText.Text = GetLangValueParam(key, level, point, star, count, episode, stage, name, user_name, item_name, time, sale, coin, token);
+    public void SetLangValueParam(
+        Label objText,
+        string key,
+        int level = 0,
+        int point = 0,
+        int star = 0,
+        int count = 0,
+        int episode = 0,
+        int stage = 0,
+        string? name = null,
+        string? user_name = null,
+        string? item_name = null,
+        string? time = null,
+        int sale = 0,
+        int coin = 0,
+        int token = 0
+    ) =>
+        objText.Text = GetLangValueParam(
+            key,
+            level,
+            point,
+            star,
+            count,
+            episode,
+            stage,
+            name,
+            user_name,
+            item_name,
+            time,
+            sale,
+            coin,
+            token
+        );
 
     /// <summary>Does nothing: one font, with its fallback, serves every language.</summary>
     public void SetFont(Label objText) { }

@@ -45,7 +45,7 @@ public sealed partial class ServerDataTable
     static ServerDataTable() => Stage.OnReset(() => MAX_LEVEL = DefaultMaxLevel);
 
     /// <summary>The help centre's page; empty while no help centre is set.</summary>
-    public string faqCsUrl => Settings.Get("helpCentreAddress") is not "" and var site ? $"{site.TrimEnd('/')}/hc/en-us" : "";
+    public string faqCsUrl => ServiceSettings.Address(Settings.Get("helpCentreHost"), "/hc/en-us");
 
     public static int GetLimitLevel() => MAX_LEVEL;
 
@@ -87,7 +87,8 @@ public sealed partial class ServerDataTable
     }
 
     /// <summary>Leaves the target as it is when there is no such option.</summary>
-    public void SetOptionValue(string key, ref string target) => target = m_dicTableOption.GetValueOrDefault(key, target);
+    public void SetOptionValue(string key, ref string target) =>
+        target = m_dicTableOption.GetValueOrDefault(key, target);
 
     /// <summary>Leaves the target as it is when there is no such option; one that is no integer gives 0.</summary>
     public void SetOptionValue(string key, ref int target)

@@ -21,7 +21,7 @@ public static partial class AppEventCommonParameters
 
     // The current level stops at the last one, where the player counts as being one beyond it.
     static int HighestPlayable =>
-        Player.CurrentLevelNo + (Player.CurrentLevelNo == ServerDataTable.Instance.GetLimitLevel() ? 1 : 0);
+        Player.CurrentLevelNo + (Player.CurrentLevelNo == ServerDataTable.GetLimitLevel() ? 1 : 0);
 
     public static void SetCommonParamList(
         EventParameters dicParam,

@@ -1,0 +1,6 @@
+namespace Orvendale.Game;
+
+public partial class PopupOutputPiggyBank
+{
+    public static readonly int[] AmountToFillCoinsByStep = [30, 60, 110];
+}
