@@ -66,6 +66,7 @@ sealed class GameWindow : Xna.Game
         Platform.Host = host;
         MeasureWindow();
         App.Boot(mode);
+        Log.Info($"Running in a window of {Screen.WindowPixels.X}x{Screen.WindowPixels.Y}");
     }
 
     protected override void Update(Xna.GameTime gameTime)
@@ -76,7 +77,11 @@ sealed class GameWindow : Xna.Game
             return;
         }
         if (paused != WindowEvents.IsOutOfSight)
-            Stage.Pause(paused = WindowEvents.IsOutOfSight);
+        {
+            paused = !paused;
+            Log.Info(paused ? "Paused" : "Resumed");
+            Stage.Pause(paused);
+        }
         var seconds = pacer.BeginFrame();
         if (paused)
         {
@@ -103,6 +108,7 @@ sealed class GameWindow : Xna.Game
     protected override void EndRun()
     {
         Stage.Quit();
+        Log.Info("Closed");
         Array.ForEach(signals, signal => signal.Dispose());
     }
 

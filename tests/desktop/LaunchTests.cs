@@ -1,0 +1,59 @@
+namespace Orvendale.Tests;
+
+[Trait("Speed", "Slow")]
+public sealed class LaunchTests
+{
+    [Theory]
+    [InlineData("--turbo", "'--turbo'")]
+    [InlineData("--window 640", "not a size")]
+    [InlineData("--window 0x0", "not a size")]
+    [InlineData("--seed many", "'many'")]
+    [InlineData("--editor --level-test", "either")]
+    [InlineData("--data-dir /dev/null/saves", "Cannot use the data folder")]
+    [InlineData("--data-dir {0}", "no display")]
+    public void WhatKeepsTheGameFromStartingIsOneLine(string arguments, string complaint)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");
+        using var scratch = new TestGame();
+        using var game = new GameProcess(display: null, string.Format(arguments, scratch.DataFolder).Split(' '));
+
+        AssertRefused(game, complaint);
+    }
+
+    [Fact]
+    public void OneProcessAtATimeHoldsADataFolderAndAKilledOneLetsGo()
+    {
+        using var first = new RealWindow();
+        using var second = new GameProcess(first.Display, "--data-dir", first.DataFolder);
+        AssertRefused(second, "already running");
+        Assert.Contains("seed 1\n", first.Log);
+
+        first.Game.Signal("KILL");
+        first.Game.WaitForExit();
+        using var third = new GameProcess(first.Display, "--data-dir", first.DataFolder, "--window", "500x800");
+        third.WaitUntil(() => first.Log.Contains("Running in a window of 500x800"));
+    }
+
+    [Fact]
+    public void AHiddenWindowPausesAndASignalClosesTheGameInGoodOrder()
+    {
+        using var window = new RealWindow();
+        window.Hide();
+        window.Game.WaitUntil(() => window.Log.Contains("Paused"));
+        window.Show();
+        window.Game.WaitUntil(() => window.Log.Contains("Resumed"));
+
+        window.Game.Signal("TERM");
+
+        Assert.Equal(0, window.Game.WaitForExit().Code);
+        Assert.Contains("Closed", window.Log);
+        Assert.DoesNotContain("Exception", window.Log);
+    }
+
+    static void AssertRefused(GameProcess game, string complaint)
+    {
+        var (code, errors) = game.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Contains(complaint, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+}

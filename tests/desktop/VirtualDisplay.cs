@@ -1,0 +1,71 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Orvendale.Tests;
+
+/// <summary>An X server of its own, with a pointer and keys to work and a screen to look at.</summary>
+sealed class VirtualDisplay : IDisposable
+{
+    const int Side = 1400;
+
+    readonly string folder = Directory.CreateTempSubdirectory("orvendale-display-").FullName;
+    readonly Process server;
+
+    public VirtualDisplay()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb.");
+        server = Process.Start(
+            new ProcessStartInfo(
+                "Xvfb",
+                ["-displayfd", "1", "-noreset", "-screen", "0", $"{Side}x{Side}x24", "-fbdir", folder]
+            )
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+        Name = $":{server.StandardOutput.ReadLine()}";
+    }
+
+    public string Name { get; }
+
+    /// <summary>Runs xdotool and returns what it prints.</summary>
+    public string Do(string command)
+    {
+        var start = new ProcessStartInfo("xdotool", command)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Name },
+        };
+        using var tool = Process.Start(start)!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        Assert.True(tool.ExitCode == 0, $"xdotool {command} failed");
+        return output.Trim();
+    }
+
+    /// <summary>The top left corner of the screen.</summary>
+    public Pixmap Screenshot(int width, int height)
+    {
+        // The server keeps its screen in an XWD file: a header, a colour table, then rows of BGRX.
+        var file = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
+        var start = Field(0) + Field(19) * 12;
+        var shot = new Pixmap(width, height);
+        for (var pixel = 0; pixel < width * height; pixel++)
+        {
+            var from = start + pixel / width * Field(12) + pixel % width * 4;
+            new[] { file[from + 2], file[from + 1], file[from], byte.MaxValue }.CopyTo(shot.Rgba, pixel * 4);
+        }
+        return shot;
+
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(index * 4));
+    }
+
+    public void Dispose()
+    {
+        GameProcess.Signal(server, "TERM");
+        server.WaitForExit();
+        server.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}
