@@ -29,11 +29,11 @@ static class CollectEffects
         Add(EffectDiggingCollectTreasureG2, () => Unearthed("blocks/dig_treasure_2"));
         Add(EffectDiggingCollectTreasureG3, () => Unearthed("blocks/dig_treasure_3"));
 
-        Add(SuccessBuyMove, () => Bought("items/moves"));
-        Add(SuccessBuyMagicHammer, () => Bought("items/hammer"));
-        Add(SuccessBuyCandyPack, () => Bought("items/candy_pack"));
-        Add(SuccessBuyBoosterHBomb, () => Bought("items/line_h"));
-        Add(SuccessBuyBoosterVBomb, () => Bought("items/line_v"));
+        Add(SuccessBuyMove, () => Bought("boosters/Move5"));
+        Add(SuccessBuyMagicHammer, () => Bought("boosters/Hammer"));
+        Add(SuccessBuyCandyPack, () => Bought("boosters/CandyPack"));
+        Add(SuccessBuyBoosterHBomb, () => Bought("boosters/HBomb"));
+        Add(SuccessBuyBoosterVBomb, () => Bought("boosters/VBomb"));
 
         Add(BringDownUIEffectDecrease, () => Arrival(Cream, 90));
         Add(PocketCollectFinish, () => Arrival(Pink, 120));
@@ -63,7 +63,7 @@ static class CollectEffects
 
     static Node Bought(Picture item) =>
         [
-            new Sprite(item).Scaled(1.7f).Ordered(1),
+            new Sprite(item).Scaled(1.45f).Ordered(1),
             Shape("fx/rays", Gold, 280, additive: true).Spinning(4),
             Tail([Gold, Cream], size: 36),
             Twinkle(150, rate: 10, size: 34).Ordered(2),

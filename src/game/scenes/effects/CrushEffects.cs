@@ -58,8 +58,8 @@ static class CrushEffects
             Implode(Cream, 190, WindUp),
             Beam(across, WindUp, LineCellTime),
             Beam(upward, WindUp, LineCellTime).Rotated(90),
-            new Sprite("items/line_v").Straining(WindUp, 1, 1.5f),
-            new Sprite("items/line_h").Straining(WindUp, 1, 1.5f),
+            new Sprite("chips/line_any_v").Straining(WindUp, 1, 1.5f),
+            new Sprite("chips/line_any_h").Straining(WindUp, 1, 1.5f),
             Launch(upward, 210, WindUp),
         ];
     }
@@ -75,7 +75,7 @@ static class CrushEffects
                 Beam(Gold, WindUp, SweepCellTime).At(0, Cell),
                 Beam(Gold, WindUp, SweepCellTime).At(0, -Cell),
                 Beam(Pink, WindUp, SweepCellTime),
-                new Sprite("items/line_h").Straining(WindUp, 1, 2.6f),
+                new Sprite("chips/line_any_h").Straining(WindUp, 1, 2.6f),
             }.Rotated(angle),
             Blast(Pink, 1.6f * Cell, WindUp),
         ];
@@ -87,7 +87,7 @@ static class CrushEffects
         {
             Rays(Gold, 6 * Cell, 0.9f),
             Blast(Pink, 3 * Cell),
-            new Sprite("items/bomb").PoppingOut(0.2f, 1.8f),
+            new Sprite("chips/bomb_any").PoppingOut(0.2f, 1.8f),
             Enumerable.Range(0, 5).Select(i => Launch(Spectrum[i], 170, delay: 0.25f + 0.08f * i).At(1.7f * Cell * Geometry.Direction(90 + 144 * i))),
         };
 

@@ -10,10 +10,9 @@ static partial class Recipes
     /// <summary>The scale at which a chip rests on the board.</summary>
     public const float ChipScale = 1.1f;
 
-    public static readonly Color Gold = Color.Hex(0xffc21a);
-    public static readonly Color Cream = Color.Hex(0xfff4e0);
-    public static readonly Color Pink = Color.Hex(0xff5fa2);
-    public static readonly Color Sky = Color.Hex(0x35b6f2);
+    public static readonly Color Gold = Palette.Gold;
+    public static readonly Color Cream = Palette.Cream;
+    public static readonly Color Pink = Palette.Pink;
     public static readonly Color Cocoa = Color.Hex(0x8a4620);
     public static readonly Color[] Spectrum = [.. Enumerable.Range(0, ChipArt.ColourCount).Select(ChipArt.Tint)];
 
