@@ -13,7 +13,7 @@ public sealed class Picture
     public static Picture White { get; } = Define("white", Vector2.One);
 
     /// <summary>Every picture that has been defined or asked for in this process.</summary>
-    public static IEnumerable<Picture> All => named.Values;
+    public static IEnumerable<Picture> All => named.Values.Distinct();
 
     public string Name { get; }
 
@@ -49,6 +49,9 @@ public sealed class Picture
         picture.Size = size;
         return picture;
     }
+
+    /// <summary>Makes a picture known by one more name.</summary>
+    public static void Alias(string name, Picture picture) => named[name] = picture;
 
     public static Picture FromPixels(int width, int height, byte[] rgba) =>
         new("pixels") { Size = new(width, height), Pixels = rgba };

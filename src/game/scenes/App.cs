@@ -19,6 +19,7 @@ public static class App
 
     static void RegisterTemplates()
     {
+        PoolScenes.Register();
         Templates.Add("Game", GameScene.Build);
     }
 }

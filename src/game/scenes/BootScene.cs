@@ -7,5 +7,6 @@ static class BootScene
         new($"Boot {mode}")
         {
             new Node("Managers") { new ServerDataTable(), new PlayerDataManager(), PopupLayouts.BuildManager() },
+            PoolScenes.BuildOverlay(),
         };
 }

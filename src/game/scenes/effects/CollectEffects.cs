@@ -18,11 +18,24 @@ static class CollectEffects
         Add(PocketCollect, () => Flying(new Sprite("chips/candy"), Pink));
         Add(BringDownEffectTrail, () => [Tail([Gold, Cream], size: 28).Ordered(-1)]);
 
-        Add(BringDownEffectLight, () => new Node { Rays(Gold, 190, 0.5f), Glow(Cream, 170, 0.5f), Ring(Gold, 140), Sparkles(Cream, 8, 60) }.Ordered(-1));
+        Add(
+            BringDownEffectLight,
+            () =>
+                new Node
+                {
+                    Rays(Gold, 190, 0.5f),
+                    Glow(Cream, 170, 0.5f),
+                    Ring(Gold, 140),
+                    Sparkles(Cream, 8, 60),
+                }.Ordered(-1)
+        );
         Add(BringDownEffectSwallowHat, () => [Cheering("chips/hat", 0.5f)]);
         Add(BringDownEffectSwallowBag, () => [Cheering("chips/bag", 0.5f)]);
         Add(BringDownEffectSwallowShoes, () => [Cheering("chips/shoes", 0.5f)]);
-        Add(RescueFriendCrush, () => new Node { Rays(Gold, 170, 1), Ring(Cream, 140), Confetti(16, (40, 140), 420, 1) }.Ordered(-1));
+        Add(
+            RescueFriendCrush,
+            () => new Node { Rays(Gold, 170, 1), Ring(Cream, 140), Confetti(16, (40, 140), 420, 1) }.Ordered(-1)
+        );
         Add(RescueFriendCollect, () => Flying(Cheering("blocks/rescue_friend_cheer", 1), Gold));
         Add(EffectDiggingCollect, () => Unearthed("blocks/dig_candy"));
         Add(EffectDiggingCollectTreasureG1, () => Unearthed("blocks/dig_treasure_1"));
@@ -46,18 +59,27 @@ static class CollectEffects
     // A special chip stays on the board, so what flies in its name is a star of its colour.
     static Node Wisp(Color tint) =>
         [
-            new Particles("fx/glow") { Rate = 20, Loop = true, Lifetime = 0.2f, Size = 80, Color = tint },
+            new Particles("fx/glow")
+            {
+                Rate = 20,
+                Loop = true,
+                Lifetime = 0.2f,
+                Size = 80,
+                Color = tint,
+            },
             new Sprite("fx/star").Scaled(1.3f).Spinning(0.7f),
         ];
 
     static Sprite Cheering(Picture figure, float seconds) =>
-        new Sprite(figure).With(new Motion(seconds)
-        {
-            Path = static t => new(0, Keys(t, 0, -6, 24, 4, 12, 0)),
-            Stretch = static t => Squash(Keys(t, 0, 0.16f, -0.12f, 0.08f, -0.04f, 0)),
-            Scale = static t => 1 + 0.25f * Arch(t),
-            Turn = static t => 12 * Wobble(t, 2),
-        });
+        new Sprite(figure).With(
+            new Motion(seconds)
+            {
+                Path = static t => new(0, Keys(t, 0, -6, 24, 4, 12, 0)),
+                Stretch = static t => Squash(Keys(t, 0, 0.16f, -0.12f, 0.08f, -0.04f, 0)),
+                Scale = static t => 1 + 0.25f * Arch(t),
+                Turn = static t => 12 * Wobble(t, 2),
+            }
+        );
 
     static Node Unearthed(Picture find) => [Cheering(find, 0.5f), Sparkles(Gold, count: 9, reach: 64)];
 

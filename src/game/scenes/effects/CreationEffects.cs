@@ -16,9 +16,18 @@ static class CreationEffects
         AddColours(BombMakeRed, id => Birth(ChipArt.Bomb(id), ChipArt.Tint(id), 0.5f));
         AddColours(HBombMakeRed, id => Birth(ChipArt.HBomb(id), ChipArt.Tint(id), 0.45f).With(Glint(angle: 0)));
         AddColours(VBombMakeRed, id => Birth(ChipArt.VBomb(id), ChipArt.Tint(id), 0.45f).With(Glint(angle: 90)));
-        Add(RainbowBombMake, () => Birth(ChipArt.Rainbow, Gold, 0.7f).With(Swell("fx/rainbow_ring", Color.White, 190, 0.5f, MergeTime)));
+        Add(
+            RainbowBombMake,
+            () => Birth(ChipArt.Rainbow, Gold, 0.7f).With(Swell("fx/rainbow_ring", Color.White, 190, 0.5f, MergeTime))
+        );
         Add(SmallCandyMake, () => Birth("chips/candy", Pink, 0.58f));
-        Add(LargeCandyMake, () => new Node { Birth("chips/candy_ball", Pink, 0.5f).Scaled(CandyEffects.LargeScale) }.OnLayer(Layer.WorldEffect));
+        Add(
+            LargeCandyMake,
+            () =>
+                new Node { Birth("chips/candy_ball", Pink, 0.5f).Scaled(CandyEffects.LargeScale) }.OnLayer(
+                    Layer.WorldEffect
+                )
+        );
     }
 
     static Node Birth(Picture chip, Color tint, float seconds) =>
@@ -31,5 +40,8 @@ static class CreationEffects
             Sparkles(Cream, count: 7, reach: 58, MergeTime / 2),
         }.Ordered(ChipTemplates.RaisedOrder);
 
-    static Node Glint(float angle) => new Node { Swell("fx/beam", Cream, 170, 0.3f, MergeTime, additive: true) }.Scaled(1, 0.16f).Rotated(angle);
+    static Node Glint(float angle) =>
+        new Node { Swell("fx/beam", Cream, 170, 0.3f, MergeTime, additive: true) }
+            .Scaled(1, 0.16f)
+            .Rotated(angle);
 }

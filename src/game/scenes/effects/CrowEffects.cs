@@ -33,12 +33,28 @@ static class CrowEffects
         new Sprite().With(new Motion(0.16f) { Loop = true, Frames = [crow + "_fly_1", crow + "_fly_2"] });
 
     static Node Hop(string crow) =>
-        [new Node { Flapping(crow), new Motion(ActTime) { Path = static t => new(0, 22 * Arch(t)), Scale = static t => 1 + 0.15f * Arch(t) } }];
+        [
+            new Node
+            {
+                Flapping(crow),
+                new Motion(ActTime)
+                {
+                    Path = static t => new(0, 22 * Arch(t)),
+                    Scale = static t => 1 + 0.15f * Arch(t),
+                },
+            },
+        ];
 
     static Node Startled(string crow, Color plumage) =>
         [
             Swell("fx/burst", Cream, 110, 0.25f),
-            new Sprite(crow + "_hit").With(new Motion(ActTime) { Turn = static t => 20 * Wobble(t, 3), Stretch = static t => Squash(0.25f * Wobble(t, 2)) }),
+            new Sprite(crow + "_hit").With(
+                new Motion(ActTime)
+                {
+                    Turn = static t => 20 * Wobble(t, 3),
+                    Stretch = static t => Squash(0.25f * Wobble(t, 2)),
+                }
+            ),
             Debris("fx/feather", [plumage, Pale(plumage)], count: 8, reach: 56, size: 26),
         ];
 
@@ -49,20 +65,25 @@ static class CrowEffects
         [
             Gather([Magic, Gold], 80, 0.6f),
             Rays(Magic, 170, 0.9f),
-            new Sprite().With(new Motion(1.1f)
-            {
-                Frames = [Magical + "_blink", Magical + "_blink", Magical + "_fly_1", Magical + "_fly_2", Magical],
-                Scale = static t => Keys(t, 1.25f, 1.15f, 1.6f, 1.4f, 1.25f),
-                Turn = static t => Keys(t, 0, -16, 14, 4, 0),
-            }),
+            new Sprite().With(
+                new Motion(1.1f)
+                {
+                    Frames = [Magical + "_blink", Magical + "_blink", Magical + "_fly_1", Magical + "_fly_2", Magical],
+                    Scale = static t => Keys(t, 1.25f, 1.15f, 1.6f, 1.4f, 1.25f),
+                    Turn = static t => Keys(t, 0, -16, 14, 4, 0),
+                }
+            ),
             Ring(Magic, 200, delay: 0.55f),
         ];
 
-    static Node Hex() => [Implode(Magic, 130, 0.15f), Smoke(Magic, 9, 38, 46, delay: 0.05f), Sparkles(Gold, 8, 56, delay: 0.05f)];
+    static Node Hex() =>
+        [Implode(Magic, 130, 0.15f), Smoke(Magic, 9, 38, 46, delay: 0.05f), Sparkles(Gold, 8, 56, delay: 0.05f)];
 
     static Node Wand() =>
         [
-            new Sprite("fx/beam") { Color = Cream, Size = new(64, 16) }.At(18, -18).Rotated(-45),
+            new Sprite("fx/beam") { Color = Cream, Size = new(64, 16) }
+                .At(18, -18)
+                .Rotated(-45),
             Shape("fx/glow", Magic, 80, additive: true),
             Shape("fx/star", Gold, 34),
             Twinkle(44, rate: 5),

@@ -15,7 +15,10 @@ static class CrushEffects
     public static void Register()
     {
         AddColours(SimpleChipCrushRed, ChipCrush);
-        AddColours(BombCrushRed, id => [Blast(ChipArt.Tint(id), 2.2f * Cell), ChipTemplates.Face(ChipArt.Bomb(id)).PoppingOut(0.14f, 1.4f)]);
+        AddColours(
+            BombCrushRed,
+            id => [Blast(ChipArt.Tint(id), 2.2f * Cell), ChipTemplates.Face(ChipArt.Bomb(id)).PoppingOut(0.14f, 1.4f)]
+        );
         AddColours(HBombCrushRed, id => LineCrush(ChipArt.HBomb(id), ChipArt.Tint(id), angle: 0));
         AddColours(VBombCrushRed, id => LineCrush(ChipArt.VBomb(id), ChipArt.Tint(id), angle: 90));
         Add(BombBombMixCrush, DoubleBlast);
@@ -88,7 +91,12 @@ static class CrushEffects
             Rays(Gold, 6 * Cell, 0.9f),
             Blast(Pink, 3 * Cell),
             new Sprite("chips/bomb_any").PoppingOut(0.2f, 1.8f),
-            Enumerable.Range(0, 5).Select(i => Launch(Spectrum[i], 170, delay: 0.25f + 0.08f * i).At(1.7f * Cell * Geometry.Direction(90 + 144 * i))),
+            Enumerable
+                .Range(0, 5)
+                .Select(i =>
+                    Launch(Spectrum[i], 170, delay: 0.25f + 0.08f * i)
+                        .At(1.7f * Cell * Geometry.Direction(90 + 144 * i))
+                ),
         };
 
     static Node Launch(Color tint, float size, float delay) =>

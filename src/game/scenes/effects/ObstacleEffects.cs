@@ -30,36 +30,65 @@ static class ObstacleEffects
         for (var piece = RemoveRibbonHV; piece <= RemoveRibbonRollingEnd; piece++)
             Add(piece, () => Unravel(Satin));
         foreach (var level in Enumerable.Range(1, 3))
-            Add(RemoveKnotHP1 + level - 1, () => Unravel(Satin).With(new Sprite($"blocks/knot_{level}").PoppingOut(0.35f)));
+            Add(
+                RemoveKnotHP1 + level - 1,
+                () => Unravel(Satin).With(new Sprite($"blocks/knot_{level}").PoppingOut(0.35f))
+            );
     }
 
     static Node Crumble(Color earth) =>
-        [Smoke(Pale(earth), count: 6, reach: 36, size: 36), Debris("fx/crumb", [earth, earth, Pale(earth)], count: 12, reach: 60, size: 20)];
+        [
+            Smoke(Pale(earth), count: 6, reach: 36, size: 36),
+            Debris("fx/crumb", [earth, earth, Pale(earth)], count: 12, reach: 60, size: 20),
+        ];
 
     // The left edge of a cell; the board turns it for the other three.
     static Node SectionEdge() =>
         [
-            new Sprite("fx/beam") { Color = Gold, Size = new(Cell + 10, 14) }.Rotated(90).With(new Motion(1.6f) { Loop = true, Alpha = static t => 0.7f + 0.3f * Arch(t) }),
+            new Sprite("fx/beam") { Color = Gold, Size = new(Cell + 10, 14) }
+                .Rotated(90)
+                .With(new Motion(1.6f) { Loop = true, Alpha = static t => 0.7f + 0.3f * Arch(t) }),
             new Sprite("fx/beam") { Size = new(Cell + 8, 5), Additive = true }.Rotated(90),
         ];
 
     static Node ChameleonPerch()
     {
         var lizard = new Sprite("chips/chameleon").At(9, 15);
-        var idle = new Clip(AnimationController.IdleAnimationName, 2, t => lizard.LocalRotation = 7 * float.SinPi(2 * t)) { Loop = true };
-        return new Node { lizard, new Animator(startWith: idle.Name) { idle } }.Ordered(1);
+        var idle = new Clip(
+            AnimationController.IdleAnimationName,
+            2,
+            t => lizard.LocalRotation = 7 * float.SinPi(2 * t)
+        )
+        {
+            Loop = true,
+        };
+        return new Node
+        {
+            lizard,
+            new Animator(startWith: idle.Name) { idle },
+        }.Ordered(1);
     }
 
     // Placed 22 units below the chip, which changes after 0.6 s.
     static Node ChameleonChange() =>
-        [new Node { Gather(Spectrum, 70, 0.6f), Swell("fx/rainbow_ring", Color.White, 130, 0.45f, delay: 0.52f), Smoke(Cream, 7, 30, 34, delay: 0.45f) }.At(0, 22)];
+        [
+            new Node
+            {
+                Gather(Spectrum, 70, 0.6f),
+                Swell("fx/rainbow_ring", Color.White, 130, 0.45f, delay: 0.52f),
+                Smoke(Cream, 7, 30, 34, delay: 0.45f),
+            }.At(0, 22),
+        ];
 
-    static Node Unravel(Color thread) => [Debris("fx/streamer", [thread, Pale(thread)], count: 5, reach: 36, size: 28), Sparkles(Cream, 2, 28)];
+    static Node Unravel(Color thread) =>
+        [Debris("fx/streamer", [thread, Pale(thread)], count: 5, reach: 36, size: 28), Sparkles(Cream, 2, 28)];
 
     static Node ButtonWornDown(int level) =>
         [
             new Sprite($"blocks/button_{level - 1}").With(new Motion(0.6f) { Turn = static t => 25 * Wobble(t, 2) }),
-            new Sprite($"blocks/button_{level}").With(new Motion(0.3f) { Scale = static t => 1 + 0.5f * t, Alpha = static t => 1 - t }),
+            new Sprite($"blocks/button_{level}").With(
+                new Motion(0.3f) { Scale = static t => 1 + 0.5f * t, Alpha = static t => 1 - t }
+            ),
             Unravel(Gold),
         ];
 
@@ -71,7 +100,16 @@ static class ObstacleEffects
             new Sprite($"blocks/button_{level}").Straining(Snap, 1, 1.3f),
             Ring(Cream, 120, delay: Snap),
             Debris("fx/streamer", [Wool, Pale(Wool)], count: 7, reach: 56, size: 28, Snap),
-            new Sprite($"blocks/button_{level}").With(new Motion(0.8f) { Delay = Snap, Path = static t => new(50 * t, 260 * t - 380 * t * t), Turn = static t => -500 * t, Scale = static t => 1.3f - 0.4f * t, Alpha = FadeLate }),
+            new Sprite($"blocks/button_{level}").With(
+                new Motion(0.8f)
+                {
+                    Delay = Snap,
+                    Path = static t => new(50 * t, 260 * t - 380 * t * t),
+                    Turn = static t => -500 * t,
+                    Scale = static t => 1.3f - 0.4f * t,
+                    Alpha = FadeLate,
+                }
+            ),
         ];
     }
 }

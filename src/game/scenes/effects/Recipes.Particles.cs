@@ -5,7 +5,14 @@ namespace Orvendale.Game.Scenes;
 static partial class Recipes
 {
     /// <summary>Pieces that are thrown about <paramref name="reach"/> far and fall.</summary>
-    public static Particles Debris(Picture picture, Color[] tints, int count, float reach, float size, float delay = 0) =>
+    public static Particles Debris(
+        Picture picture,
+        Color[] tints,
+        int count,
+        float reach,
+        float size,
+        float delay = 0
+    ) =>
         new(picture)
         {
             Burst = count,

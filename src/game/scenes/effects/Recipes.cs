@@ -24,18 +24,33 @@ static partial class Recipes
     public static float FadeLate(float t) => 1 - Between(t, 0.7f, 1);
 
     public static Sprite Shape(Picture picture, Color tint, float size, bool additive = false) =>
-        new(picture) { Color = tint, Size = new(size), Additive = additive };
+        new(picture)
+        {
+            Color = tint,
+            Size = new(size),
+            Additive = additive,
+        };
 
     /// <summary>A picture that bursts outward and fades.</summary>
-    public static Sprite Swell(Picture picture, Color tint, float size, float seconds, float delay = 0, bool additive = false, float turn = 0) =>
+    public static Sprite Swell(
+        Picture picture,
+        Color tint,
+        float size,
+        float seconds,
+        float delay = 0,
+        bool additive = false,
+        float turn = 0
+    ) =>
         Shape(picture, tint, size, additive)
-            .With(new Motion(seconds)
-            {
-                Delay = delay,
-                Scale = static t => 0.25f + 0.75f * Ease.OutCubic.At(t),
-                Alpha = static t => 1 - Ease.InQuad.At(t),
-                Turn = t => turn * t,
-            });
+            .With(
+                new Motion(seconds)
+                {
+                    Delay = delay,
+                    Scale = static t => 0.25f + 0.75f * Ease.OutCubic.At(t),
+                    Alpha = static t => 1 - Ease.InQuad.At(t),
+                    Turn = t => turn * t,
+                }
+            );
 
     public static Sprite Ring(Color tint, float size, float seconds = 0.4f, float delay = 0) =>
         Swell("fx/ring", tint, size, seconds, delay);
@@ -46,18 +61,27 @@ static partial class Recipes
     /// <summary>A ring that closes in on the centre.</summary>
     public static Sprite Implode(Color tint, float size, float seconds, float delay = 0) =>
         Shape("fx/ring", tint, size)
-            .With(new Motion(seconds) { Delay = delay, Scale = static t => 1 - 0.8f * t * t, Alpha = Arch });
+            .With(
+                new Motion(seconds)
+                {
+                    Delay = delay,
+                    Scale = static t => 1 - 0.8f * t * t,
+                    Alpha = Arch,
+                }
+            );
 
     /// <summary>Rays that open, turn and close again.</summary>
     public static Sprite Rays(Color tint, float size, float seconds, float delay = 0) =>
         Shape("fx/rays", tint, size, additive: true)
-            .With(new Motion(seconds)
-            {
-                Delay = delay,
-                Scale = static t => Ease.OutCubic.At(3 * t),
-                Alpha = FadeLate,
-                Turn = t => -90 * seconds * t,
-            });
+            .With(
+                new Motion(seconds)
+                {
+                    Delay = delay,
+                    Scale = static t => Ease.OutCubic.At(3 * t),
+                    Alpha = FadeLate,
+                    Turn = t => -90 * seconds * t,
+                }
+            );
 
     /// <summary>Turns clockwise without end.</summary>
     public static T Spinning<T>(this T node, float secondsPerTurn)
@@ -69,7 +93,8 @@ static partial class Recipes
 
     /// <summary>Springs up from nothing.</summary>
     public static T PoppingIn<T>(this T node, float seconds, float delay = 0)
-        where T : Node => node.With(new Motion(seconds) { Delay = delay, Scale = static t => Keys(t, 0, 1.35f, 0.92f, 1) });
+        where T : Node =>
+        node.With(new Motion(seconds) { Delay = delay, Scale = static t => Keys(t, 0, 1.35f, 0.92f, 1) });
 
     /// <summary>Puffs up and is gone.</summary>
     public static T PoppingOut<T>(this T node, float seconds, float scale = 1)
@@ -78,12 +103,14 @@ static partial class Recipes
     /// <summary>Swells and trembles until it goes off.</summary>
     public static T Straining<T>(this T node, float seconds, float from, float to)
         where T : Node =>
-        node.With(new Motion(seconds)
-        {
-            Scale = t => float.Lerp(from, to, Ease.OutQuad.At(t)),
-            Turn = t => 9 * t * float.SinPi(24 * seconds * t),
-            Alpha = static t => t < 1 ? 1 : 0,
-        });
+        node.With(
+            new Motion(seconds)
+            {
+                Scale = t => float.Lerp(from, to, Ease.OutQuad.At(t)),
+                Turn = t => 9 * t * float.SinPi(24 * seconds * t),
+                Alpha = static t => t < 1 ? 1 : 0,
+            }
+        );
 
     /// <summary>A flash, a shock wave and smoke that reach <paramref name="radius"/>.</summary>
     public static Node Blast(Color tint, float radius, float delay = 0) =>
@@ -110,20 +137,41 @@ static partial class Recipes
         return beam;
 
         Sprite Band(Color colour, float width, bool additive) =>
-            new Sprite("fx/beam") { Color = colour, Size = new(2 * Cells * Cell, width), Additive = additive }.With(
+            new Sprite("fx/beam")
+            {
+                Color = colour,
+                Size = new(2 * Cells * Cell, width),
+                Additive = additive,
+            }.With(
                 new Motion(1.6f * seconds)
                 {
                     Delay = delay,
                     Stretch = static t => new(Between(t, 0, 1 / 1.6f), 1 - Ease.InOutQuad.At(Between(t, 0.3f, 1))),
                     Alpha = FadeLate,
-                });
+                }
+            );
 
         Node Dart() =>
             new()
             {
-                new Motion(seconds) { Delay = delay, Path = static t => new(Cells * Cell * t, 0), Alpha = FadeLate },
-                new Sprite("fx/comet") { Color = tint, Size = new(230, 84), Pivot = new(0.9f, 0.5f) },
-                new Sprite("fx/comet") { Size = new(150, 40), Pivot = new(0.9f, 0.5f), Additive = true },
+                new Motion(seconds)
+                {
+                    Delay = delay,
+                    Path = static t => new(Cells * Cell * t, 0),
+                    Alpha = FadeLate,
+                },
+                new Sprite("fx/comet")
+                {
+                    Color = tint,
+                    Size = new(230, 84),
+                    Pivot = new(0.9f, 0.5f),
+                },
+                new Sprite("fx/comet")
+                {
+                    Size = new(150, 40),
+                    Pivot = new(0.9f, 0.5f),
+                    Additive = true,
+                },
                 new Sprite("fx/dart").At(14, 0),
                 Tail([Pale(tint), Cream], rate: 90, size: 26),
             };

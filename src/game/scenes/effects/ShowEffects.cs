@@ -18,8 +18,17 @@ static class ShowEffects
         Add(TextEffectSweetParty, () => Banner("Sweet Party!", festive: true));
         Add(TextEffectBlockFestival, () => Banner("Block Festival!", festive: true));
         Add(TextEffectAddStuffs, AddedCount);
-        Templates.Add(RibbonFireworks, () => [Cannons(y: -420, seconds: 2.6f), Fireworks(count: 7, middleY: 170, interval: 0.3f)]);
-        Templates.Add("Eff_Finale", () => new Node { Cannons(y: 0, seconds: 1.7f), Fireworks(count: 5, middleY: 360, interval: 0.2f) }.OnLayer(Layer.WorldEffect));
+        Templates.Add(
+            RibbonFireworks,
+            () => [Cannons(y: -420, seconds: 2.6f), Fireworks(count: 7, middleY: 170, interval: 0.3f)]
+        );
+        Templates.Add(
+            "Eff_Finale",
+            () =>
+                new Node { Cannons(y: 0, seconds: 1.7f), Fireworks(count: 5, middleY: 360, interval: 0.2f) }.OnLayer(
+                    Layer.WorldEffect
+                )
+        );
         Templates.Add("Eff_DB_booster", Gift);
     }
 
@@ -29,19 +38,28 @@ static class ShowEffects
         {
             new Motion(BannerTime)
             {
-                Path = static t => new(640 * (Ease.OutBack.At(t / 0.3f) - 1 + Ease.InCubic.At(Between(t, 0.82f, 1))), 0),
+                Path = static t =>
+                    new(640 * (Ease.OutBack.At(t / 0.3f) - 1 + Ease.InCubic.At(Between(t, 0.82f, 1))), 0),
                 Alpha = static t => Math.Min(Between(t, 0, 0.08f), 1 - Between(t, 0.93f, 1)),
             },
             new Image(Theme.Ribbon, 500, 112) { new Label(text, Theme.Title, 370, 64).At(0, 11) }.Scaled(1.22f),
             Twinkle(110, rate: 6, size: 36).At(-230, 10),
             Twinkle(110, rate: 6, size: 36).At(230, 10),
         };
-        Node[] party = festive ? [Rays(Gold, 620, BannerTime), Confetti(44, (0, 360), speed: 1200, seconds: 0.8f, delay: 0.12f)] : [];
+        Node[] party = festive
+            ? [Rays(Gold, 620, BannerTime), Confetti(44, (0, 360), speed: 1200, seconds: 0.8f, delay: 0.12f)]
+            : [];
         return new Node { party, ribbon }.Ordered(100);
     }
 
     static Node AddedCount() =>
-        [new Node { new Label("+5", Theme.Display), new Motion(1.2f) { Scale = static t => Ease.OutBack.At(4 * t), Alpha = FadeLate } }];
+        [
+            new Node
+            {
+                new Label("+5", Theme.Display),
+                new Motion(1.2f) { Scale = static t => Ease.OutBack.At(4 * t), Alpha = FadeLate },
+            },
+        ];
 
     static Node Cannons(float y, float seconds) =>
         [
@@ -53,7 +71,12 @@ static class ShowEffects
     static Node Fireworks(int count, float middleY, float interval) =>
         new()
         {
-            Enumerable.Range(0, count).Select(i => Firework(Spectrum[i * 5 % Spectrum.Length], 0.1f + i * interval).At(new Vector2(0, middleY) + 200 * Geometry.Direction(30 + 137.5f * i))),
+            Enumerable
+                .Range(0, count)
+                .Select(i =>
+                    Firework(Spectrum[i * 5 % Spectrum.Length], 0.1f + i * interval)
+                        .At(new Vector2(0, middleY) + 200 * Geometry.Direction(30 + 137.5f * i))
+                ),
         };
 
     static Node Firework(Color tint, float delay) =>

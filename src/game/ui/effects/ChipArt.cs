@@ -22,6 +22,8 @@ public static class ChipArt
 
     public static Picture Rainbow => Folder + "bomb_spectrum";
 
+    public static string Word(int id) => colours[id].Word;
+
     public static Color Tint(int id) => colours[id].Tint;
 
     public static Picture Plain(int id) => Folder + colours[id].Shape;
