@@ -16,19 +16,25 @@ public static class PictureList
             $"{name}\t{size.X}\t{size.Y}\t{place.Page}\t{place.X}\t{place.Y}\t{place.Width}\t{place.Height}"
         );
 
+    public static IEnumerable<(string Name, Vector2 Size, AtlasPlace Place)> Read(string path)
+    {
+        foreach (var line in File.ReadLines(path))
+        {
+            var cells = line.Split('\t');
+            yield return (cells[0], new(Units(1), Units(2)), new(cells[3], Pixels(4), Pixels(5), Pixels(6), Pixels(7)));
+
+            float Units(int column) => float.Parse(cells[column], CultureInfo.InvariantCulture);
+            int Pixels(int column) => int.Parse(cells[column], CultureInfo.InvariantCulture);
+        }
+    }
+
     internal static void DefineAll()
     {
         var path = Path.Combine(Platform.ContentFolder, FileName);
         // The baker itself runs game code before there is a list.
         if (!File.Exists(path))
             return;
-        foreach (var line in File.ReadLines(path))
-        {
-            var cells = line.Split('\t');
-            Picture.Define(cells[0], new(Units(1), Units(2))).Place = new(cells[3], Pixels(4), Pixels(5), Pixels(6), Pixels(7));
-
-            float Units(int column) => float.Parse(cells[column], CultureInfo.InvariantCulture);
-            int Pixels(int column) => int.Parse(cells[column], CultureInfo.InvariantCulture);
-        }
+        foreach (var (name, size, place) in Read(path))
+            Picture.Define(name, size).Place = place;
     }
 }

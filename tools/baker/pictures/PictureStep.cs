@@ -4,7 +4,7 @@ using System.Text;
 namespace Orvendale.Baker;
 
 /// <summary>Bakes content/art into atlas pages, a run of them per folder, and the list of what lies where.</summary>
-sealed class PictureStep : IBakeStep
+public sealed class PictureStep : IBakeStep
 {
     public string Output => PictureList.FileName;
 
