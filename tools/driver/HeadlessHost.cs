@@ -27,5 +27,8 @@ public sealed class HeadlessHost : TimeProvider, IHost
 
     public void Quit() => HasQuit = true;
 
+    /// <summary>Does nothing: with no frames to keep smooth, the collector is best left to itself.</summary>
+    public void ReleaseMemory() { }
+
     public Vector2 MeasureText(string text, TextStyle style) => TextMetrics(text, style);
 }

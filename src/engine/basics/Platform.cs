@@ -14,6 +14,9 @@ public interface IHost
     /// <summary>Ends the run after this frame.</summary>
     void Quit();
 
+    /// <summary>A good moment to collect garbage, for the screen is covered.</summary>
+    void ReleaseMemory() => GC.Collect();
+
     /// <summary>The size of one unwrapped line of text, in screen units.</summary>
     Vector2 MeasureText(string text, TextStyle style);
 }

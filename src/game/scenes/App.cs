@@ -20,6 +20,9 @@ public static class App
     static void RegisterTemplates()
     {
         PoolScenes.Register();
+        CoinLayer.Register();
+        HudPieces.Register();
+        Templates.Add("Lobby", LobbyScene.Build);
         Templates.Add("Game", GameScene.Build);
     }
 }

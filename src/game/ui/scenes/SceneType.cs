@@ -10,3 +10,9 @@ public enum SceneType
     MapTool,
     LevelTestTool,
 }
+
+public enum SceneChangeEffect
+{
+    None = -1,
+    Color,
+}

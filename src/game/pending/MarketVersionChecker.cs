@@ -1,0 +1,6 @@
+namespace Orvendale.Game;
+
+public class MarketVersionChecker : Component
+{
+    public void Initialize() { }
+}

@@ -1,0 +1,6 @@
+namespace Orvendale.Game;
+
+public static class PeriodEventData
+{
+    public static bool CheckAndOpenPopup() => false;
+}

@@ -1,6 +1,0 @@
-namespace Orvendale.Game;
-
-public partial class SceneControlManager : MonoSingleton<SceneControlManager>
-{
-    public SceneType CurrentSceneType;
-}

@@ -1,0 +1,75 @@
+namespace Orvendale.Game.Scenes;
+
+/// <summary>The lobby: the title over the valley, the episodes, and the buttons around the start button.</summary>
+static class LobbyScene
+{
+    const float HeaderHeight = 196;
+    const float ButtonsY = AdNetworkManager.BannerHeight + 62;
+
+    public static Node Build()
+    {
+        var manager = new LobbyManager();
+        var episodes = new Column(spacing: SceneLobby.EpisodePitch - EpisodeCard.ClosedHeight);
+        var lobby = new SceneLobby
+        {
+            DontDestroyAtSceneChange = true,
+            LevelBallScrollRect = new ScrollView(episodes).Stretched().With(new PlayScrollSound()),
+            BaseEpisodeListItem = EpisodeCard.Build,
+            TQCPBannerListItem = PromotionBanner(episodes),
+            ImageHalvotekCrossPromotionButtonIcon = new Image(null, 56),
+            ObjNoAdsButton = SideButton("lobby/no_ads", "No ads", "NoAds").Keep(out var noAds),
+        };
+        noAds.OnPress = lobby.OnPressNoAds;
+        SideButton("lobby/wheel", "Spin", "Wheel").Keep(out var wheel).OnPress = lobby.OnPressDailySpin;
+
+        return new Node
+        {
+            lobby,
+            manager,
+            new Backdrop("backdrops/lobby").OnLayer(Layer.Backdrop),
+            new Canvas(Layer.Hud)
+            {
+                new Widget { lobby.LevelBallScrollRect }.Stretched(top: HeaderHeight, bottom: AdNetworkManager.BannerHeight + 26),
+                Title().Anchored(Anchor.Top, y: -132),
+                OptionsButton.Build(UIOptionButton.OptionMenuType.Lobby).Anchored(Anchor.TopRight, -54, -48),
+                new Button("ui/round_blue", lobby.OnPressHalvotekPromotion) { lobby.ImageHalvotekCrossPromotionButtonIcon }
+                    .Sized(74, 74)
+                    .Anchored(Anchor.TopRight, -136, -48),
+                noAds.Anchored(Anchor.Bottom, -240, ButtonsY + 6),
+                wheel.Anchored(Anchor.Bottom, 240, ButtonsY + 6),
+                StartButton(manager).Anchored(Anchor.Bottom, y: ButtonsY),
+            },
+        };
+    }
+
+    static Node PromotionBanner(Column list)
+    {
+        var promotion = new TQCrossPromotionImage { Source = TQXPMSource.Banner };
+        var banner = new Button(picture: null, promotion.OnPressDownloadButton) { KeepAspect = true };
+        (promotion.TargetImage, promotion.Toggled) = (banner, banner);
+        list.Add(banner.Sized(596, EpisodeCard.ClosedHeight).With(promotion));
+        return banner;
+    }
+
+    static Image Title() =>
+        new("lobby/title")
+        {
+            new Label("Orvendale", Theme.Display with { Size = 80, Outline = 8, Shadow = 7 }, 440, 104).At(0, 2),
+        };
+
+    static Button SideButton(Picture picture, string caption, string name) =>
+        new Button(picture) { new Label(caption, Theme.Outlined(24, Palette.Ink), 120, 34).At(0, -46) }.Named(name);
+
+    static Widget StartButton(LobbyManager manager)
+    {
+        var button = Ui.PictureButton("ui/icon_play", "Play", Theme.Green, manager.OnPressStartLevel, 330, 112).Named("Start");
+        button.Caption!.Style = button.Caption.Style with { Size = 54 };
+        var holder = new Widget { button };
+        return holder.With(
+            new Animator(startWith: "Beckon")
+            {
+                new Clip("Beckon", 2.4f, t => holder.LocalScale = new(1 + 0.04f * Curves.Arch(t * 2.5f))) { Loop = true },
+            }
+        );
+    }
+}

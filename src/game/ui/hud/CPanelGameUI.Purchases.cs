@@ -1,0 +1,112 @@
+namespace Orvendale.Game;
+
+public sealed partial class CPanelGameUI
+{
+    const float PopInTime = 0.5f;
+    const float LandingGlowTime = 0.8f;
+    const float AddedTextRise = 30;
+
+    /// <summary>Boosters that are paid for and not yet credited.</summary>
+    readonly List<Purchase> boostersInFlight = [];
+
+    public void ThrowPurchasedItemEffect(SpawnStringEffectType effectType, int count, bool isContinue = false) =>
+        ThrowPurchasedItemEffectForDigging(effectType, count, Vector2.Zero, isContinue);
+
+    public void ThrowPurchasedItemEffectForDigging(
+        SpawnStringEffectType effectType,
+        int count,
+        Vector2 startPosition,
+        bool isContinue = false
+    ) =>
+        StartRoutine(
+            BuyEffect(new(effectType, count, AppEventManager.ItemEarnedBy.Other_Reward, isContinue), varPortrait.throwingTarget, startPosition)
+        );
+
+    public void ThrowPurchasedBoosterItemEffect(
+        SpawnStringEffectType effectType,
+        Booster.BoosterType boosterType,
+        int count,
+        AppEventManager.ItemEarnedBy earnedBy,
+        bool isContinue = false
+    )
+    {
+        var button = varPortrait.boosterUI[PlayerDataManager.Instance.GetBoosterUiIndexesFromBoosterType(boosterType, true)];
+        StartRoutine(BuyEffect(new(effectType, count, earnedBy, isContinue), button.Node, Vector2.Zero));
+    }
+
+    protected override void OnDisable() => CreditBoostersInFlight();
+
+    protected override void OnQuit() => CreditBoostersInFlight();
+
+    IEnumerator<Wait> BuyEffect(Purchase purchase, Node target, Vector2 startPosition)
+    {
+        if (purchase.Booster is not null)
+            boostersInFlight.Add(purchase);
+        var flightTime = varPortrait.throwEffectTime;
+        var effect = SpawnStringEffect.GetSpawnEffectObject(purchase.Effect).OnLayer(Layer.HudEffect).Scaled(0);
+        GameMain.main.throwingMoveEffectCount++;
+        effect.Position = MapData.main.target == GoalTarget.Digging ? Camera.Main.WorldToScreen(startPosition) : Vector2.Zero;
+        effect.ScaleTo(1, PopInTime);
+        Pool.Return(effect, PopInTime + flightTime);
+        SoundSFX.Play(SFXIndex.BuyBooster);
+        yield return Wait.Seconds(PopInTime);
+
+        var (across, up) = IsOrientationPortrait ? (Ease.InOutBack, Ease.InOutCubic) : (Ease.InOutCubic, Ease.InOutBack);
+        effect.MoveXTo(target.Position.X, flightTime).Eased(across);
+        effect.MoveYTo(target.Position.Y, flightTime).Eased(up);
+        new Sequence(effect).Then(effect.ScaleTo(effect.LocalScale * 1.18f, flightTime / 2)).Then(effect.ScaleTo(0.5f, flightTime / 2));
+        yield return Wait.Seconds(flightTime);
+
+        SoundSFX.Play(SFXIndex.IncreaseBooster);
+        Credit(purchase);
+        ShowLanding(target, purchase.Count);
+        GameMain.main.throwingMoveEffectCount--;
+        if (
+            purchase is { Effect: SpawnStringEffectType.SuccessBuyCandyPack, EarnedBy: AppEventManager.ItemEarnedBy.Purchased_with_Coins }
+            && Prefs.GetInt("BuyBoosterV2CandyPack2") == 0
+        )
+            PopupManager.Instance.Open(PopupType.PopupBoosterPackCandyPack2);
+    }
+
+    void Credit(Purchase purchase)
+    {
+        if (purchase.Effect == SpawnStringEffectType.SuccessBuyMove)
+        {
+            GameMain.main.IncreaseMoveCount(purchase.Count);
+            if (purchase.IsContinue)
+                GameMain.main.DoGameContinue();
+            return;
+        }
+        if (boostersInFlight.Remove(purchase))
+            PlayerDataManager.Instance.IncreaseBoosterData(purchase.Booster!.Value, purchase.Count, purchase.EarnedBy);
+        UpdateTextBoosterCount();
+    }
+
+    void CreditBoostersInFlight()
+    {
+        while (boostersInFlight.Count > 0)
+            Credit(boostersInFlight[0]);
+    }
+
+    void ShowLanding(Node target, int count)
+    {
+        HudEffects.ShowOn(target, SpawnStringEffectType.UIEffectAddMove, LandingGlowTime);
+        var added = HudEffects.ShowOn(target, SpawnStringEffectType.TextEffectAddStuffs, varPortrait.textTweenTime);
+        added.Find<Label>()?.Text = $"+{count}";
+        added.MoveLocalYTo(AddedTextRise, varPortrait.textTweenTime).Eased(Ease.OutBack);
+    }
+
+    sealed record Purchase(SpawnStringEffectType Effect, int Count, AppEventManager.ItemEarnedBy EarnedBy, bool IsContinue)
+    {
+        public Booster.BoosterType? Booster =>
+            Effect switch
+            {
+                SpawnStringEffectType.SuccessBuyMagicHammer => Game.Booster.BoosterType.Hammer,
+                SpawnStringEffectType.SuccessBuyCandyCrane => Game.Booster.BoosterType.CandyCrane,
+                SpawnStringEffectType.SuccessBuyCandyPack => Game.Booster.BoosterType.CandyPack,
+                SpawnStringEffectType.SuccessBuyBoosterHBomb => Game.Booster.BoosterType.HBomb,
+                SpawnStringEffectType.SuccessBuyBoosterVBomb => Game.Booster.BoosterType.VBomb,
+                _ => null,
+            };
+    }
+}

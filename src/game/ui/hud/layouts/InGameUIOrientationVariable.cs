@@ -1,0 +1,118 @@
+namespace Orvendale.Game;
+
+public enum OrientationType
+{
+    Portrait,
+    Landscape,
+}
+
+/// <summary>The pieces of the HUD, whichever way the screen stands.</summary>
+public abstract partial class InGameUIOrientationVariable : Component
+{
+    const float BoosterButtonScale = 1.2f;
+    const float tweenValueBoosterButtonStartX = -320;
+
+    public readonly float textTweenTime = 1.2f;
+    public readonly float throwEffectTime = 1.5f;
+
+    public required Label TextLevel;
+    public required Label TextMoveCount;
+    public required Label TextScore;
+    public required Slider[] starGauges;
+    public required Node[] FullStarEffects;
+
+    /// <summary>Where bought moves fly to.</summary>
+    public required Node throwingTarget;
+    public required Node boosterRoot;
+    public Widget? TweenValueOption;
+    public Widget? TweenValueBoosterButton;
+
+    SlidingPiece? option;
+    SlidingPiece? boosterBar;
+    bool isShowUITween;
+
+    public bool IsInit { get; private set; }
+    public abstract OrientationType orientationType { get; }
+
+    /// <summary>The booster buttons; a button's place here is its UI index.</summary>
+    public Booster[] boosterUI { get; private set; } = [];
+
+    /// <summary>The world position for the board's centre.</summary>
+    public abstract Vector2 GetBoardPosition();
+
+    public virtual void Reset(MapDataCollectBlock[] collectBlocks, int[] starPoint, int gid)
+    {
+        TextLevel.Text = $"Lv. {gid}";
+        for (var i = 0; i < starGauges.Length; i++)
+        {
+            (starGauges[i].Min, starGauges[i].Max) = (i == 0 ? 0 : starPoint[i - 1], starPoint[i]);
+            starGauges[i].Value = 0;
+            FullStarEffects[i].Active = false;
+        }
+        BuildGoalPanels(collectBlocks);
+        AnimationController.Instance.RegistGoalAnimation();
+    }
+
+    public virtual void InitUITween()
+    {
+        option = new(TweenValueOption, offScreen: -41, Ease.OutBack);
+        option.Park();
+        boosterBar = new(TweenValueBoosterButton, offScreen: 320, Ease.OutBack);
+        boosterBar.Park(tweenValueBoosterButtonStartX);
+    }
+
+    public virtual void ShowUITween()
+    {
+        if (isShowUITween)
+            return;
+        InitUITween();
+        if (CPanelGameUI.Current is not { optionButtonTweener.IsPlaying: true })
+        {
+            var slide = option?.SlideIn();
+            CPanelGameUI.Current?.optionButtonTweener = slide;
+        }
+        boosterBar?.SlideIn();
+        isShowUITween = true;
+    }
+
+    public virtual void HideUITween()
+    {
+        option?.SlideOut();
+        boosterBar?.SlideOut();
+    }
+
+    public void UpdateStarPoint(int score)
+    {
+        for (var i = 0; i < starGauges.Length; i++)
+        {
+            starGauges[i].Value = score;
+            if (FullStarEffects[i].Active || score < starGauges[i].Max)
+                continue;
+            GameMain.main.StarPoint = i + 1;
+            FullStarEffects[i].Active = true;
+        }
+    }
+
+    public void UpdateTextBoosterCount()
+    {
+        foreach (var booster in boosterUI)
+            booster.UpdateTextBoosterCount();
+    }
+
+    protected override void OnCreate()
+    {
+        IsInit = true;
+        boosterUI = [.. PlayerDataManager.enableBoosterIndexes.Select(CreateBoosterButton)];
+        UpdateTextBoosterCount();
+    }
+
+    Booster CreateBoosterButton(Booster.BoosterType type, int uiIndex)
+    {
+        var button = Templates.Build("ButtonBooster").Scaled(BoosterButtonScale);
+        var booster = button.Require<ButtonBooster>().ForceStart(type);
+        boosterRoot.Add(button);
+        booster.ForceStart();
+        booster.SetUiIndex(uiIndex);
+        return booster;
+    }
+}

@@ -1,0 +1,118 @@
+namespace Orvendale.Game;
+
+/// <summary>The home screen: the list of episodes, and at most one offer on entry.</summary>
+public sealed class SceneLobby : SceneClass
+{
+    public const int LevelsPerEpisode = 20;
+
+    /// <summary>The height of a closed episode with the gap below it.</summary>
+    public const float EpisodePitch = 142;
+
+    const float ButtonStripHeight = 96;
+    const int StarterPackLevel = 50;
+
+    public required ScrollView LevelBallScrollRect;
+    public required Func<UIEpisodeItemList> BaseEpisodeListItem;
+    public required Node TQCPBannerListItem;
+    public required Image ImageHalvotekCrossPromotionButtonIcon;
+    public required Node ObjNoAdsButton;
+
+    readonly List<UIEpisodeItemList> listObj = [];
+
+    static SceneLobby() => Stage.OnReset(() => firstLobby = true);
+
+    /// <summary>The next show is the first of this run.</summary>
+    public static bool firstLobby { get; private set; } = true;
+
+    static int CurrentLevel => PlayerDataManager.Instance.CurrentLevelNo;
+    static int CurrentEpisodeIndex => (CurrentLevel - 1) / LevelsPerEpisode;
+
+    public override IEnumerator<Wait> OnSceneShow()
+    {
+        Clock.TargetFrameRate = GlobalSetting.FPS;
+        UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: false);
+        Audio.PlayMusic("BGM");
+        LoadLevelBallList();
+        yield return Wait.Frame;
+
+        listObj.ElementAtOrDefault(CurrentEpisodeIndex)?.OnPressButton(doNotTween: true);
+        LevelBallScrollRect.Velocity = Vector2.Zero;
+        LevelBallScrollRect.Offset = new(0, CurrentEpisodeIndex * EpisodePitch);
+        RefreshCrossPromotionIcon();
+        PlayerDataManager.Instance.LoadLastDailyBonusDate();
+        OpenEntryPopup();
+        AdNetworkManager.Instance.InitBanner();
+        firstLobby = false;
+    }
+
+    public override void OnSceneHideEnd() => UIManager.Instance.HideCoinCurrentMenuLayer();
+
+    public void SetLevelBallScrollView(bool fullScreen) =>
+        LevelBallScrollRect.OffsetMin = LevelBallScrollRect.OffsetMin with { Y = fullScreen ? 0 : ButtonStripHeight };
+
+    /// <summary>Puts the promotion banner near the player's episode.</summary>
+    public void CompletedTQCrossProtmotion()
+    {
+        if (CurrentLevel > ServerDataTable.MAX_LEVEL - LevelsPerEpisode)
+            TQCPBannerListItem.SiblingIndex = TQCPBannerListItem.Parent!.Children.Count - 2;
+        else if (CurrentLevel > LevelsPerEpisode)
+            TQCPBannerListItem.SiblingIndex = CurrentEpisodeIndex;
+    }
+
+    public void RefreshCrossPromotionIcon()
+    {
+        var icon =
+            ServerDataTable.Instance.EnableHalvotekCrossPromotion && CM_main.instance.isCrossPromotionSuceess
+                ? CM_main.instance.CM_SmallIcon
+                : null;
+        ImageHalvotekCrossPromotionButtonIcon.Picture = icon;
+        ImageHalvotekCrossPromotionButtonIcon.Parent!.Active = icon is not null;
+    }
+
+    public void OnPressDailySpin() => PopupManager.Instance.Open(PopupType.PopupEventDailySpinReward);
+
+    public void OnPressNoAds() => PopupManager.Instance.Open(PopupType.PopupNoAdsPack);
+
+    public void OnPressHalvotekPromotion() => PopupManager.Instance.Open(PopupType.PopupHalvotekCrossPromotion);
+
+    /// <summary>Does nothing: an episode answers its own press.</summary>
+    public void OnPressEpisodeListItem(Node obj) { }
+
+    /// <summary>Does nothing: the game has no friends list.</summary>
+    public void OnShareWithFriends() { }
+
+    protected override void OnEnable() => RefreshCrossPromotionIcon();
+
+    protected override void OnStart() => SetLevelBallScrollView(fullScreen: false);
+
+    static void OpenEntryPopup()
+    {
+        var player = PlayerDataManager.Instance;
+        if (firstLobby && AppEventCommonParameters.IsDifferentDay(player.lastRecvDailyBonusDateTime))
+            PopupManager.Instance.Open(PopupType.PopupEventDailySpinReward);
+        else if (PeriodEventData.CheckAndOpenPopup())
+            return;
+        else if (player.PayCount == 0 && CurrentLevel >= StarterPackLevel)
+            PopupManager.Instance.Open(PopupType.PopupStarterPack);
+        else if ((Prefs.GetInt("BuyBoosterV2CandyPack") == 1 || player.PayCount > 0) && Prefs.GetInt("BuyBoosterV2CandyPack2") == 0)
+            PopupManager.Instance.Open(PopupType.PopupBoosterPackCandyPack2);
+    }
+
+    void LoadLevelBallList()
+    {
+        foreach (var entry in listObj)
+            entry.Node.DestroyNow();
+        listObj.Clear();
+        GameDataLoadManager.Instance.LobbyLoadedLevelBallCount = ServerDataTable.MAX_LEVEL;
+        for (var episode = 1; (episode - 1) * LevelsPerEpisode < ServerDataTable.MAX_LEVEL; episode++)
+        {
+            var entry = BaseEpisodeListItem();
+            LevelBallScrollRect.Content.Add(entry.Node);
+            listObj.Add(entry);
+            entry.SetData(episode);
+        }
+        listObj.FirstOrDefault()?.Node.SiblingIndex = 0;
+        if (TQCrossPromotion.Instance.IsEnable)
+            CompletedTQCrossProtmotion();
+    }
+}
