@@ -24,8 +24,23 @@ static class CoinLayer
             () =>
                 new Node
                 {
-                    new Particles("fx/glow") { Rate = 5, Loop = true, Size = 260, Lifetime = 0.6f, AlphaOverLife = Curves.Arch, Color = Palette.Gold },
-                    new Particles("fx/sparkle") { Rate = 24, Loop = true, Speed = (80, 200), Size = (18, 40), SizeOverLife = Curves.Arch },
+                    new Particles("fx/glow")
+                    {
+                        Rate = 5,
+                        Loop = true,
+                        Size = 260,
+                        Lifetime = 0.6f,
+                        AlphaOverLife = Curves.Arch,
+                        Color = Palette.Gold,
+                    },
+                    new Particles("fx/sparkle")
+                    {
+                        Rate = 24,
+                        Loop = true,
+                        Speed = (80, 200),
+                        Size = (18, 40),
+                        SizeOverLife = Curves.Arch,
+                    },
                 }.Ordered(10)
         );
         Templates.Add(
@@ -33,13 +48,29 @@ static class CoinLayer
             () =>
                 new Node
                 {
-                    new Particles("fx/sparkle") { Rate = 30, Loop = true, LeaveBehind = true, Speed = 30, Size = (12, 24), Color = Palette.Gold },
+                    new Particles("fx/sparkle")
+                    {
+                        Rate = 30,
+                        Loop = true,
+                        LeaveBehind = true,
+                        Speed = 30,
+                        Size = (12, 24),
+                        Color = Palette.Gold,
+                    },
                     new Sprite("ui/coin") { Size = new(52) },
                 }
         );
         Templates.Add(
             UIManager.PrefabGetCoinEffect3,
-            () => new Particles("fx/sparkle") { Burst = 10, Speed = (120, 220), Drag = 5, Size = (16, 32), Lifetime = 0.45f }
+            () =>
+                new Particles("fx/sparkle")
+                {
+                    Burst = 10,
+                    Speed = (120, 220),
+                    Drag = 5,
+                    Size = (16, 32),
+                    Lifetime = 0.45f,
+                }
         );
     }
 }

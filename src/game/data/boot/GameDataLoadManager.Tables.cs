@@ -35,8 +35,10 @@ public sealed partial class GameDataLoadManager
         NetRequestLoadGameTable.Request(WaitNetworkLoadSpecCommonTable, $"\"{string.Join(',', wanted)}\"");
     }
 
-    public void WaitNetworkLoadSpecCommonTable(ResPacketLoadGameTable res)
+    public void WaitNetworkLoadSpecCommonTable(ResPacketLoadGameTable? res)
     {
+        if (res is null)
+            return;
         var (tables, player) = (ServerDataTable.Instance, PlayerDataManager.Instance);
         var oldLimit = ServerDataTable.MAX_LEVEL;
         tables.SetTable(res);
@@ -50,7 +52,8 @@ public sealed partial class GameDataLoadManager
         }
         else
         {
-            waitOpenPopupNewLevel = ServerDataTable.MAX_LEVEL > oldLimit && player.CurrentLevelNo >= oldLimit - NoticeReach;
+            waitOpenPopupNewLevel =
+                ServerDataTable.MAX_LEVEL > oldLimit && player.CurrentLevelNo >= oldLimit - NoticeReach;
         }
         StartRoutine(WaitForLobby());
     }

@@ -27,7 +27,10 @@ public sealed partial class GameDataLoadManager : MonoSingleton<GameDataLoadMana
     static void ReportSessionStart()
     {
         if (PlayerDataManager.Instance.IsFirstAppInstall)
-            AppEventManager.Instance.SendAppEventPlayerSessionStart(HoursOfFirstInstall, AppEventManager.SessionStartedAs.First_Launch);
+            AppEventManager.Instance.SendAppEventPlayerSessionStart(
+                HoursOfFirstInstall,
+                AppEventManager.SessionStartedAs.First_Launch
+            );
         else if (HoursAway() is { } hours)
             AppEventManager.Instance.SendAppEventPlayerSessionStart(hours, AppEventManager.SessionStartedAs.Relaunched);
     }

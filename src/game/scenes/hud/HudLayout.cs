@@ -45,10 +45,12 @@ static class HudLayout
         // Pieces wait beside the screen before they slide in, where a wide window would show them.
         canvas = new Canvas(Layer.Hud)
         {
-            new Widget { new Widget { score, goals, moves, level }.At(0, TopInfoY).Keep(out var topInfo) }.Anchored(
-                Anchor.Top,
-                y: -TopInfoY - TopBarHeight / 2
-            ),
+            new Widget
+            {
+                new Widget { score, goals, moves, level }
+                    .At(0, TopInfoY)
+                    .Keep(out var topInfo),
+            }.Anchored(Anchor.Top, y: -TopInfoY - TopBarHeight / 2),
             new Widget().Anchored(Anchor.Top, y: -TopBarHeight).Keep(out var boardTop),
             new Widget().Anchored(Anchor.Bottom, y: BottomBarHeight).Keep(out var boardBottom),
             options,
@@ -100,7 +102,10 @@ static class HudLayout
                 new Clip("Breathe", 1.4f, t => hint.LocalScale = new(1 + 0.06f * Curves.Arch(t))) { Loop = true },
             }
         );
-        return new Button(picture: null, () => CPanelGameUI.Instance.OnPressTouchToSkipGameEndBonus()) { Swells = false }
+        return new Button(picture: null, () => CPanelGameUI.Instance.OnPressTouchToSkipGameEndBonus())
+        {
+            Swells = false,
+        }
             .Named("Skip")
             .Stretched()
             .OnLayer(Layer.Hud, order: 1)

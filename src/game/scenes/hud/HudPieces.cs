@@ -45,8 +45,15 @@ public static class HudPieces
         var check = new Image("ui/check", 40).At(26, -22);
         return new Widget(88, 88)
         {
-            new InGameUICollectBlock { ImageTarget = icon, TextTargetCount = count, ObjCheck = check },
-            new Widget { icon }.At(0, 10).Scaled(0.88f),
+            new InGameUICollectBlock
+            {
+                ImageTarget = icon,
+                TextTargetCount = count,
+                ObjCheck = check,
+            },
+            new Widget { icon }
+                .At(0, 10)
+                .Scaled(0.88f),
             count,
             check,
         };
@@ -56,7 +63,9 @@ public static class HudPieces
     {
         TextStyle[] fonts =
         [
-            .. Enumerable.Range(0, 6).Select(id => Theme.Outlined(27, Color.Lerp(ChipArt.Tint(id), Palette.Ink, 0.55f))),
+            .. Enumerable
+                .Range(0, 6)
+                .Select(id => Theme.Outlined(27, Color.Lerp(ChipArt.Tint(id), Palette.Ink, 0.55f))),
         ];
         Templates.Add("ScoreEffect", () => ScorePopUp(fonts));
     }
@@ -78,7 +87,15 @@ public static class HudPieces
     static Image FullStar()
     {
         var star = new Image("ui/star", 44);
-        return star.With(new Particles("fx/sparkle") { Burst = 8, Speed = (90, 160), Drag = 4, Size = (14, 26) })
+        return star.With(
+                new Particles("fx/sparkle")
+                {
+                    Burst = 8,
+                    Speed = (90, 160),
+                    Drag = 4,
+                    Size = (14, 26),
+                }
+            )
             .With(
                 new Animator(startWith: "Pop")
                 {

@@ -29,10 +29,16 @@ static class LobbyScene
             new Backdrop("backdrops/lobby").OnLayer(Layer.Backdrop),
             new Canvas(Layer.Hud)
             {
-                new Widget { lobby.LevelBallScrollRect }.Stretched(top: HeaderHeight, bottom: AdNetworkManager.BannerHeight + 26),
+                new Widget { lobby.LevelBallScrollRect }.Stretched(
+                    top: HeaderHeight,
+                    bottom: AdNetworkManager.BannerHeight + 26
+                ),
                 Title().Anchored(Anchor.Top, y: -132),
                 OptionsButton.Build(UIOptionButton.OptionMenuType.Lobby).Anchored(Anchor.TopRight, -54, -48),
-                new Button("ui/round_blue", lobby.OnPressHalvotekPromotion) { lobby.ImageHalvotekCrossPromotionButtonIcon }
+                new Button("ui/round_blue", lobby.OnPressHalvotekPromotion)
+                {
+                    lobby.ImageHalvotekCrossPromotionButtonIcon,
+                }
                     .Sized(74, 74)
                     .Anchored(Anchor.TopRight, -136, -48),
                 noAds.Anchored(Anchor.Bottom, -240, ButtonsY + 6),
@@ -62,13 +68,17 @@ static class LobbyScene
 
     static Widget StartButton(LobbyManager manager)
     {
-        var button = Ui.PictureButton("ui/icon_play", "Play", Theme.Green, manager.OnPressStartLevel, 330, 112).Named("Start");
+        var button = Ui.PictureButton("ui/icon_play", "Play", Theme.Green, manager.OnPressStartLevel, 330, 112)
+            .Named("Start");
         button.Caption!.Style = button.Caption.Style with { Size = 54 };
         var holder = new Widget { button };
         return holder.With(
             new Animator(startWith: "Beckon")
             {
-                new Clip("Beckon", 2.4f, t => holder.LocalScale = new(1 + 0.04f * Curves.Arch(t * 2.5f))) { Loop = true },
+                new Clip("Beckon", 2.4f, t => holder.LocalScale = new(1 + 0.04f * Curves.Arch(t * 2.5f)))
+                {
+                    Loop = true,
+                },
             }
         );
     }

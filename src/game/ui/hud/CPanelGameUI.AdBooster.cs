@@ -28,7 +28,14 @@ public sealed partial class CPanelGameUI
     {
         var game = GameMain.main;
         if (
-            game is { isPlaying: true, PauseControl: false, isConnectedOrvendale: false, isGameResult: false, isTurnResultEnd: true }
+            game
+                is {
+                    isPlaying: true,
+                    PauseControl: false,
+                    isConnectedOrvendale: false,
+                    isGameResult: false,
+                    isTurnResultEnd: true
+                }
             && game.CanIWait()
             && !PopupManager.Instance.CurrentPopup.IsAlive()
             && Slot.isFirstJellyComplete

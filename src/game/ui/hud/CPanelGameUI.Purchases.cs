@@ -19,7 +19,11 @@ public sealed partial class CPanelGameUI
         bool isContinue = false
     ) =>
         StartRoutine(
-            BuyEffect(new(effectType, count, AppEventManager.ItemEarnedBy.Other_Reward, isContinue), varPortrait.throwingTarget, startPosition)
+            BuyEffect(
+                new(effectType, count, AppEventManager.ItemEarnedBy.Other_Reward, isContinue),
+                varPortrait.throwingTarget,
+                startPosition
+            )
         );
 
     public void ThrowPurchasedBoosterItemEffect(
@@ -30,7 +34,9 @@ public sealed partial class CPanelGameUI
         bool isContinue = false
     )
     {
-        var button = varPortrait.boosterUI[PlayerDataManager.Instance.GetBoosterUiIndexesFromBoosterType(boosterType, true)];
+        var button = varPortrait.boosterUI[
+            PlayerDataManager.Instance.GetBoosterUiIndexesFromBoosterType(boosterType, true)
+        ];
         StartRoutine(BuyEffect(new(effectType, count, earnedBy, isContinue), button.Node, Vector2.Zero));
     }
 
@@ -45,16 +51,21 @@ public sealed partial class CPanelGameUI
         var flightTime = varPortrait.throwEffectTime;
         var effect = SpawnStringEffect.GetSpawnEffectObject(purchase.Effect).OnLayer(Layer.HudEffect).Scaled(0);
         GameMain.main.throwingMoveEffectCount++;
-        effect.Position = MapData.main.target == GoalTarget.Digging ? Camera.Main.WorldToScreen(startPosition) : Vector2.Zero;
+        effect.Position =
+            MapData.main.target == GoalTarget.Digging ? Camera.Main.WorldToScreen(startPosition) : Vector2.Zero;
         effect.ScaleTo(1, PopInTime);
         Pool.Return(effect, PopInTime + flightTime);
         SoundSFX.Play(SFXIndex.BuyBooster);
         yield return Wait.Seconds(PopInTime);
 
-        var (across, up) = IsOrientationPortrait ? (Ease.InOutBack, Ease.InOutCubic) : (Ease.InOutCubic, Ease.InOutBack);
+        var (across, up) = IsOrientationPortrait
+            ? (Ease.InOutBack, Ease.InOutCubic)
+            : (Ease.InOutCubic, Ease.InOutBack);
         effect.MoveXTo(target.Position.X, flightTime).Eased(across);
         effect.MoveYTo(target.Position.Y, flightTime).Eased(up);
-        new Sequence(effect).Then(effect.ScaleTo(effect.LocalScale * 1.18f, flightTime / 2)).Then(effect.ScaleTo(0.5f, flightTime / 2));
+        new Sequence(effect)
+            .Then(effect.ScaleTo(effect.LocalScale * 1.18f, flightTime / 2))
+            .Then(effect.ScaleTo(0.5f, flightTime / 2));
         yield return Wait.Seconds(flightTime);
 
         SoundSFX.Play(SFXIndex.IncreaseBooster);
@@ -62,7 +73,11 @@ public sealed partial class CPanelGameUI
         ShowLanding(target, purchase.Count);
         GameMain.main.throwingMoveEffectCount--;
         if (
-            purchase is { Effect: SpawnStringEffectType.SuccessBuyCandyPack, EarnedBy: AppEventManager.ItemEarnedBy.Purchased_with_Coins }
+            purchase
+                is {
+                    Effect: SpawnStringEffectType.SuccessBuyCandyPack,
+                    EarnedBy: AppEventManager.ItemEarnedBy.Purchased_with_Coins
+                }
             && Prefs.GetInt("BuyBoosterV2CandyPack2") == 0
         )
             PopupManager.Instance.Open(PopupType.PopupBoosterPackCandyPack2);
@@ -96,7 +111,12 @@ public sealed partial class CPanelGameUI
         added.MoveLocalYTo(AddedTextRise, varPortrait.textTweenTime).Eased(Ease.OutBack);
     }
 
-    sealed record Purchase(SpawnStringEffectType Effect, int Count, AppEventManager.ItemEarnedBy EarnedBy, bool IsContinue)
+    sealed record Purchase(
+        SpawnStringEffectType Effect,
+        int Count,
+        AppEventManager.ItemEarnedBy EarnedBy,
+        bool IsContinue
+    )
     {
         public Booster.BoosterType? Booster =>
             Effect switch

@@ -73,12 +73,14 @@ public sealed partial class CPanelGameUI : CPanel
         varPortrait.TextMoveCount.Pulse();
     }
 
-    public void UpdateCollect(CollectBlockType collectType, int remainCount) => varPortrait.UpdateCollect(collectType, remainCount);
+    public void UpdateCollect(CollectBlockType collectType, int remainCount) =>
+        varPortrait.UpdateCollect(collectType, remainCount);
 
     public void UpdateTextBoosterCount() => varPortrait.UpdateTextBoosterCount();
 
     /// <summary>Where a goal's icon is on the screen.</summary>
-    public Vector2 GetCollectObjectPosition(CollectBlockType collectType) => varPortrait.GetCollectObjectPosition(collectType);
+    public Vector2 GetCollectObjectPosition(CollectBlockType collectType) =>
+        varPortrait.GetCollectObjectPosition(collectType);
 
     /// <summary>Where a goal's icon is in the world, for what flies to it from the board.</summary>
     public Vector2 GetCollectObjectGameCameraPosition(CollectBlockType collectType) =>

@@ -12,11 +12,14 @@ public sealed class LobbyManager : MonoSingleton<LobbyManager>
     public bool isInit { get; private set; }
 
     /// <summary>Makes a level the one in play.</summary>
-    /// <returns>False for a level without a board, which its record reports with an alarm.</returns>
+    /// <returns>False for a level without a board, which is refused with an alarm.</returns>
     public static bool ChooseLevel(int level)
     {
         MapData.main = new MapData(level);
-        return MapData.main.HasBoard;
+        if (MapData.main.listBoardData.Count > 0)
+            return true;
+        PopupManager.Instance.OpenCommonPopup(PopupType.PopupCommonAlarm, "Error", "Sorry, Map board data is lost");
+        return false;
     }
 
     public static void StartLevel(int level)

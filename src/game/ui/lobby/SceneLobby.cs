@@ -94,7 +94,10 @@ public sealed class SceneLobby : SceneClass
             return;
         else if (player.PayCount == 0 && CurrentLevel >= StarterPackLevel)
             PopupManager.Instance.Open(PopupType.PopupStarterPack);
-        else if ((Prefs.GetInt("BuyBoosterV2CandyPack") == 1 || player.PayCount > 0) && Prefs.GetInt("BuyBoosterV2CandyPack2") == 0)
+        else if (
+            (Prefs.GetInt("BuyBoosterV2CandyPack") == 1 || player.PayCount > 0)
+            && Prefs.GetInt("BuyBoosterV2CandyPack2") == 0
+        )
             PopupManager.Instance.Open(PopupType.PopupBoosterPackCandyPack2);
     }
 

@@ -94,7 +94,8 @@ public sealed class UIEpisodeItemList : Component
         ball.Find("TextLevel")!.Require<Label>().Text = ball.Name;
         ball.Find("Current")!.Active = level == player.CurrentLevelNo;
         ball.Find("Disabled")!.Active = level > player.CurrentLevelNo;
-        ball.Find("RewardBox")!.Active = !player.AllLevelCleared && level >= player.CurrentLevelNo && level % BonusLevelInterval == 0;
+        ball.Find("RewardBox")!.Active =
+            !player.AllLevelCleared && level >= player.CurrentLevelNo && level % BonusLevelInterval == 0;
         if (level < player.CurrentLevelNo)
             ball.Picture = SpriteLevelBallCleared;
         return ball;

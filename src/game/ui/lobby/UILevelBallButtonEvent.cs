@@ -12,7 +12,11 @@ public sealed class UILevelBallButtonEvent : Component
         SoundSFX.Play(SFXIndex.ButtonClick);
         if (!LobbyManager.ChooseLevel(level))
             return;
-        var popup = PopupManager.Instance.Open(PopupType.PopupGameStart, enableBackCloseButton: false, actionEvent: GameStart);
+        var popup = PopupManager.Instance.Open(
+            PopupType.PopupGameStart,
+            enableBackCloseButton: false,
+            actionEvent: GameStart
+        );
         (popup as PopupGameStart)?.SetPopupLevelStart(level);
     }
 

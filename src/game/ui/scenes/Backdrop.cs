@@ -32,6 +32,12 @@ public sealed class Backdrop(Picture picture) : Node("Backdrop")
         var corner = new Vector2(-size.X / 2, -Screen.WindowSize.Y / 2);
         part = part.Intersect(new(corner, corner + size));
         if (!part.IsEmpty)
-            list.Quad(Picture, Matrix3x2.Identity, part, Color.White, new((part.Min - corner) / size, (part.Max - corner) / size));
+            list.Quad(
+                Picture,
+                Matrix3x2.Identity,
+                part,
+                Color.White,
+                new((part.Min - corner) / size, (part.Max - corner) / size)
+            );
     }
 }

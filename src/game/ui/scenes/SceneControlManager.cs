@@ -166,7 +166,11 @@ public sealed class SceneControlManager : MonoSingleton<SceneControlManager>
 
     bool SkipLobbyForNewPlayer()
     {
-        if (OldSceneType != SceneType.Title || CurrentSceneType != SceneType.Lobby || PlayerDataManager.Instance.CurrentLevelNo != 1)
+        if (
+            OldSceneType != SceneType.Title
+            || CurrentSceneType != SceneType.Lobby
+            || PlayerDataManager.Instance.CurrentLevelNo != 1
+        )
             return false;
         MapData.main = new MapData(1);
         GameMain.CompleteGameStart();

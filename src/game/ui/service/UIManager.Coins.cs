@@ -42,7 +42,12 @@ public sealed partial class UIManager
     public void OnPopupShopCoin(Button addButton)
     {
         var popups = PopupManager.Instance;
-        if (popups.CurrentPopupType is PopupType.PopupShopCoin or PopupType.PopupCoinDoubleShop or PopupType.PopupCoinShop2)
+        if (
+            popups.CurrentPopupType
+            is PopupType.PopupShopCoin
+                or PopupType.PopupCoinDoubleShop
+                or PopupType.PopupCoinShop2
+        )
             return;
         SoundSFX.Play(SFXIndex.ButtonClick);
         if (IRVManager.Instance.CurrentNetStatus != NetStatus.NetVerified)
@@ -52,7 +57,9 @@ public sealed partial class UIManager
         }
         AppEventManager.m_TempBox.coinCategory = AppEventManager.CoinCategory.Null;
         AppEventManager.m_TempBox.adAccessedBy = AppEventManager.AdAccessedBy.Coin_Store_Popup;
-        var shop = PlayerDataManager.Instance.EnabledDoubleShopCoin ? PopupType.PopupCoinDoubleShop : PopupType.PopupShopCoin;
+        var shop = PlayerDataManager.Instance.EnabledDoubleShopCoin
+            ? PopupType.PopupCoinDoubleShop
+            : PopupType.PopupShopCoin;
         var popup = popups.Open(shop, actionCloseEvent: OffPopupShopCoin);
         ButtonAddCoin = addButton;
         addButton.Interactable = false;
@@ -111,7 +118,7 @@ public sealed partial class UIManager
         var start = coin.LocalPosition;
         for (var elapsed = 0f; elapsed < FlightTime; elapsed += Clock.Delta)
         {
-            coin.LocalPosition = Utils.Bezier(start, new(CoinTarget.X, start.Y - FlightSag), CoinTarget, elapsed);
+            coin.LocalPosition = Utils.Bezier(elapsed, start, new(CoinTarget.X, start.Y - FlightSag), CoinTarget);
             yield return Wait.Frame;
         }
         coin.Destroy();

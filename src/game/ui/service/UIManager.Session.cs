@@ -22,7 +22,8 @@ public sealed partial class UIManager
         };
 
     /// <summary>For a push service to call with the kind of action that the player took.</summary>
-    public static void HandleNotificationOpened(int actionKind) => remoteNotificationOpened |= actionKind == PlainOpenAction;
+    public static void HandleNotificationOpened(int actionKind) =>
+        remoteNotificationOpened |= actionKind == PlainOpenAction;
 
     protected override void OnPause(bool paused)
     {
@@ -52,7 +53,10 @@ public sealed partial class UIManager
         if (away.TotalMinutes >= ServerDataTable.Instance.SessionTimeMinute)
         {
             player.IsFirstSession = false;
-            AppEventManager.Instance.SendAppEventPlayerSessionStart((int)away.TotalHours, AppEventManager.SessionStartedAs.Resumed);
+            AppEventManager.Instance.SendAppEventPlayerSessionStart(
+                (int)away.TotalHours,
+                AppEventManager.SessionStartedAs.Resumed
+            );
             AppEventManager.Instance.SendAppEventPlayerADSource();
             PlayerDataManager.SetSessionEndDateTimeString();
         }

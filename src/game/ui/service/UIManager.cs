@@ -38,7 +38,8 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     /// <summary>A scene switch that is under way keeps input off and turns it on at its end.</summary>
     public void EnableEventSystem() => WidgetInput.Enabled = !SceneControlManager.Instance.IsLoadingScene;
 
-    public Picture? GetServerRewardItemTypeSprite(int itemIndex) => SpriteRewardItemType.ElementAtOrDefault(itemIndex - 1);
+    public Picture? GetServerRewardItemTypeSprite(int itemIndex) =>
+        SpriteRewardItemType.ElementAtOrDefault(itemIndex - 1);
 
     public Picture? GetLockSprite() => sprLock;
 
@@ -84,7 +85,10 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
             return;
         if (scenes.CurrentSceneType == SceneType.Lobby)
             popups.Open(PopupType.PopupAppQuitCrossPromotion);
-        else if (scenes.CurrentSceneType == SceneType.Game && GameMain.main is { Exists: true, isBonusTime: false, outOfGame: false })
+        else if (
+            scenes.CurrentSceneType == SceneType.Game
+            && GameMain.main is { Exists: true, isBonusTime: false, outOfGame: false }
+        )
             GameMain.main.OnPressButtonExit();
     }
 }

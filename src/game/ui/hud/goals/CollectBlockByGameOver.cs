@@ -30,5 +30,6 @@ public sealed class CollectBlockByGameOver : Component
         ImageTarget.Scaled(met ? MetIconScale : OpenIconScale);
     }
 
-    public void SetDataForTreasure(int remainCount, int targetCount) => TextTreasureHeader?.Text = $"{remainCount}  more";
+    public void SetDataForTreasure(int remainCount, int targetCount) =>
+        TextTreasureHeader?.Text = $"{remainCount}  more";
 }

@@ -28,7 +28,10 @@ public sealed class InGameUICollectBlockTreasure : InGameUICollectBlock
     /// <param name="count">How many treasures of that grade are still to be found.</param>
     public override void UpdateTargetCount(int count, int grade = 0)
     {
-        if (grade is < 1 or > Grades || listImageTreasures.ElementAtOrDefault(countByGrade[(grade - 1)..].Sum() - 1 - count) is not { } slot)
+        if (
+            grade is < 1 or > Grades
+            || listImageTreasures.ElementAtOrDefault(countByGrade[(grade - 1)..].Sum() - 1 - count) is not { } slot
+        )
             return;
         slot.Picture = SpriteTreasuresByGrade[grade - 1];
         slot.Pulse();
@@ -42,7 +45,11 @@ public sealed class InGameUICollectBlockTreasure : InGameUICollectBlock
         var slot = ObjBaseTreasure;
         if (listImageTreasures.Count > 0)
         {
-            slot = new Image(ObjBaseTreasure.Picture) { Name = $"{listImageTreasures.Count}", Size = ObjBaseTreasure.Size };
+            slot = new Image(ObjBaseTreasure.Picture)
+            {
+                Name = $"{listImageTreasures.Count}",
+                Size = ObjBaseTreasure.Size,
+            };
             slot.SetParent(ObjBaseTreasure.Parent);
         }
         listImageTreasures.Add(slot);

@@ -55,6 +55,7 @@ public sealed class InGameUIOrientationPortrait : InGameUIOrientationVariable
         if (Screen.Width / Screen.Height == TabletAspect || player.IsIPad)
             PositionTopInfo.LocalPosition = PositionTopInfo.LocalPosition with { Y = TabletTopInfoY };
         var level = MapData.main.gid;
-        ObjBonusLevelRewardBox.Active = !player.AllLevelCleared && level == player.CurrentLevelNo && level % BonusLevelInterval == 0;
+        ObjBonusLevelRewardBox.Active =
+            !player.AllLevelCleared && level == player.CurrentLevelNo && level % BonusLevelInterval == 0;
     }
 }

@@ -9,7 +9,6 @@ public enum OrientationType
 /// <summary>The pieces of the HUD, whichever way the screen stands.</summary>
 public abstract partial class InGameUIOrientationVariable : Component
 {
-    const float BoosterButtonScale = 1.2f;
     const float tweenValueBoosterButtonStartX = -320;
 
     public readonly float textTweenTime = 1.2f;
@@ -102,17 +101,7 @@ public abstract partial class InGameUIOrientationVariable : Component
     protected override void OnCreate()
     {
         IsInit = true;
-        boosterUI = [.. PlayerDataManager.enableBoosterIndexes.Select(CreateBoosterButton)];
+        boosterUI = CreateBoosterButtons();
         UpdateTextBoosterCount();
-    }
-
-    Booster CreateBoosterButton(Booster.BoosterType type, int uiIndex)
-    {
-        var button = Templates.Build("ButtonBooster").Scaled(BoosterButtonScale);
-        var booster = button.Require<ButtonBooster>().ForceStart(type);
-        boosterRoot.Add(button);
-        booster.ForceStart();
-        booster.SetUiIndex(uiIndex);
-        return booster;
     }
 }

@@ -22,7 +22,8 @@ sealed class SlidingPiece(Widget? piece, float offScreen, Ease ease, float delay
 
     public void SlideOut() => Slide(Parked, SlideOutTime, snap: false);
 
-    Tween? Slide(Vector2 to, float time, bool snap) => vertical ? piece?.SlideYTo(to.Y, time, snap) : piece?.SlideXTo(to.X, time, snap);
+    Tween? Slide(Vector2 to, float time, bool snap) =>
+        vertical ? piece?.SlideYTo(to.Y, time, snap) : piece?.SlideXTo(to.X, time, snap);
 
     Vector2 Parked => vertical ? rest with { Y = offScreen } : rest with { X = offScreen };
 }

@@ -1,0 +1,6 @@
+namespace Orvendale.Game;
+
+public partial class Booster : Component
+{
+    public void UpdateTextBoosterCount() { }
+}

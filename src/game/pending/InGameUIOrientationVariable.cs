@@ -1,0 +1,6 @@
+namespace Orvendale.Game;
+
+public partial class InGameUIOrientationVariable
+{
+    static Booster[] CreateBoosterButtons() => [];
+}

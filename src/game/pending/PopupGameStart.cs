@@ -1,0 +1,6 @@
+namespace Orvendale.Game;
+
+public class PopupGameStart : Popup
+{
+    public void SetPopupLevelStart(int level) { }
+}

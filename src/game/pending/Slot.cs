@@ -1,0 +1,6 @@
+namespace Orvendale.Game;
+
+public class Slot
+{
+    public static bool isFirstJellyComplete;
+}
