@@ -7,4 +7,6 @@ public class BoardManager
     public int remainRescueFriendInBoard;
 
     public void RemoveBoard() { }
+
+    public void RemoveTutorialOutlineEffect() { }
 }

@@ -14,6 +14,10 @@ public partial class GameMain
 
     public void DoGameContinue() { }
 
+    public void OnEventGameRetry() { }
+
+    public PopupType GetGameOverPoupupType() => PopupType.PopupGameOver;
+
     public IEnumerator<Wait> playWithBuffItems(int buff)
     {
         yield break;

@@ -7,6 +7,9 @@ public static class PopupLayouts
     {
         var list = new PopupList();
         CommonPopups.Register(list);
+        LevelStartPopups.Register(list);
+        LevelLossPopups.Register(list);
+        list.Add(PopupType.PopupGameClearNew, LevelClearPopup.Build);
         return new()
         {
             m_PopupList = list,

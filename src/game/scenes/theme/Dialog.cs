@@ -20,7 +20,7 @@ public sealed class Dialog : Column
             .Blocking()
             .Stretched(top: -HeadRoom, bottom: -FootRoom);
         MinimumWidth = width;
-        var ribbon = Ui.Ribbon(title, width - 130).Anchored(Anchor.Top, 0, -14);
+        var ribbon = Ui.Ribbon(title).Sized(-130, 112).Anchored(Anchor.AcrossTop, 0, -14);
         Title = ribbon.Find<Label>()!;
         CloseButton = Ui.RoundButton("close", Theme.Pink, onClose).Anchored(Anchor.TopRight, -30, -34);
         CloseButton.Active = onClose is not null;

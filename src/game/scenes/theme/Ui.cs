@@ -39,7 +39,10 @@ public static class Ui
 
     /// <summary>A title on a ribbon; the label is its child "Text".</summary>
     public static Image Ribbon(string title, float width = 440) =>
-        new(Theme.Ribbon, width, 112) { new Label(title, Theme.Title, width - 120, 64).At(0, 11) };
+        new(Theme.Ribbon, width, 112)
+        {
+            new Label(title, Theme.Title).Stretched(left: 58, top: 11, right: 58, bottom: 33),
+        };
 
     /// <summary>Slowly turning rays of light, to stand behind a prize.</summary>
     public static Image Rays(float size, Color color)

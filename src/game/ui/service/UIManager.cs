@@ -31,6 +31,9 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
 
     public bool IsInit { get; private set; }
 
+    /// <summary>A window has no notch.</summary>
+    public static bool IsNotchScreen() => false;
+
     public void CancelBooster() => eventCancelBooster?.Invoke();
 
     public void DisableEventSystem() => WidgetInput.Enabled = false;

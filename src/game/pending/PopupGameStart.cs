@@ -1,6 +1,0 @@
-namespace Orvendale.Game;
-
-public class PopupGameStart : Popup
-{
-    public void SetPopupLevelStart(int level) { }
-}

@@ -1,0 +1,85 @@
+namespace Orvendale.Game;
+
+/// <summary>A banner that slides up, stays a while, slides away and closes itself.</summary>
+public class PopupGameMessage : Popup
+{
+    const float HiddenMargin = 300;
+    const float Overhang = 100;
+
+    /// <summary>The share of the slide-out after which its sound plays.</summary>
+    const float HideSoundAt = 0.25f;
+
+    public Node ObjectMainView = null!;
+    public Widget BGRectTransform = null!;
+    public Label TextMessage = null!;
+    public float tweenValueInTime = 2;
+    public float tweenValueShowingTime = 2;
+    public float tweenValueOutTime = 1.4f;
+
+    float fromY;
+    bool isShowing;
+    bool stopShowDelay;
+    bool tweenIsOver;
+
+    /// <summary>Silent: the banner plays its own sounds as it slides.</summary>
+    public override void SoundPlayShow() { }
+
+    /// <summary>Sends a banner that stands still away early; one that is sliding goes on as it was.</summary>
+    public override void OnEventClose()
+    {
+        if (isShowing && !stopShowDelay)
+        {
+            stopShowDelay = true;
+            StartRoutine(HideTween());
+            return;
+        }
+        if (tweenIsOver)
+            base.OnEventClose();
+        Clock.TargetFrameRate = GlobalSetting.LOW_FPS;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Clock.TargetFrameRate = GlobalSetting.FPS;
+        fromY = SlidingPanel.Below(HiddenMargin);
+        ObjectMainView.At(0, fromY);
+        StartRoutine(ShowTween());
+    }
+
+    protected override void Update() => BGRectTransform.FitSides(Overhang);
+
+    IEnumerator<Wait> ShowTween()
+    {
+        if (m_PopupType == PopupType.PopupGameMessageStart)
+            yield return Wait.Seconds(UISceneLoading.FadeOutDefaultTimes);
+        ObjectMainView.SlideUp(fromY, to: 0, tweenValueInTime);
+        SoundSFX.Play(SFXIndex.SlidePopupShow);
+        yield return Wait.Seconds(tweenValueInTime);
+
+        isShowing = true;
+        yield return Wait.Seconds(tweenValueShowingTime);
+        isShowing = false;
+        if (!stopShowDelay)
+            StartRoutine(HideTween());
+    }
+
+    IEnumerator<Wait> HideTween()
+    {
+        ObjectMainView.MoveLocalYTo(fromY, tweenValueOutTime).Eased(Ease.InCubic);
+        yield return Wait.Seconds(HideSoundAt * tweenValueOutTime);
+        SoundSFX.Play(SFXIndex.SlidePopupHide);
+        yield return Wait.Seconds((1 - HideSoundAt) * tweenValueOutTime);
+
+        // Closing takes the top popup, so one that was opened over the banner has to go first.
+        while (PopupManager.Instance.CurrentPopup != this)
+            yield return Wait.Frame;
+        tweenIsOver = true;
+        if (SceneControlManager.Instance.CurrentSceneType != SceneType.Game)
+            eventClose = null;
+        OnEventClose();
+    }
+}
+
+/// <summary>The banner of a cleared level.</summary>
+public sealed class PopupGameMessageClear : PopupGameMessage;

@@ -1,0 +1,35 @@
+namespace Orvendale.Game;
+
+/// <summary>Shows a level's number and the pre-game boosters, and starts the level.</summary>
+public sealed class PopupGameStart : AdFunnelPopup
+{
+    public Label TextLevel = null!;
+
+    int nStartLevel;
+
+    public void SetPopupLevelStart(int level) => (nStartLevel, TextLevel.Text) = (level, $"Level {level}");
+
+    public void OnEventButtonGamePlay()
+    {
+        eventClose = null;
+        OnEventClose();
+        PlayerDataManager.Instance.lastPlayedLevel = nStartLevel;
+        MapData.main = new(nStartLevel);
+
+        // A request for the scene on show is ignored, so the game scene has to be left first.
+        var scenes = SceneControlManager.Instance;
+        if (scenes.CurrentSceneType != SceneType.Lobby)
+        {
+            PopupManager.Instance.CloseAllPopup();
+            scenes.RemoveCurrentScene();
+        }
+        scenes.LoadScene(SceneType.Game);
+        GameMain.CompleteGameStart();
+    }
+
+    public override void OnEventClose()
+    {
+        base.OnEventClose();
+        UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: false);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Orvendale.Game;
+
+/// <summary>What the popups that slide up from below the screen share.</summary>
+static class SlidingPanel
+{
+    const float LandscapeInset = 128;
+
+    public static bool IsLandscape => Screen.Width > Screen.Height;
+
+    /// <summary>The local y that lies <paramref name="margin"/> under the window.</summary>
+    public static float Below(float margin) => -(int)(Screen.WindowSize.Y / 2) - margin;
+
+    public static Tween SlideUp(this Node panel, float from, float to, float duration) =>
+        panel.At(0, from).MoveLocalYTo(to, duration).Eased(Ease.OutCubic);
+
+    /// <summary>Insets a background in landscape, and lets it reach beyond both sides of its parent in portrait.</summary>
+    public static void FitSides(this Widget background, float overhang)
+    {
+        var left = IsLandscape ? LandscapeInset : -overhang;
+        if (background.OffsetMin.X != left || background.OffsetMax.X != -left)
+            background.SetOffsets(background.OffsetMin with { X = left }, background.OffsetMax with { X = -left });
+    }
+}

@@ -1,0 +1,14 @@
+namespace Orvendale.Game;
+
+public partial class PopupShopCoin
+{
+    public enum CoinShopType
+    {
+        Regular,
+        PushOpened,
+        DoubleCoin,
+        StepDoubleCoin,
+        CoinSaleEvent,
+        StepSalePackage,
+    }
+}

@@ -1,0 +1,120 @@
+namespace Orvendale.Tests;
+
+public sealed class WidgetInputTests : IDisposable
+{
+    readonly TestGame game = new();
+    readonly Canvas canvas = Stage.Add(new Canvas(Layer.Hud));
+    readonly List<string> heard = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ThePressGoesToWhatIsDrawnOnTop()
+    {
+        canvas.Add(new Widget { Button("first"), Button("second").Keep(out var second) });
+        game.Click(Vector2.Zero);
+        second.SiblingIndex = 0;
+        game.Click(Vector2.Zero);
+        second.OwnLayer = Layer.Popup;
+        game.Click(Vector2.Zero);
+
+        Assert.Equal(["second", "first", "second"], heard);
+        Assert.True(Pointer.OverWidget);
+        Assert.Contains(
+            "covered by \"second\"",
+            Assert.Throws<InvalidOperationException>(() => game.Press("first")).Message
+        );
+    }
+
+    [Fact]
+    public void APressIsLostWhenItLeavesTheButtonOrInputIsOff()
+    {
+        canvas.Add(Button("a"));
+        game.Swipe(Vector2.Zero, new(0, 300));
+        game.Swipe(new(0, 300), Vector2.Zero);
+        canvas.Interactable = false;
+        game.Click(Vector2.Zero);
+        (canvas.Interactable, WidgetInput.Enabled) = (true, false);
+        game.Click(Vector2.Zero);
+        Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void ADragScrollsGlidesToTheEndAndCancelsThePress()
+    {
+        var rows = new Column { Enumerable.Range(0, 10).Select(i => Button($"row {i}")) };
+        canvas.Add(new ScrollView(rows, 300, 300) { OnDragBegin = () => heard.Add("drag") }.Keep(out var view));
+        Assert.False(game.CanPress("row 4"));
+
+        game.Swipe(new(0, -100), new(0, 100));
+        Assert.InRange(view.Offset.Y, 200, 500);
+        game.Run(2);
+        Assert.Equal((new Vector2(0, 660), Vector2.Zero), (view.Offset, view.Velocity));
+
+        game.ScrollTo("row 1");
+        game.Press("row 1");
+        Assert.Equal(["drag", "row 1"], heard);
+    }
+
+    [Fact]
+    public void OneToggleOfAGroupStaysOn()
+    {
+        var group = new ToggleGroup();
+        canvas.Add(new Column { Toggle("a"), Toggle("b") });
+        game.Press("a");
+        game.Press("b");
+        game.Press("b");
+        Assert.Equal(["a True", "a False", "b True"], heard);
+
+        Toggle Toggle(string name) => new(name, Theme.Controls, 200, on => heard.Add($"{name} {on}")) { Group = group };
+    }
+
+    [Fact]
+    public void ASliderFollowsThePointerWithinItsLimits()
+    {
+        canvas.Add(new Slider(Theme.Controls, 200, value => heard.Add($"{value}")) { Max = 8, WholeNumbers = true });
+        game.Swipe(new(-48, 0), new(300, 90));
+        Assert.Equal(["2", "8"], heard);
+    }
+
+    [Fact]
+    public void ADropdownReportsAChoiceAndClosesOnAPressElsewhere()
+    {
+        string[] options = [.. Enumerable.Range(1, 50).Select(n => $"{n} MOVE")];
+        canvas.Add(
+            new Dropdown(Theme.Controls, 200, index => heard.Add($"{index}")) { Name = "moves", Options = options }.At(
+                0,
+                -400
+            )
+        );
+        game.Choose("moves", "40 MOVE");
+        game.Press("moves");
+        game.Click(new(300, 0));
+
+        Assert.Equal(["39"], heard);
+        Assert.Equal(["40 MOVE"], game.Texts());
+    }
+
+    [Fact]
+    public void AnInputEditsAtItsCaretAndKeepsToItsRules()
+    {
+        var input = new TextInput(Theme.Controls, 200)
+        {
+            Name = "score",
+            Text = "77",
+            DigitsOnly = true,
+            MaxLength = 4,
+            OnEndEdit = heard.Add,
+        };
+        canvas.Add(input);
+        game.Type("score", "1a23456");
+        game.Press("score");
+        foreach (var key in new[] { Key.Home, Key.Backspace, Key.Right, Key.Delete })
+            game.PressKey(key);
+        InputQueue.Type('9');
+        game.Click(new(0, 300));
+        Assert.Equal(["1234", "1934"], heard);
+    }
+
+    Button Button(string name) => new(name, Theme.Green, onPress: () => heard.Add(name));
+}
