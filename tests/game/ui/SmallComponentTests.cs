@@ -1,3 +1,5 @@
+using Orvendale.Game.Scenes;
+
 namespace Orvendale.Tests;
 
 public sealed class SmallComponentTests : IDisposable
