@@ -15,11 +15,13 @@ public static class App
         {
             RegisterTemplates();
             Stage.Add(BootScene.Build(mode));
+            Toast.ShowCarried();
         });
 
     static void RegisterTemplates()
     {
         PoolScenes.Register();
+        ServiceLayouts.Register();
         CoinLayer.Register();
         HudPieces.Register();
         Templates.Add("Lobby", LobbyScene.Build);

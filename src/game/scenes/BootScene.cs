@@ -24,6 +24,7 @@ static class BootScene
                 PopupLayouts.BuildManager(),
                 ui,
             },
+            ServiceLayouts.Managers(),
             new Backdrop("backdrops/level").OnLayer(Layer.Backdrop, order: -1),
             CoinLayer.Build(ui),
             PoolScenes.BuildOverlay(),

@@ -6,7 +6,9 @@ namespace Orvendale.Game;
 /// <summary>Reads and writes the services' records, whose JSON keys are their field names.</summary>
 [JsonSourceGenerationOptions(IncludeFields = true, RespectNullableAnnotations = true)]
 [JsonSerializable(typeof(AnalyticsLocalData))]
+[JsonSerializable(typeof(BundleManifest))]
 [JsonSerializable(typeof(LogJson))]
+[JsonSerializable(typeof(SaveDataInfo))]
 [JsonSerializable(typeof(TQCPData))]
 public sealed partial class ServiceJson : JsonSerializerContext
 {

@@ -17,7 +17,7 @@ public static class ServiceSettings
     public static string CrashReportAppId => Settings.Get("crashReportAppId");
     public static string CrashReportKey => Settings.Get("crashReportKey");
     public static string LogWebhookUrl => Settings.Get("logWebhookUrl");
-    public static string StoreHost => Settings.Get("storeHost");
+    public static string StorePagePrefix => Address(Settings.Get("storeHost"), "/store/apps/details?id=");
     public static string BundleDevHost => Settings.Get("bundleDevHost");
     public static string BundleReleaseHost => Settings.Get("bundleReleaseHost");
     public static string AdAppId => Settings.Get("adAppId");

@@ -10,8 +10,8 @@ public sealed partial class PlayerDataManager
     const string PayDateKey = "P_Date";
     const string DoubleShopKey = "P_DoubleShop";
     const string StepPackageKey = "StepP_Index";
-    const int LastPiggyBankStep = 2;
-    const int LastStepPackage = 4;
+    internal const int LastPiggyBankStep = 2;
+    internal const int LastStepPackage = 4;
 
     public int PiggyBankCoin;
     public int PayCount;

@@ -24,7 +24,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     public event EventCancelBooster? eventCancelBooster;
 
     /// <summary>The start of the address of the game's store page; the package name completes it.</summary>
-    public static string StoreURL => ServiceSettings.Address(ServiceSettings.StoreHost, "/store/apps/details?id=");
+    public static string StoreURL => ServiceSettings.StorePagePrefix;
 
     /// <summary>A desktop has no advertising identifier, so it stays empty.</summary>
     public static string AdvertisingID => "";

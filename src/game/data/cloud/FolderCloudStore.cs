@@ -1,0 +1,52 @@
+namespace Orvendale.Game;
+
+/// <summary>Saved games as files in a folder, which a player may have synchronised by other means.</summary>
+/// <param name="owner">Runs the routines that hand over the answers.</param>
+public sealed class FolderCloudStore(Component owner, string folder) : ICloudStore
+{
+    public bool IsSignedIn { get; private set; }
+
+    // A folder asks for no account.
+    public void SignIn(Action<bool> done) => owner.After(0, () => done(IsSignedIn = true));
+
+    public void Open(string game, Action<bool, string> done) =>
+        Attempt(() => Directory.CreateDirectory(folder), success => done(success, game));
+
+    public void Read(string game, Action<bool, byte[]> done)
+    {
+        byte[] data = [];
+        Attempt(
+            () =>
+            {
+                var file = new FileInfo(Path.Combine(folder, game));
+                if (file is { Exists: true, Length: > StringCompressor.MaxTextBytes })
+                    throw new IOException("The file is too large to be a saved game.");
+                if (file.Exists)
+                    data = File.ReadAllBytes(file.FullName);
+            },
+            success => done(success, data)
+        );
+    }
+
+    public void Write(string game, byte[] data, Action<bool, string> done) =>
+        Attempt(() => SafeFile.Write(Path.Combine(folder, game), data), success => done(success, game));
+
+    void Attempt(Action operation, Action<bool> done) =>
+        owner.After(
+            0,
+            () =>
+            {
+                var success = true;
+                try
+                {
+                    operation();
+                }
+                catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+                {
+                    Log.Warning($"The cloud folder failed: {failure.Message}");
+                    success = false;
+                }
+                done(success);
+            }
+        );
+}

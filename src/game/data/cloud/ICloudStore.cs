@@ -1,0 +1,16 @@
+namespace Orvendale.Game;
+
+/// <summary>Keeps saved games by name. Every call answers once, later, on the main thread; true means success.</summary>
+public interface ICloudStore
+{
+    bool IsSignedIn { get; }
+
+    void SignIn(Action<bool> done);
+
+    void Open(string game, Action<bool, string> done);
+
+    /// <summary>Succeeds with no bytes when nothing has been saved under the name.</summary>
+    void Read(string game, Action<bool, byte[]> done);
+
+    void Write(string game, byte[] data, Action<bool, string> done);
+}

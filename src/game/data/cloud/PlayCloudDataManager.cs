@@ -1,0 +1,130 @@
+using System.Text;
+
+namespace Orvendale.Game;
+
+/// <summary>Writes and reads the one saved game, signing in when it has to.</summary>
+public sealed class PlayCloudDataManager : Component
+{
+    public const string SavedGameName = "game_save_data";
+
+    const string LoginKey = "LoginGp";
+    const string OpenFailed = "Error opening Saved Game";
+    const string TransferFailed = "Error Saving data";
+
+    static PlayCloudDataManager? instance;
+
+    public static PlayCloudDataManager Instance =>
+        instance.IsAlive()
+            ? instance
+            : instance =
+                Stage.Root.Find<PlayCloudDataManager>()
+                ?? Stage.Add(new Node("PlayGameCloudData")).Attach(new PlayCloudDataManager());
+
+    /// <summary>The player has signed in before, so the game signs in by itself at start.</summary>
+    public static bool IsLogin
+    {
+        get => Prefs.GetInt(LoginKey) == 1;
+        set => Prefs.SetInt(LoginKey, value ? 1 : 0);
+    }
+
+    public ICloudStore Store
+    {
+        get => field ??= new FolderCloudStore(this, ServiceSettings.CloudFolder);
+        init;
+    }
+
+    public bool isProcessing { get; private set; }
+
+    /// <summary>The text being written, or the one that the latest load read.</summary>
+    public string? loadedData { get; private set; }
+
+    protected override void OnStart()
+    {
+        if (IsLogin)
+            Login(success => Toast.Show(success ? "Login success!" : "Login fail"));
+    }
+
+    /// <summary>Does not call back when the player is signed in already.</summary>
+    public void Login(Action<bool> callback)
+    {
+        if (!Store.IsSignedIn)
+            Store.SignIn(callback);
+    }
+
+    public void SaveToCloud(string dataToSave) =>
+        OnceSignedIn(() =>
+        {
+            loadedData = dataToSave;
+            isProcessing = true;
+            Store.Open(SavedGameName, (success, game) => OnFileOpenToSave(success, game, dataToSave));
+        });
+
+    /// <param name="afterLoadAction">Gets null when nothing could be read.</param>
+    public void LoadFromCloud(Action<string?> afterLoadAction) =>
+        OnceSignedIn(() =>
+        {
+            if (!isProcessing)
+                StartRoutine(Load(afterLoadAction));
+        });
+
+    void OnceSignedIn(Action proceed)
+    {
+        if (Store.IsSignedIn)
+            Continue(true);
+        else
+            Login(Continue);
+
+        void Continue(bool signedIn)
+        {
+            if (!signedIn)
+                return;
+            IsLogin = true;
+            proceed();
+        }
+    }
+
+    IEnumerator<Wait> Load(Action<string?> afterLoadAction)
+    {
+        isProcessing = true;
+        loadedData = null;
+        Store.Open(SavedGameName, OnFileOpenToLoad);
+        while (isProcessing)
+            yield return Wait.Frame;
+        afterLoadAction(loadedData);
+    }
+
+    void OnFileOpenToSave(bool success, string game, string text)
+    {
+        if (success)
+            Store.Write(game, Encoding.UTF8.GetBytes(text), OnGameSave);
+        else
+            Finish(OpenFailed);
+    }
+
+    void OnFileOpenToLoad(bool success, string game)
+    {
+        if (success)
+            Store.Read(game, OnGameLoad);
+        else
+            Finish(OpenFailed);
+    }
+
+    void OnGameSave(bool success, string game) => Finish(success ? "Saved data to cloud" : TransferFailed);
+
+    void OnGameLoad(bool success, byte[] data)
+    {
+        if (!success || data.Length == 0)
+        {
+            Finish(success ? "No Data saved to the cloud" : TransferFailed);
+            return;
+        }
+        loadedData = Encoding.UTF8.GetString(data);
+        isProcessing = false;
+    }
+
+    void Finish(string message)
+    {
+        isProcessing = false;
+        Toast.Show(message);
+    }
+}

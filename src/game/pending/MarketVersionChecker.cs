@@ -1,6 +1,0 @@
-namespace Orvendale.Game;
-
-public class MarketVersionChecker : Component
-{
-    public void Initialize() { }
-}

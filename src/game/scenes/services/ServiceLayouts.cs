@@ -1,0 +1,107 @@
+namespace Orvendale.Game.Scenes;
+
+/// <summary>The outside services' part of the boot scene, and the notices that they put on the screen.</summary>
+static class ServiceLayouts
+{
+    const string UpdateBannerTemplate = "BannerUpdate";
+
+    public static void Register()
+    {
+        AdvertLayouts.Register();
+        Templates.Add(Toast.Template, ToastBubble);
+        Templates.Add(UIDownloadEpisode.Template, DownloadDialog);
+        Templates.Add(UpdateBannerTemplate, UpdateBanner);
+        Templates.Add(
+            BannerManager.PrefabBannerList,
+            () =>
+                new Node
+                {
+                    new BannerList
+                    {
+                        listBannerType = [BannerType.BannerUpdate],
+                        listBannerObject = [UpdateBannerTemplate],
+                    },
+                }
+        );
+    }
+
+    public static Node Managers() =>
+        new("Services")
+        {
+            new LogReporterToParse(),
+            new AppEventManager(),
+            new AnalyticsLocalDataManager(),
+            new IRVManager(),
+            new AdNetworkManager(),
+            new TQCrossPromotion(),
+            new PlayCloudDataManager(),
+            new Node("Bundles") { new BundleManager() },
+            new Canvas(Layer.Overlay, order: 100) { new BannerManager() },
+        };
+
+    static Node ToastBubble()
+    {
+        var message = new Label("", new(26, Palette.Cream));
+        var bubble = new Image(Theme.Plate) { message }.Tinted(Palette.Ink.WithAlpha(0.94f));
+        return new Canvas(Layer.System, order: 1000)
+        {
+            bubble.Anchored(Anchor.Bottom, 0, AdNetworkManager.BannerHeight + 70),
+            new Toast(text =>
+            {
+                message.Text = text;
+                bubble.Size = message.Size + new Vector2(56, 30);
+            }),
+        };
+    }
+
+    static Node UpdateBanner()
+    {
+        var view = new Widget(0, Banner.Height).Anchored(Anchor.AcrossMiddle, 0, Banner.Height / 2);
+        var background = new Image(Theme.Card).Blocking().Stretched();
+        var banner = new BannerUpdateNotification { BGRectTransform = background, ObjectMainView = view };
+        background.With(
+            new Image("ui/sweets", 76).Anchored(Anchor.Left, 62, 3),
+            new Label(
+                "A new version is out!",
+                Theme.Heading with
+                {
+                    Size = 30,
+                    Align = TextAlign.Left,
+                },
+                330,
+                40
+            ).Docked(Anchor.Left, 112, 20),
+            new Label("Get it from the store.", Theme.Note with { Align = TextAlign.Left }, 330, 30).Docked(
+                Anchor.Left,
+                112,
+                -14
+            ),
+            new Button("Update", Theme.Green, banner.PressGoToMarketButton, 170, 70).Docked(Anchor.Right, -20, 2)
+        );
+        return new Widget { banner, view.With(background) }.Anchored(Anchor.AcrossTop);
+    }
+
+    static Node DownloadDialog()
+    {
+        var download = new UIDownloadEpisode();
+        var dialog = new Dialog("", download.OnPressButtonCancel)
+        {
+            new Image("adverts/balloon", 157, 220)
+            {
+                new Image("adverts/balloon") { FillsUpward = true }
+                    .Stretched()
+                    .Keep(out download.ImageEpisodeIcon),
+            }.Tinted(Palette.Lilac.WithAlpha(0.35f)),
+            new Label("", Theme.Heading, Dialog.ContentWidth, 44).Keep(out download.TextProgress),
+            new Label("", Theme.Body, Dialog.ContentWidth, 76).Keep(out download.TextMessage),
+            new Button("Retry", Theme.Green, download.OnPressButtonRetry).Keep(out download.ButtonRetry),
+        };
+        (download.TextEpisodeName, download.ButtonClose) = (dialog.Title, dialog.CloseButton);
+        return new Canvas(Layer.Overlay, order: -2)
+        {
+            download,
+            new Image(Palette.Dim).CoveringWindow().Blocking(),
+            dialog,
+        };
+    }
+}

@@ -1,0 +1,87 @@
+namespace Orvendale.Tests;
+
+public sealed class AdvertTests : IDisposable
+{
+    readonly TestGame game = new TestGame().Boot();
+    readonly List<bool> answers = [];
+
+    public AdvertTests() => game.Run(3);
+
+    static AdNetworkManager Adverts => AdNetworkManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AVideoWatchedToItsEndRewardsOnceWhenItIsClosed()
+    {
+        var sent = game.EventsOf(() =>
+        {
+            Adverts.ShowRewardAVIAd(answers.Add);
+            game.Run(AdvertView.VideoSeconds + 0.1f);
+            Assert.Empty(answers);
+            game.Press("close advert");
+            game.Run(1);
+        });
+
+        Assert.Equal([true], answers);
+        Assert.Equal(["RewardADRequest", "RewardADInitiated", "RewardADCompleted"], sent.Select(e => e.Name));
+        Assert.All(sent, e => Assert.Equal("ca_scene=GameClear", $"{e}"));
+    }
+
+    [Fact]
+    public void AVideoClosedEarlyGrantsNothingAndTheNextOneHasToLoad()
+    {
+        Adverts.ShowRewardAVIAd(answers.Add);
+        game.Run(AdvertView.VideoSeconds - 0.2f);
+        var popupBehind = PopupManager.Instance.CurrentPopupType;
+        game.PressKey(Key.Escape);
+        Adverts.ShowRewardAVIAd(answers.Add);
+        game.Run(2 * AdvertView.VideoSeconds);
+
+        Assert.Empty(answers);
+        Assert.False(AdvertView.CoversScreen);
+        Assert.Equal(popupBehind, PopupManager.Instance.CurrentPopupType);
+        Assert.True(Adverts.IsEnableFullAVIBanner());
+    }
+
+    [Fact]
+    public void AnInterstitialIsDueAfterEnoughClearsOrThreeMinutes()
+    {
+        PlayerDataManager.Instance.IsFirstSessionOpenedNoAdsPack = true;
+        Adverts.GameClearedCountForAD = ServerDataTable.Instance.InterstitalGameClearCount - 1;
+        Assert.False(Adverts.ShowInterstitialAdOrRewardAd());
+
+        Adverts.GameClearedCountForAD++;
+        Assert.True(Adverts.ShowInterstitialAdOrRewardAd());
+        Assert.False(Adverts.ShowInterstitialAdOrRewardAd());
+        game.Press("close advert");
+
+        game.Run(178);
+        Assert.False(Adverts.ShowInterstitialAdOrRewardAd());
+        game.Run(2);
+        Assert.True(Adverts.ShowInterstitialAdOrRewardAd());
+        Assert.True(AdvertView.CoversScreen);
+    }
+
+    [Theory]
+    [InlineData(SceneType.Lobby, 1)]
+    [InlineData(SceneType.Game, 0)]
+    public void ANewBannerReplacesTheOldAndShowsItselfOutsideALevel(SceneType scene, int shown)
+    {
+        Adverts.ShowBanner();
+        game.Run(1);
+        SceneControlManager.Instance.CurrentSceneType = scene;
+        Adverts.InitBanner();
+        game.Run(1);
+        Assert.Equal(shown, Stage.Root.FindAll<AdvertView>().Count);
+    }
+
+    [Fact]
+    public void AnAdvertThatFailsToLoadShowsNothing()
+    {
+        game.BootWith(("adVideoId", "")).Run(1);
+        Adverts.ShowRewardAVIAd(answers.Add);
+        Assert.False(AdvertView.CoversScreen);
+        Assert.Contains(game.Logged, line => line.StartsWith("HandleRewardBasedVideoFailedToLoad"));
+    }
+}

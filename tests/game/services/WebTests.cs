@@ -1,0 +1,176 @@
+using System.Text.Json.Nodes;
+
+namespace Orvendale.Tests;
+
+public sealed class WebTests : IDisposable
+{
+    const string StorePage = "/store/apps/details?id=" + AppIdentity.PackageName;
+
+    readonly TestGame game = new();
+    readonly LoopbackServer server = new();
+
+    public void Dispose()
+    {
+        server.Dispose();
+        game.Dispose();
+    }
+
+    [Theory]
+    [Trait("Speed", "Slow")]
+    [InlineData("/missing")]
+    [InlineData("/silent")]
+    [InlineData("/stalls")]
+    [InlineData("/rubbish")]
+    [InlineData("/cut")]
+    [InlineData("/endless")]
+    [InlineData("down")]
+    public void ABadServerEndsAsAnErrorWithoutHoldingUpTheCaller(string path)
+    {
+        server.ServeRaw("/silent", _ => Task.Delay(Timeout.Infinite));
+        server.ServeRaw(
+            "/stalls",
+            stream => Say(stream, "HTTP/1.1 200 OK\r\nContent-Length: 9\r\n\r\nhalf"u8, then: Task.Delay(5000))
+        );
+        server.ServeRaw("/rubbish", stream => Say(stream, "\0\0 nonsense\r\n\r\n"u8));
+        server.ServeRaw("/cut", stream => Say(stream, "HTTP/1.1 200 OK\r\nContent-Length: 9\r\n\r\nhalf"u8));
+        server.ServeRaw(
+            "/endless",
+            async stream =>
+            {
+                await Say(stream, "HTTP/1.1 200 OK\r\n\r\n"u8);
+                while (true)
+                    await stream.WriteAsync(new byte[1 << 16]);
+            }
+        );
+        if (path == "down")
+            server.Dispose();
+        game.BootWith(("webTimeoutSeconds", 0.3));
+
+        var call = Web.Get($"{server.Url}/{path.TrimStart('/')}");
+        if (path is "/silent" or "/stalls")
+            Assert.False(call.IsDone);
+        game.Await(() => call.IsDone);
+
+        Assert.NotNull(call.Error);
+        Assert.Empty(call.Bytes);
+
+        static Task Say(Stream stream, ReadOnlySpan<byte> bytes, Task? then = null)
+        {
+            stream.Write(bytes);
+            return then ?? Task.CompletedTask;
+        }
+    }
+
+    [Fact]
+    public void TheShippedSettingsHoldNoAddress() =>
+        Assert.DoesNotContain("://", File.ReadAllText(Path.Combine(Platform.ContentFolder, "settings.json")));
+
+    [Fact]
+    public void ReachabilityFollowsTheProbe()
+    {
+        game.BootWith(("probeUrl", server.Url + "/probe"), ("probeAnswer", "ok"));
+        game.Await(() => IRVManager.Instance.CurrentNetStatus == NetStatus.Error);
+        server.Serve("/probe", "<html>Sign in to this network");
+        game.Await(() => IRVManager.Instance.CurrentNetStatus == NetStatus.Mismatch);
+        server.Serve("/probe", "ok");
+        game.Await(() => IRVManager.Instance.CurrentNetStatus == NetStatus.NetVerified);
+        server.Dispose();
+        IRVManager.Instance.Verifier.Status = NetStatus.PendingVerification;
+        game.Run(30);
+        game.Await(() => IRVManager.Instance.CurrentNetStatus == NetStatus.Offline);
+    }
+
+    [Fact]
+    public void EachExceptionPostsItsOwnReportAndTheKeysStayOutOfTheLog()
+    {
+        game.BootWith(
+            ("crashReportHost", server.Url),
+            ("crashReportAppId", "the-app-id"),
+            ("crashReportKey", "the-rest-key")
+        );
+        game.CatchFaults(() =>
+        {
+            Log.Error("not an exception");
+            Log.Guard(() => throw new InvalidOperationException("crème"));
+            Log.Guard(() => throw new InvalidOperationException("second"));
+        });
+        game.Await(() => server.Requests.Count == 2);
+
+        Assert.All(
+            server.Requests,
+            request =>
+            {
+                Assert.Equal(("POST", "/1/classes/CrashReport"), (request.Method, request.Path));
+                Assert.Equal("the-app-id", request.Headers["X-Parse-Application-Id"]);
+                Assert.Equal("the-rest-key", request.Headers["X-Parse-REST-API-Key"]);
+                Assert.Equal("application/json", request.Headers["Content-Type"]);
+            }
+        );
+        var reports = server
+            .Requests.Select(request => JsonNode.Parse(request.Body)!)
+            .OrderBy(report => $"{report["ExceptionLog"]}")
+            .ToList();
+        Assert.StartsWith("Exception InvalidOperationException: crème\n   at ", $"{reports[0]["ExceptionLog"]}");
+        Assert.Contains("second", $"{reports[1]["ExceptionLog"]}");
+        Assert.Equal(GlobalSetting.ConfigData.AppVersion, $"{reports[1]["AppVersion"]}");
+        Assert.DoesNotContain(game.Logged, line => line.Contains("the-app-id") || line.Contains("the-rest-key"));
+    }
+
+    [Fact]
+    public void ANewerVersionInTheStoreSlidesInABannerThatLeadsThere()
+    {
+        server.Serve(StorePage, "<div>Current Version</div><span class=a><div><span class=b>99. 0. 1</span></div>");
+        game.BootWith(("storeHost", server.Url));
+        game.Await(() => Stage.Root.Find<Banner>() is { isShowing: true });
+        Assert.Equal("99.0.1", Stage.Root.Find<MarketVersionChecker>()!.GetStoreVersion());
+
+        game.Press("Update");
+        Assert.Equal([server.Url + StorePage], game.Host.OpenedLinks);
+
+        game.Run(2.5f);
+        Assert.Null(Stage.Root.Find<Banner>());
+        Assert.Equal(0, BannerManager.Instance.OpenedBannerCount);
+    }
+
+    [Theory]
+    [InlineData("1.2.3", "1.2.10", MarketVersionChecker.VersionState.OldVersion)]
+    [InlineData("1.3.0", "1.2.9", MarketVersionChecker.VersionState.None)]
+    [InlineData("1.2.0", "1.2.x.7", MarketVersionChecker.VersionState.EqualMarketVersion)]
+    [InlineData("1.2.3", "9.9", MarketVersionChecker.VersionState.None)]
+    public void VersionsAreComparedNumberByNumber(string own, string store, MarketVersionChecker.VersionState state)
+    {
+        game.Boot();
+        var checker = Stage.Root.Attach(new MarketVersionChecker());
+        MarketVersionChecker.currentVersion = own;
+        checker.versionReady(store);
+        Assert.Equal(state, checker.CurrentVersionState);
+        Assert.Equal(
+            state == MarketVersionChecker.VersionState.OldVersion ? 1 : 0,
+            BannerManager.Instance.OpenedBannerCount
+        );
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5000)]
+    public void AFileIsUploadedByFtpAsItIs(int size)
+    {
+        using var ftp = new LoopbackFtpServer("secret");
+        var file = Path.Combine(game.DataFolder, "report.bin");
+        File.WriteAllBytes(file, [.. Enumerable.Range(0, size).Select(i => (byte)i)]);
+
+        FtpUploader.Upload(file, ftp.Address, "maker", "secret", "logs");
+
+        Assert.Empty(game.Logged);
+        Assert.Equal(File.ReadAllBytes(file), ftp.Files["logs/report.bin"]);
+        Assert.Contains("TYPE I", ftp.Commands);
+    }
+
+    [Fact]
+    public void AFailedUploadIsLoggedWithoutItsPassword()
+    {
+        using var ftp = new LoopbackFtpServer("secret");
+        FtpUploader.Upload(typeof(WebTests).Assembly.Location, ftp.Address, "maker", "guesswork", "logs");
+        Assert.EndsWith("*** is wrong", Assert.Single(game.Logged));
+    }
+}

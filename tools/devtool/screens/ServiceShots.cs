@@ -1,0 +1,45 @@
+namespace Orvendale.DevTool;
+
+/// <summary>The adverts and the notices of the outside services.</summary>
+sealed class ServiceShots : IShots
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            After("banner-advert", () => AdNetworkManager.Instance.ShowBanner()),
+            After("interstitial", () => AdNetworkManager.Instance.ShowInterstitalAd()),
+            After("video", () => AdNetworkManager.Instance.ShowRewardAVIAd(null)),
+            After("video-watched", () => AdNetworkManager.Instance.ShowRewardAVIAd(null), AdvertView.VideoSeconds + 1),
+            After("update-banner", () => BannerManager.Instance.Open(BannerType.BannerUpdate)),
+            After("toast", () => Toast.Show("Load data from cloud success!")),
+            After(
+                "download",
+                () =>
+                {
+                    var dialog = DownloadDialog();
+                    dialog.SetStateStart();
+                    dialog.SetProgress(0.6f);
+                }
+            ),
+            After("download-retry", () => DownloadDialog()),
+        ];
+
+    static Shot After(string name, Action action, float seconds = 1) =>
+        new(
+            $"services/{name}",
+            game =>
+            {
+                game.Boot().Run(3);
+                PopupManager.Instance.CloseAllPopup(false);
+                action();
+                game.Run(seconds);
+            }
+        );
+
+    // Without a manifest the download fails at once.
+    static UIDownloadEpisode DownloadDialog()
+    {
+        var dialog = Templates.Create(UIDownloadEpisode.Template).Require<UIDownloadEpisode>();
+        dialog.SetData(2, "episode2", enableCloseButton: true);
+        return dialog;
+    }
+}
