@@ -1,0 +1,3 @@
+namespace Orvendale.Game;
+
+public abstract class CandyFactory : BlockInterface;

@@ -1,6 +1,0 @@
-namespace Orvendale.Game;
-
-public class Slot
-{
-    public static bool isFirstJellyComplete;
-}

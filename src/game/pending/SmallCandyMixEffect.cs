@@ -1,0 +1,6 @@
+namespace Orvendale.Game;
+
+public class SmallCandyMixEffect : BombMixEffect
+{
+    public void Rolling(Side side) { }
+}
