@@ -20,4 +20,12 @@ public static class BoardGeometry
 }
 
 /// <summary>A cell's sides as a falling chip sees them, and the angle that turns a downward picture its way.</summary>
-public readonly record struct DropSides(Side Down, Side Up, Side Left, Side Right, Side DownLeft, Side DownRight, float Turn);
+public readonly record struct DropSides(
+    Side Down,
+    Side Up,
+    Side Left,
+    Side Right,
+    Side DownLeft,
+    Side DownRight,
+    float Turn
+);

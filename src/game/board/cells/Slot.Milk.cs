@@ -56,7 +56,8 @@ public sealed partial class Slot
 
     /// <summary>Milk turns a corner only where one of the two cells beside that corner has begun to fill.</summary>
     public bool HasMilkBeside(Side corner) =>
-        this[Utils.SideVertical(corner)] is { isFillSweet: true } || this[Utils.SideHorizontal(corner)] is { isFillSweet: true };
+        this[Utils.SideVertical(corner)] is { isFillSweet: true }
+        || this[Utils.SideHorizontal(corner)] is { isFillSweet: true };
 
     public void FillMilkTile() => ShowMilk(true);
 
@@ -78,7 +79,9 @@ public sealed partial class Slot
     void Splash(Side from)
     {
         var effect = SpawnStringEffect.GetSpawnEffectObject(
-            Utils.IsDiagonalSide(from) ? SpawnStringEffectType.FillingSweetMilkDiagonal : SpawnStringEffectType.FillingSweetMilk
+            Utils.IsDiagonalSide(from)
+                ? SpawnStringEffectType.FillingSweetMilkDiagonal
+                : SpawnStringEffectType.FillingSweetMilk
         );
         effect.Position = Position;
         effect.Rotation = from switch

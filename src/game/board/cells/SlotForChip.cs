@@ -101,7 +101,11 @@ public sealed class SlotForChip : Component
         for (var length = 0; ; length++)
         {
             var next = BoardManager.main.GetSlot(slot.x + dx * (length + 1), slot.y + dy * (length + 1));
-            if (next is not { canBeCrush: true, slotForChip.chip: { } other } || other.id != color || !other.IsMatchable())
+            if (
+                next is not { canBeCrush: true, slotForChip.chip: { } other }
+                || other.id != color
+                || !other.IsMatchable()
+            )
                 return length;
             potential += other.GetPotential();
         }

@@ -22,7 +22,10 @@ public sealed class SlotGenerator : Component
     {
         var game = GameMain.main;
         game.isJustGenerateChip = false;
-        if (slot is not { slotForChip.chip: null, block: null, isPausingGravity: false, IsInPlay: true } || !game.CanIGravity())
+        if (
+            slot is not { slotForChip.chip: null, block: null, isPausingGravity: false, IsInPlay: true }
+            || !game.CanIGravity()
+        )
             return;
         if (DropGoalItem(game) is { } item)
         {
@@ -41,13 +44,18 @@ public sealed class SlotGenerator : Component
     {
         var level = MapData.main;
         var onBoard = game.createdBringDownCount - (game.targetBringDownCount - game.targetBringDownRemainCount);
-        var isDue = onBoard < level.keepShowBringDownObjectCount && game.createdBringDownCount < game.targetBringDownCount;
+        var isDue =
+            onBoard < level.keepShowBringDownObjectCount && game.createdBringDownCount < game.targetBringDownCount;
         if (!isDue || !Board.bringDownGenerator[slot.x, slot.y])
             return null;
         return level.target switch
         {
             GoalTarget.BringDown => Board.GetBringDownChip(slot.x, slot.y, SpawnPosition),
-            GoalTarget.CollectCracker when game.canMakeOreoCracker => Board.GetOreoCrackerChip(slot.x, slot.y, SpawnPosition),
+            GoalTarget.CollectCracker when game.canMakeOreoCracker => Board.GetOreoCrackerChip(
+                slot.x,
+                slot.y,
+                SpawnPosition
+            ),
             _ => null,
         };
     }
@@ -70,7 +78,10 @@ public sealed class SlotGenerator : Component
 
     Chip? DropFromList()
     {
-        if (generatorDropIndex >= MapData.MaxDropList || !Board.dicGeneratorDrop.TryGetValue(new(slot.x, slot.y), out var list))
+        if (
+            generatorDropIndex >= MapData.MaxDropList
+            || !Board.dicGeneratorDrop.TryGetValue(new(slot.x, slot.y), out var list)
+        )
             return DropRandom();
         var entry = list.dropBlocks[generatorDropIndex++];
         var id = entry.chipColor == 0 ? Board.boardData.GetRandomChip() : entry.chipColor - 1;

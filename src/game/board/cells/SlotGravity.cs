@@ -72,7 +72,8 @@ public sealed class SlotGravity : Component
     }
 
     Chip? GetLooseChip() =>
-        slot is { gravity: true, slotForChip.chip: { canMove: true, StandsOnCell: true } chip } && GameMain.main.CanIGravity()
+        slot is { gravity: true, slotForChip.chip: { canMove: true, StandsOnCell: true } chip }
+        && GameMain.main.CanIGravity()
             ? chip
             : null;
 

@@ -37,7 +37,10 @@ public sealed class BringDownChip() : DeliveredChip(ChipType.BringDown)
         var trail = SpawnStringEffect.GetSpawnEffectObject(SpawnStringEffectType.BringDownEffectTrail);
         item.OwnLayer = trail.DrawLayer;
         trail.At(Vector2.Zero).SetParent(item);
-        var flightTime = game.CalculateThrowingTime(trail.Position, CPanelGameUI.Instance.GetCollectObjectGameCameraPosition(Goal));
+        var flightTime = game.CalculateThrowingTime(
+            trail.Position,
+            CPanelGameUI.Instance.GetCollectObjectGameCameraPosition(Goal)
+        );
         Pool.Return(trail, flightTime);
         game.ThrowCollectItem(item, Goal);
         Pool.Return(Node, flightTime);

@@ -22,7 +22,9 @@ public sealed class CandyChip() : SpecialChip(ChipType.CandyChip, AnimationContr
     {
         var slot = parentSlot!.slot;
         CrushCandyChip();
-        var rolling = SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.SmallCandyMixEffect).Require<SmallCandyMixEffect>();
+        var rolling = SpawnStringBlock
+            .GetSpawnBlockObject(SpawnStringBlockType.SmallCandyMixEffect)
+            .Require<SmallCandyMixEffect>();
         rolling.Position = start;
         rolling.Node.SortOrder++;
         slot.SetChip(rolling);
@@ -32,5 +34,6 @@ public sealed class CandyChip() : SpecialChip(ChipType.CandyChip, AnimationContr
     public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty property) =>
         TriggerIdleClip(property);
 
-    protected override Node SpawnCreationEffect() => SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.SmallCandyMake);
+    protected override Node SpawnCreationEffect() =>
+        SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.SmallCandyMake);
 }

@@ -1,7 +1,8 @@
 namespace Orvendale.Game;
 
 /// <summary>Sends a beam both ways along its line, over holes and walls, to the edges of the grid.</summary>
-public abstract class LineBomb(ChipType kind, Side firstArm) : SpecialChip(kind, AnimationController.IdleAnimationType.ColorHVBomb)
+public abstract class LineBomb(ChipType kind, Side firstArm)
+    : SpecialChip(kind, AnimationController.IdleAnimationType.ColorHVBomb)
 {
     const float CrushEffectTime = 1.2f;
     const float ChargeTime = 0.2f;
@@ -46,6 +47,13 @@ public abstract class LineBomb(ChipType kind, Side firstArm) : SpecialChip(kind,
         if (!board.IsInvalidCoordi(x, y))
             return;
         paints |= board.GetSlot(x, y) is { IsPaintedJelly: true };
-        board.SlotCrush(x, y, scoreType: ScoreType.ChipCrushByItemBlock, fromCrushId: id, crushDir: side, doPaintJelly: paints);
+        board.SlotCrush(
+            x,
+            y,
+            scoreType: ScoreType.ChipCrushByItemBlock,
+            fromCrushId: id,
+            crushDir: side,
+            doPaintJelly: paints
+        );
     }
 }

@@ -17,11 +17,14 @@ public sealed class RainbowBomb() : SpecialChip(ChipType.RainbowBomb, AnimationC
     {
         var position = Position;
         HideChip(enableCollect: true);
-        var effect = SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.RainbowChipMixEffect).Require<BombMixEffect>();
+        var effect = SpawnStringBlock
+            .GetSpawnBlockObject(SpawnStringBlockType.RainbowChipMixEffect)
+            .Require<BombMixEffect>();
         slot.SetChip(effect);
         (effect.canMove, effect.Position, effect.targetId) = (false, position, color);
         effect.StartMixEffect();
     }
 
-    protected override Node SpawnCreationEffect() => SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.RainbowBombMake);
+    protected override Node SpawnCreationEffect() =>
+        SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.RainbowBombMake);
 }

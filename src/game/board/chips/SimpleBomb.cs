@@ -27,8 +27,14 @@ public sealed class SimpleBomb() : SpecialChip(ChipType.SimpleBomb, AnimationCon
     /// <summary>The way a blast travels at an offset from its centre; on a diagonal, either way.</summary>
     public static Side FindRollingDirection(int x, int y)
     {
-        var horizontal = x > 0 ? Side.Right : x < 0 ? Side.Left : Side.Null;
-        var vertical = y > 0 ? Side.Top : y < 0 ? Side.Bottom : Side.Null;
+        var horizontal =
+            x > 0 ? Side.Right
+            : x < 0 ? Side.Left
+            : Side.Null;
+        var vertical =
+            y > 0 ? Side.Top
+            : y < 0 ? Side.Bottom
+            : Side.Null;
         if (Math.Abs(x) == Math.Abs(y))
             return Rng.Range(0, 2) == 0 ? horizontal : vertical;
         return Math.Abs(x) < Math.Abs(y) ? vertical : horizontal;

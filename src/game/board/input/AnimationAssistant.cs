@@ -15,7 +15,11 @@ public sealed partial class AnimationAssistant : Component
     /// <summary>Exchanges two chips' cells at once; each then falls to its new one.</summary>
     public void SwapTwoItemNow(Chip? a, Chip? b)
     {
-        if (a == b || a?.parentSlot is not { slot.block: null } holderA || b?.parentSlot is not { slot.block: null } holderB)
+        if (
+            a == b
+            || a?.parentSlot is not { slot.block: null } holderA
+            || b?.parentSlot is not { slot.block: null } holderB
+        )
             return;
         a.movementID = b.movementID = GameMain.main.GetMovementID();
         holderB.SetChip(a);

@@ -148,7 +148,11 @@ public sealed class ControlAssistant : Component
     {
         if (from.GetBlock() is not null || to.GetChip() is { chipType: ChipType.MouseChip })
             return;
-        if (to.GetBlock() is null && to.GetChip() is { } partner && BombMixEffect.ContainsPair(candy.chipType, partner.chipType))
+        if (
+            to.GetBlock() is null
+            && to.GetChip() is { } partner
+            && BombMixEffect.ContainsPair(candy.chipType, partner.chipType)
+        )
         {
             candy.Swap(side);
             return;

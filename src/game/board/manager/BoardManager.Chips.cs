@@ -15,13 +15,22 @@ public sealed partial class BoardManager
         PlaceColored(SpawnStringBlock.GetSpawnBlockObjectSimpleChip, "Chip_", x, y, position, id);
 
     public Chip? GetNewBomb(int x, int y, Vector2 position, int id, bool isCombination = false) =>
-        Unveil(PlaceColored(SpawnStringBlock.GetSpawnBlockObjectSimpleBomb, "Bomb_", x, y, position, id), isCombination);
+        Unveil(
+            PlaceColored(SpawnStringBlock.GetSpawnBlockObjectSimpleBomb, "Bomb_", x, y, position, id),
+            isCombination
+        );
 
     public Chip? GetNewColorHBomb(int x, int y, Vector2 position, int id, bool isCombination = false) =>
-        Unveil(PlaceColored(SpawnStringBlock.GetSpawnBlockObjectHBomb, "ColorHBomb", x, y, position, id), isCombination);
+        Unveil(
+            PlaceColored(SpawnStringBlock.GetSpawnBlockObjectHBomb, "ColorHBomb", x, y, position, id),
+            isCombination
+        );
 
     public Chip? GetNewColorVBomb(int x, int y, Vector2 position, int id, bool isCombination = false) =>
-        Unveil(PlaceColored(SpawnStringBlock.GetSpawnBlockObjectVBomb, "ColorVBomb", x, y, position, id), isCombination);
+        Unveil(
+            PlaceColored(SpawnStringBlock.GetSpawnBlockObjectVBomb, "ColorVBomb", x, y, position, id),
+            isCombination
+        );
 
     public Chip? GetNewPlusMoveChip(int x, int y, Vector2 position, int id) =>
         Unveil(PlaceColored(SpawnStringBlock.GetSpawnBlockObjectPlusMoveChip, "PMChip_", x, y, position, id));
@@ -33,7 +42,10 @@ public sealed partial class BoardManager
     }
 
     public Chip? GetNewCandyChip(int x, int y, Vector2 position, bool isCombination = false) =>
-        Unveil(Place(SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.SmallCandy), x, y, position), isCombination);
+        Unveil(
+            Place(SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.SmallCandy), x, y, position),
+            isCombination
+        );
 
     public Chip GetBringDownChip(int x, int y, Vector2 position)
     {
@@ -47,7 +59,12 @@ public sealed partial class BoardManager
     public Chip GetOreoCrackerChip(int x, int y, Vector2 position)
     {
         GameMain.main.createdBringDownCount++;
-        return Place(SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.OreoCracker).Named("Oreo"), x, y, position);
+        return Place(
+            SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.OreoCracker).Named("Oreo"),
+            x,
+            y,
+            position
+        );
     }
 
     /// <summary>Makes nothing: the game has no stones.</summary>

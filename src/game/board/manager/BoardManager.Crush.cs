@@ -60,7 +60,19 @@ public sealed partial class BoardManager
     ) =>
         After(
             delay,
-            () => SlotCrush(x, y, radius, scoreType, includeCrushChip, addScoreBlockCount, fromCrushId, crushDir, doPaintJelly, subId)
+            () =>
+                SlotCrush(
+                    x,
+                    y,
+                    radius,
+                    scoreType,
+                    includeCrushChip,
+                    addScoreBlockCount,
+                    fromCrushId,
+                    crushDir,
+                    doPaintJelly,
+                    subId
+                )
         );
 
     /// <summary>The block half of <see cref="SlotCrush"/>. A cell with a block of its own spares its neighbours.</summary>
@@ -92,7 +104,8 @@ public sealed partial class BoardManager
         ScoreEffect.SetScoreEffect(score, slot.Position, colorId);
     }
 
-    static bool IsOpponentsTurn => MapData.main.target == GoalTarget.RescueVS && GameMain.main.CurrentTurn == VSTurn.CPU;
+    static bool IsOpponentsTurn =>
+        MapData.main.target == GoalTarget.RescueVS && GameMain.main.CurrentTurn == VSTurn.CPU;
 
     static void CrushFloor(Slot slot, bool doPaintJelly)
     {
@@ -108,8 +121,16 @@ public sealed partial class BoardManager
     Chip TurnAcross(Chip chip, Slot slot, Side crushDir) =>
         (chip, crushDir) switch
         {
-            (ColorHBomb { destroing: false }, Side.Right or Side.Left) => AddPowerup(slot.x, slot.y, Powerup.ColorVBomb),
-            (ColorVBomb { destroing: false }, Side.Top or Side.Bottom) => AddPowerup(slot.x, slot.y, Powerup.ColorHBomb),
+            (ColorHBomb { destroing: false }, Side.Right or Side.Left) => AddPowerup(
+                slot.x,
+                slot.y,
+                Powerup.ColorVBomb
+            ),
+            (ColorVBomb { destroing: false }, Side.Top or Side.Bottom) => AddPowerup(
+                slot.x,
+                slot.y,
+                Powerup.ColorHBomb
+            ),
             _ => null,
         } ?? chip;
 }

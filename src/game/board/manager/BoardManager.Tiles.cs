@@ -84,7 +84,9 @@ public sealed partial class BoardManager
             slotGroup!.Add(rescueGingerManGroup = new Node("RescueGingerMan"));
         var template = $"Eff_Saveginger_{Math.Max(w, h)}{Math.Min(w, h)}";
         var center = GetSlotOffset(x, y) + new Vector2(w - 1, 1 - h) * HalfCell;
-        var picture = ContentAssistant.GetItem(template, rescueGingerManGroup, center, h < w ? 90 : 0).Named($"{x}x{y}");
+        var picture = ContentAssistant
+            .GetItem(template, rescueGingerManGroup, center, h < w ? 90 : 0)
+            .Named($"{x}x{y}");
         ObjRescueGingerMan[picture.Name] = picture;
     }
 }
