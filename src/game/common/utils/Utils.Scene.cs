@@ -62,4 +62,16 @@ public static partial class Utils
 
     public static void RestartChildrenParticleSystem(Node obj) =>
         obj.FindAll<Particles>(includeInactive: false).ForEach(static particles => particles.Play());
+
+    public static void ResetTweener(Node obj)
+    {
+        foreach (var tweener in obj.FindAll<Tweener>().Where(tweener => tweener.Node == obj))
+            tweener.Restart();
+    }
+
+    /// <summary>More than one widget lies under the point.</summary>
+    public static bool IsUGUIHit(Vector2 screenPoint) => WidgetInput.CountAt(screenPoint) > 1;
+
+    /// <summary>Does nothing: a desktop has no vibrator.</summary>
+    public static void StartVibrate() { }
 }
