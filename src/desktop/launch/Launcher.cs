@@ -8,6 +8,7 @@ static class Launcher
         using var data = DataFolder.Claim(options.DataFolder);
         using var log = LogFile.Open(data.Path);
         Platform.DataFolder = data.Path;
+        Prefs.SavesInBackground = true;
         var seed = options.Seed ?? Random.Shared.Next();
         Rng.Seed(seed);
         Log.Info($"Orvendale {typeof(Launcher).Assembly.GetName().Version?.ToString(3)}, seed {seed}");

@@ -31,7 +31,7 @@ sealed class DesktopHost : IHost
             "th" => "Thai",
             "tr" => "Turkish",
             "vi" => "Vietnamese",
-            "zh" => "Chinese",
+            "zh" => "ChineseSimplified",
             _ => "English",
         };
 

@@ -21,6 +21,8 @@ static class BootScene
                 new PlayerDataManager(),
                 new SceneControlManager { sceneChangeLoading = fade },
                 new GameDataLoadManager(),
+                new XMLStringManager(),
+                new NetworkManager(),
                 PopupLayouts.BuildManager(),
                 ui,
             },
