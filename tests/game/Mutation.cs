@@ -10,14 +10,21 @@ static class Mutation
         Gen.Select(
                 Gen.Int[0, text.Length],
                 Gen.Int[0, 6],
-                Gen.OneOf(Gen.Char[text].Array[0, 3].Select(c => new string(c)), Gen.OneOfConst("2000000000", "-1", "null"))
+                Gen.OneOf(
+                    Gen.Char[text].Array[0, 3].Select(c => new string(c)),
+                    Gen.Const("2000000000"),
+                    Gen.Const("-1"),
+                    Gen.Const("null")
+                )
             )
             .Array[1, 8]
             .Select(edits =>
                 edits.Aggregate(
                     text,
                     (damaged, edit) =>
-                        string.Concat(damaged.Take(edit.Item1).Concat(edit.Item3).Concat(damaged.Skip(edit.Item1 + edit.Item2)))
+                        string.Concat(
+                            damaged.Take(edit.Item1).Concat(edit.Item3).Concat(damaged.Skip(edit.Item1 + edit.Item2))
+                        )
                 )
             );
 }

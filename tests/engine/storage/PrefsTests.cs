@@ -25,7 +25,10 @@ public sealed class PrefsTests : IDisposable
         Stage.Quit();
         Restart();
 
-        Assert.Equal((20, 0.99f, "사탕 \"jar\""), (Prefs.GetInt("coins"), Prefs.GetFloat("total"), Prefs.GetString("name")));
+        Assert.Equal(
+            (20, 0.99f, "사탕 \"jar\""),
+            (Prefs.GetInt("coins"), Prefs.GetFloat("total"), Prefs.GetString("name"))
+        );
     }
 
     [Fact]
@@ -33,7 +36,10 @@ public sealed class PrefsTests : IDisposable
     {
         File.WriteAllText(PrefsPath, """{ "text": "7", "huge": 1e99, "half": 0.5, "list": [1], "good": 3 }""");
 
-        Assert.Equal([-1, -1, -1, -1, 3], ((string[])["text", "huge", "half", "list", "good"]).Select(key => Prefs.GetInt(key, -1)));
+        Assert.Equal(
+            [-1, -1, -1, -1, 3],
+            ((string[])["text", "huge", "half", "list", "good"]).Select(key => Prefs.GetInt(key, -1))
+        );
     }
 
     [Theory]
@@ -77,7 +83,10 @@ public sealed class PrefsTests : IDisposable
             SafeFile.BeforeOperation = _ => FailIf(++operations == failing);
             SaveCoins(2);
 
-            Assert.Contains(failing <= OperationsPerFile ? "\"coins\": 1" : "\"coins\": 2", File.ReadAllText(PrefsPath));
+            Assert.Contains(
+                failing <= OperationsPerFile ? "\"coins\": 1" : "\"coins\": 2",
+                File.ReadAllText(PrefsPath)
+            );
             Assert.Contains("disk is full", Assert.Single(game.Logged));
             Prefs.Save();
             Restart();

@@ -37,7 +37,8 @@ public sealed class UtilsTests : IDisposable
     [InlineData(59, "00:59")]
     [InlineData(3600, "01:00:00")]
     [InlineData(90061, "1d:01:01:01")]
-    public void TimesShowOnlyTheUnitsThatTheyNeed(int seconds, string text) => Assert.Equal(text, Utils.GetTimeFormat(seconds));
+    public void TimesShowOnlyTheUnitsThatTheyNeed(int seconds, string text) =>
+        Assert.Equal(text, Utils.GetTimeFormat(seconds));
 
     [Theory]
     [InlineData("iOS 10.3.1", true)]
@@ -68,9 +69,11 @@ public sealed class UtilsTests : IDisposable
     [InlineData("negative", -1)]
     public void UnpackingRefusesPathsThatLeaveAndLengthsThatLie(string path, int dataLength)
     {
-        using var record = new MemoryStream(
-            [.. BitConverter.GetBytes(path.Length), .. Encoding.Unicode.GetBytes(path), .. BitConverter.GetBytes(dataLength)]
-        );
+        using var record = new MemoryStream([
+            .. BitConverter.GetBytes(path.Length),
+            .. Encoding.Unicode.GetBytes(path),
+            .. BitConverter.GetBytes(dataLength),
+        ]);
 
         Assert.Throws<InvalidDataException>(() => Utils.DecompressFile(Target, record));
         Assert.Empty(Directory.GetFileSystemEntries(game.DataFolder));

@@ -51,7 +51,10 @@ public sealed class PlayerDataTests : IDisposable
         BootWith($$"""{ "LocalGid": {{current}} }""");
 
         Assert.Equal(opens, Player.UpdateLevelScore(won, 100, 1));
-        Assert.Equal((after, isBonus, isAll), (Player.CurrentLevelNo, Player.isBonusLevelClear, Player.AllLevelCleared));
+        Assert.Equal(
+            (after, isBonus, isAll),
+            (Player.CurrentLevelNo, Player.isBonusLevelClear, Player.AllLevelCleared)
+        );
         Assert.Equal(after - 1, Prefs.GetString("LvS").Split(',').Length);
     }
 

@@ -22,7 +22,10 @@ public sealed class StringTableTests
         var table = new StringDataTable();
 
         Assert.True(table.LoadXML(Table, LanguageCode.en));
-        Assert.Equal([new("Twice", "first"), new("Untranslated", ""), new StringData("Mixed", "ab &amp; <c>")], table.m_Table.Values);
+        Assert.Equal(
+            [new("Twice", "first"), new("Untranslated", ""), new StringData("Mixed", "ab &amp; <c>")],
+            table.m_Table.Values
+        );
     }
 
     [Theory]
@@ -31,11 +34,14 @@ public sealed class StringTableTests
     [InlineData("table>0>_name>ignored", "table")]
     [InlineData("table>0>StrIndex>4>en>0>br>0>@soft", true)]
     [InlineData("table>1>@owner", null)]
-    public void PathsAlternateKeysAndIndexes(string path, object? found) => Assert.Equal(found, XMLParser.Parse(Table).GetObject(path));
+    public void PathsAlternateKeysAndIndexes(string path, object? found) =>
+        Assert.Equal(found, XMLParser.Parse(Table).GetObject(path));
 
     [Fact]
     public void MutatedXmlNeverThrows() =>
-        Mutation.Of(Table + "<_text></_text></a>").Sample(text => new StringDataTable().LoadXML(text, LanguageCode.en), iter: 1000);
+        Mutation
+            .Of(Table + "<_text></_text></a>")
+            .Sample(text => new StringDataTable().LoadXML(text, LanguageCode.en), iter: 1000);
 
     [Fact]
     public void TheBuiltInTextsOutliveAChangeOfLanguageAndBack()

@@ -5,8 +5,11 @@ namespace Orvendale.Tests;
 public sealed class TableTests : IDisposable
 {
     // openssl enc -aes-256-ecb -a -K "$(printf %s "$tableKey" | xxd -p -c 64)", which wraps its lines.
-    const string Options = """[{"option_id":"MAX_LEVEL","option_value":"77"},{"option_id":"MAX_LEVEL","option_value":"é"}]""";
-    const string OptionsByOpenSsl = "1lOEMVtvBM7Bzq2mQ7DCIT48yMltEKaGChQMYh4B5E9DFB2beXiv5FzUA8Ft/K3K\n" + "xk8QiJ7VsX7OPcX1W6/AxOmQ70TL9OXZGY/f9s3OulVZwPMfej9RgwCLqUo3lDNm\n";
+    const string Options =
+        """[{"option_id":"MAX_LEVEL","option_value":"77"},{"option_id":"MAX_LEVEL","option_value":"é"}]""";
+    const string OptionsByOpenSsl =
+        "1lOEMVtvBM7Bzq2mQ7DCIT48yMltEKaGChQMYh4B5E9DFB2beXiv5FzUA8Ft/K3K\n"
+        + "xk8QiJ7VsX7OPcX1W6/AxOmQ70TL9OXZGY/f9s3OulVZwPMfej9RgwCLqUo3lDNm\n";
 
     readonly TestGame game = new();
 
@@ -47,7 +50,10 @@ public sealed class TableTests : IDisposable
     [Fact]
     public void ALanguageFileInTheDataFolderIsUsed()
     {
-        Save("LangKR.txt", """[{"lang_key":"A","lang_value":" one\\n[COIN][CURRENCY] "},{"lang_key":"A"},{"lang_value":"x"}]""");
+        Save(
+            "LangKR.txt",
+            """[{"lang_key":"A","lang_value":" one\\n[COIN][CURRENCY] "},{"lang_key":"A"},{"lang_value":"x"}]"""
+        );
         game.Host.Language = "Korean";
         Tables.LoadLangTableFromLocalFile();
 
@@ -116,7 +122,10 @@ public sealed class TableTests : IDisposable
     [InlineData("LevelData.txt", """{"game":[{"gid":1,"map_count":1,"collect_data":"N1:3"}]}""")]
     [InlineData("MapData.txt", """[{"gid":1,"mid":1,"board_data":"R:G,N1"}]""")]
     public void MutatedFilesNeverStopTheLoad(string fileName, string text) =>
-        Gen.OneOf(Mutation.Of(text).Select(plain => DataEncryption.EncryptString(plain)), Mutation.Of(DataEncryption.EncryptString(text)))
+        Gen.OneOf(
+                Mutation.Of(text).Select(plain => DataEncryption.EncryptString(plain)),
+                Mutation.Of(DataEncryption.EncryptString(text))
+            )
             .Sample(
                 stored =>
                 {
@@ -128,7 +137,8 @@ public sealed class TableTests : IDisposable
                 threads: 1
             );
 
-    static bool Save(string fileName, string json) => LocalDataManager.SaveFile(isResourcesFolder: false, fileName, json);
+    static bool Save(string fileName, string json) =>
+        LocalDataManager.SaveFile(isResourcesFolder: false, fileName, json);
 
     string PathOf(string fileName) => Path.Combine(game.DataFolder, fileName);
 }

@@ -17,7 +17,10 @@ public sealed class WebCommandTests : IDisposable
         var command = new WebCommand<ResPacketLanguage> { req = NetRequestLanguage.Request("KR", null) }.MakeParam("");
         command.Pack();
 
-        Assert.StartsWith($$"""{"lang":"KR","device":"android","device_id":"{{PlayerDataManager.GetDeviceID()}}",""", command.RequestString);
+        Assert.StartsWith(
+            $$"""{"lang":"KR","device":"android","device_id":"{{PlayerDataManager.GetDeviceID()}}",""",
+            command.RequestString
+        );
         Assert.Equal((1, 2), (command.CommandKey, new WebCommand<ResPacketLoadGameData>().MakeParam("").CommandKey));
     }
 

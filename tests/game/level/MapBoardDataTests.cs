@@ -51,7 +51,10 @@ public sealed class MapBoardDataTests : IDisposable
 
         var generator = page.dicGeneratorSpecialDropBlock[new(0, 0)];
         Assert.Equal((25, 20), (page.dropRandomChipColor.Length, page.dropRandomChipColor.Count(id => id == 3)));
-        Assert.Equal((2, 30, 30), (generator.dropBlocks[1].chipColor, generator.dropBlocks[1].prob, generator.totalProb));
+        Assert.Equal(
+            (2, 30, 30),
+            (generator.dropBlocks[1].chipColor, generator.dropBlocks[1].prob, generator.totalProb)
+        );
     }
 
     [Fact]
@@ -80,7 +83,17 @@ public sealed class MapBoardDataTests : IDisposable
 
     static MapBoardData Filled(string cells = "", string weights = "", string drop = "")
     {
-        MapData.main = new MapData(new(), [new() { board_data = cells, drop_block_prob = weights, drop = drop }]);
+        MapData.main = new MapData(
+            new(),
+            [
+                new()
+                {
+                    board_data = cells,
+                    drop_block_prob = weights,
+                    drop = drop,
+                },
+            ]
+        );
         var page = MapData.main.CurrentMapBoardData;
         page.InitForGamePlay();
         page.FirstChipGeneration();

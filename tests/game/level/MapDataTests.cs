@@ -10,7 +10,13 @@ public sealed class MapDataTests : IDisposable
     public void TheTablesKeepTheFirstLevelRowAndOnlyPagesWithinItsCount()
     {
         MapData.ReceiveServerGameData([Level(46, pages: 3), Level(46, pages: 1), Level(10001, pages: 1)]);
-        MapData.ReceiveServerMapData([Page(46, 3, "N3"), Page(46, 0, "N5"), Page(46, 4, "N5"), Page(9, 1, "N5"), Page(46, 1, "N1")]);
+        MapData.ReceiveServerMapData([
+            Page(46, 3, "N3"),
+            Page(46, 0, "N5"),
+            Page(46, 4, "N5"),
+            Page(9, 1, "N5"),
+            Page(46, 1, "N1"),
+        ]);
 
         Assert.Equal([1, 3], new MapData(46).listBoardData.Select(page => page.chips[0, 0]));
         Assert.Equal(2, MapData.MaxEpisode);
@@ -24,7 +30,10 @@ public sealed class MapDataTests : IDisposable
     [InlineData(GoalTarget.RescueVS, "ThrowProb:1/2/3/4/5/6/7/8", "ThrowProb:1/2/3/4/5/6")]
     [InlineData(GoalTarget.Digging, "Direction:4", null)]
     public void ModeParametersAreReadForTheirGoalAlone(GoalTarget goal, string text, string? written) =>
-        Assert.Equal(written ?? text, new MapData(new() { game_mode = (int)goal, map_mode = text }, []).GetParamJsonFormat());
+        Assert.Equal(
+            written ?? text,
+            new MapData(new() { game_mode = (int)goal, map_mode = text }, []).GetParamJsonFormat()
+        );
 
     [Fact]
     public void GoalsKeepTheirSlotsAndAFifthIsIgnored()
@@ -32,7 +41,12 @@ public sealed class MapDataTests : IDisposable
         var level = new MapData(new() { collect_data = "N1:30,oops,O8.1:x,RB:2,J:9" }, []);
 
         Assert.Equal(
-            [CollectBlockType.NormalRed, CollectBlockType.Null, CollectBlockType.DiggingTreasure_G1, CollectBlockType.RescueGingerMan],
+            [
+                CollectBlockType.NormalRed,
+                CollectBlockType.Null,
+                CollectBlockType.DiggingTreasure_G1,
+                CollectBlockType.RescueGingerMan,
+            ],
             level.collectBlocks.Select(goal => goal.GetCollectBlockType())
         );
         Assert.Equal("N1:30,RB:2", level.GetCollectJsonFormat());
@@ -49,7 +63,10 @@ public sealed class MapDataTests : IDisposable
         MapData.CopyAndPasteGameData(toGid: 1, fromGid: 2);
 
         Assert.Equal((1, 1), (MapData.main.gid, MapData.main.receivedServerMapCount));
-        Assert.Equal([(2, false), (3, true)], MapData.main.listBoardData.Select(page => (page.chips[0, 0], page.isNewMap)));
+        Assert.Equal(
+            [(2, false), (3, true)],
+            MapData.main.listBoardData.Select(page => (page.chips[0, 0], page.isNewMap))
+        );
         Assert.Equal(1, Assert.Single(new MapData(1).listBoardData).chips[0, 0]);
         Assert.Equal(2, MapData.dicArrayServerMapData[2][0]!.gid);
     }
@@ -59,7 +76,13 @@ public sealed class MapDataTests : IDisposable
     [InlineData(2, 9, 27, 0, 0)]
     [InlineData(3, 27, 9, 18, 0)]
     [InlineData(4, 27, 9, 0, 0)]
-    public void DiggingPagesAreStitchedAlongTheScroll(int direction, int width, int height, int secondPageX, int secondPageY)
+    public void DiggingPagesAreStitchedAlongTheScroll(
+        int direction,
+        int width,
+        int height,
+        int secondPageX,
+        int secondPageY
+    )
     {
         var level = MapData.main = new MapData(
             new() { game_mode = (int)GoalTarget.Digging, map_mode = $"Direction:{direction}" },
@@ -74,5 +97,11 @@ public sealed class MapDataTests : IDisposable
 
     static PacketGameLevelData Level(int gid, int pages) => new() { gid = gid, map_count = pages };
 
-    static PacketGameMapData Page(int gid, int mid, string cells) => new() { gid = gid, mid = mid, board_data = cells };
+    static PacketGameMapData Page(int gid, int mid, string cells) =>
+        new()
+        {
+            gid = gid,
+            mid = mid,
+            board_data = cells,
+        };
 }

@@ -35,7 +35,14 @@ public sealed class MapRowTests : IDisposable
     [InlineData("N1:O6.3", "N1")]
     public void AMalformedItemIsNothingAndIsLoggedWithItsPlace(string item, string written)
     {
-        var page = new MapBoardData(new PacketGameMapData { gid = 7, mid = 1, board_data = $"R,{item}" });
+        var page = new MapBoardData(
+            new PacketGameMapData
+            {
+                gid = 7,
+                mid = 1,
+                board_data = $"R,{item}",
+            }
+        );
 
         Assert.Equal(written, page.GetSlotInfoJsonFormat(1, 0, GoalTarget.Score));
         Assert.StartsWith("Level 7, board 1, cell (1, 0)", Assert.Single(game.Logged));
@@ -58,7 +65,11 @@ public sealed class MapRowTests : IDisposable
     public void DropItemsReachOnlyTheirOwnKindOfGenerator()
     {
         var page = new MapBoardData(
-            new PacketGameMapData { board_data = "R:G,R:GS,R", drop = "00=N1:0:N2H,10=N1,20=N1,GS|10=N3-20:N9-5:N0W,GS|00=N1-5" }
+            new PacketGameMapData
+            {
+                board_data = "R:G,R:GS,R",
+                drop = "00=N1:0:N2H,10=N1,20=N1,GS|10=N3-20:N9-5:N0W,GS|00=N1-5",
+            }
         );
 
         Assert.Equal("00=N1:0:N2H:0:0:0:0,GS|10=N3-20", new PacketGameMapData(1, 1, GoalTarget.Score, page).drop);
@@ -80,7 +91,18 @@ public sealed class MapRowTests : IDisposable
     public void MutatedRowsAlwaysReadAndFill()
     {
         var row = RowOf(RandomPage(new Random(1)));
-        string?[] texts = [row.board_data, row.drop, row.drop_block_prob, row.road, row.moving, row.rotation, row.map_param, "RB:2,N1:9", "KeepShow:2,Prob:50/30/20"];
+        string?[] texts =
+        [
+            row.board_data,
+            row.drop,
+            row.drop_block_prob,
+            row.road,
+            row.moving,
+            row.rotation,
+            row.map_param,
+            "RB:2,N1:9",
+            "KeepShow:2,Prob:50/30/20",
+        ];
         Mutation
             .Of(string.Join('\n', texts))
             .Select(damaged => (damaged + new string('\n', texts.Length)).Split('\n'))
@@ -88,8 +110,24 @@ public sealed class MapRowTests : IDisposable
                 t =>
                 {
                     MapData.main = new MapData(
-                        new PacketGameLevelData { game_mode = 1, collect_data = t[7], map_mode = t[8] },
-                        [new() { board_data = t[0], drop = t[1], drop_block_prob = t[2], road = t[3], moving = t[4], rotation = t[5], map_param = t[6] }]
+                        new PacketGameLevelData
+                        {
+                            game_mode = 1,
+                            collect_data = t[7],
+                            map_mode = t[8],
+                        },
+                        [
+                            new()
+                            {
+                                board_data = t[0],
+                                drop = t[1],
+                                drop_block_prob = t[2],
+                                road = t[3],
+                                moving = t[4],
+                                rotation = t[5],
+                                map_param = t[6],
+                            },
+                        ]
                     );
                     var page = MapData.main.CurrentMapBoardData;
                     page.InitForGamePlay();
@@ -121,19 +159,52 @@ public sealed class MapRowTests : IDisposable
             if (!(page.slots[x, y] = Digit() > 0))
                 continue;
             page.SetChip(x, y, AnyOf(Enum.GetValues<ChipType>()), random.Next(1, 7));
-            page.SetBlock(x, y, Sometimes() ? AnyOf(Enum.GetValues<IBlockType>()) : AnyOf([IBlockType.None, IBlockType.PastryBag]));
+            page.SetBlock(
+                x,
+                y,
+                Sometimes() ? AnyOf(Enum.GetValues<IBlockType>()) : AnyOf([IBlockType.None, IBlockType.PastryBag])
+            );
             page.SetRescueBear(x, y, Digit(), Digit());
             page.dropDirection[x, y] = AnyOf(Enum.GetValues<DropDirection>());
             page.rockCandyTile[x, y] = random.Next(3);
-            foreach (var grid in (int[][,])[page.inOrder, page.param1, page.param2, page.tunnel, page.ribbon, page.knot, page.clothButton, page.railImage])
+            foreach (
+                var grid in (int[][,])
+                    [
+                        page.inOrder,
+                        page.param1,
+                        page.param2,
+                        page.tunnel,
+                        page.ribbon,
+                        page.knot,
+                        page.clothButton,
+                        page.railImage,
+                    ]
+            )
                 grid[x, y] = Sometimes() ? Digit() : 0;
-            foreach (var grid in (bool[][,])[page.dropLock, page.jellyTile, page.milkTile, page.wallsH, page.wallsV, page.yarn, page.safeObsSlot, page.bringDownGenerator, page.bringDownGoal])
+            foreach (
+                var grid in (bool[][,])
+                    [
+                        page.dropLock,
+                        page.jellyTile,
+                        page.milkTile,
+                        page.wallsH,
+                        page.wallsV,
+                        page.yarn,
+                        page.safeObsSlot,
+                        page.bringDownGenerator,
+                        page.bringDownGoal,
+                    ]
+            )
                 grid[x, y] = Sometimes();
             if (Sometimes())
                 page.SetRailNextPosition(x, y, Digit(), Digit());
             var slot = random.Next(MapData.MaxDropProbList);
             if (Sometimes())
-                page.SetGeneratorDropBlock(new(x, y), random.Next(MapData.MaxDropList), MapDataGeneratorSpecialDrop.Codes[slot]);
+                page.SetGeneratorDropBlock(
+                    new(x, y),
+                    random.Next(MapData.MaxDropList),
+                    MapDataGeneratorSpecialDrop.Codes[slot]
+                );
             else if (Sometimes())
                 page.SetGeneratorSpecialDropBlock(new(x, y), slot, MapDataGeneratorSpecialDrop.Codes[slot], Digit());
         }

@@ -35,7 +35,12 @@ public sealed class LevelFileTests : IDisposable
 
     string WriteEditorLevel(out PacketGameLevelData row, out PacketGameMapData page)
     {
-        var level = new MapData { gid = 12, target = GoalTarget.BringDown, bonusOpenConditionLevel = 3 };
+        var level = new MapData
+        {
+            gid = 12,
+            target = GoalTarget.BringDown,
+            bonusOpenConditionLevel = 3,
+        };
         level.MapToolReset();
         level.CurrentMapBoardData.SetChip(0, 0, ChipType.HBomb, 1);
         level.CurrentMapBoardData.SetGeneratorDropBlock(new(4, 8), 1, "N2");

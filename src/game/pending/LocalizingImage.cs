@@ -1,0 +1,6 @@
+namespace Orvendale.Game;
+
+public sealed partial class LocalizingImage : Component
+{
+    public void Refresh() { }
+}
