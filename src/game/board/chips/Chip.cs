@@ -74,7 +74,7 @@ public partial class Chip : AnimationObject
     public void SetMutekiTime(float sec) => (isMuteki, mutekiSetTime, mutekiDurationTime) = (true, sec, 0);
 
     /// <summary>While anything falls, only a settled chip with no gap beside it can be matched.</summary>
-    public bool IsMatchable()
+    public virtual bool IsMatchable()
     {
         if (id < 0 || destroing || isCombineBomb || !canMove || GameMain.main is not { } game)
             return false;

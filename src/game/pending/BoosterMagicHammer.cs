@@ -1,0 +1,6 @@
+namespace Orvendale.Game;
+
+public partial class BoosterMagicHammer
+{
+    public static bool isMagicHammerUsing;
+}

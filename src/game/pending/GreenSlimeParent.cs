@@ -1,3 +1,0 @@
-namespace Orvendale.Game;
-
-public abstract class GreenSlimeParent : BlockInterface;

@@ -1,6 +1,0 @@
-namespace Orvendale.Game;
-
-public abstract class NumberChocolateBlock : BlockInterface
-{
-    public void Initialize(int id, int inOrder) { }
-}

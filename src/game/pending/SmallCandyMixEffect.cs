@@ -1,6 +1,0 @@
-namespace Orvendale.Game;
-
-public class SmallCandyMixEffect : BombMixEffect
-{
-    public void Rolling(Side side) { }
-}
