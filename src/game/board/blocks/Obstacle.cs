@@ -39,7 +39,9 @@ public abstract class Obstacle : BlockInterface
 
     /// <summary>The plain chips in the board's cells that pass a test.</summary>
     protected static List<SimpleChip> PlainChips(Func<SimpleChip, bool> passes) =>
-        Board.slotGroup!.FindAll<SimpleChip>(includeInactive: false).FindAll(chip => chip.parentSlot is not null && passes(chip));
+        Board
+            .slotGroup!.FindAll<SimpleChip>(includeInactive: false)
+            .FindAll(chip => chip.parentSlot is not null && passes(chip));
 
     /// <summary>Keeps the player and the refill out while the block takes its turn.</summary>
     protected static void HoldPlay()

@@ -61,9 +61,12 @@ public sealed class Dig : Obstacle
 
     (Effect Icon, CollectBlockType Goal)? Find() =>
         Holds(IBlockType.Digging_HP1_Collect) ? (Effect.EffectDiggingCollect, CollectBlockType.DiggingCandy)
-        : Holds(IBlockType.Digging_HP1_Treasure_G1) ? (Effect.EffectDiggingCollectTreasureG1, CollectBlockType.DiggingTreasure_G1)
-        : Holds(IBlockType.Digging_HP1_Treasure_G2) ? (Effect.EffectDiggingCollectTreasureG2, CollectBlockType.DiggingTreasure_G2)
-        : Holds(IBlockType.Digging_HP1_Treasure_G3) ? (Effect.EffectDiggingCollectTreasureG3, CollectBlockType.DiggingTreasure_G3)
+        : Holds(IBlockType.Digging_HP1_Treasure_G1)
+            ? (Effect.EffectDiggingCollectTreasureG1, CollectBlockType.DiggingTreasure_G1)
+        : Holds(IBlockType.Digging_HP1_Treasure_G2)
+            ? (Effect.EffectDiggingCollectTreasureG2, CollectBlockType.DiggingTreasure_G2)
+        : Holds(IBlockType.Digging_HP1_Treasure_G3)
+            ? (Effect.EffectDiggingCollectTreasureG3, CollectBlockType.DiggingTreasure_G3)
         : null;
 
     IEnumerator<Wait> FlyToGoal(Effect picture, CollectBlockType goal)
@@ -73,13 +76,22 @@ public sealed class Dig : Obstacle
         var icon = SpawnStringGamePlaying.GetSpawnObject(picture, Position);
         yield return Wait.Seconds(0.5f);
         var panel = CPanelGameUI.Instance.GetCollectObjectGameCameraPosition(CollectBlockType.DiggingCandy);
-        SpawnStringEffectType.BringDownEffectTrail.Show(icon.Position, Game.CalculateThrowingTime(icon.Position, panel), icon);
+        SpawnStringEffectType.BringDownEffectTrail.Show(
+            icon.Position,
+            Game.CalculateThrowingTime(icon.Position, panel),
+            icon
+        );
         Game.ThrowCollectItem(icon, goal, 0, GamePools.PoolGamePlaying);
     }
 
     void GiveMoves()
     {
-        CPanelGameUI.Instance.ThrowPurchasedItemEffectForDigging(SpawnStringEffectType.SuccessBuyMove, ExtraMoves, slot.Position, false);
+        CPanelGameUI.Instance.ThrowPurchasedItemEffectForDigging(
+            SpawnStringEffectType.SuccessBuyMove,
+            ExtraMoves,
+            slot.Position,
+            false
+        );
         Game.IsGettingItem = true;
     }
 

@@ -20,7 +20,9 @@ static class BlockTemplates
     public static Node Block(Obstacle block, IBlockType kind, params ReadOnlySpan<Node> parts)
     {
         block.blockType = kind;
-        return new Node { block }.With(parts).Ordered(BlockOrder);
+        return new Node { block }
+            .With(parts)
+            .Ordered(BlockOrder);
     }
 
     /// <summary>A cell-sized picture that squashes and sways about its foot.</summary>

@@ -12,13 +12,26 @@ static class CharacterBlocks
 
     public static void Register()
     {
-        Templates.Add("Eff_Crow_idle", () => Bird(perch => new Crow { ObjHide = perch }, IBlockType.Crow, "blocks/crow", 0.9f));
-        Templates.Add("Eff_MC_idle", () => Bird(perch => new MagicalCrow { ObjHide = perch }, IBlockType.MagicalCrow, "blocks/magic_crow", 0.8f));
+        Templates.Add(
+            "Eff_Crow_idle",
+            () => Bird(perch => new Crow { ObjHide = perch }, IBlockType.Crow, "blocks/crow", 0.9f)
+        );
+        Templates.Add(
+            "Eff_MC_idle",
+            () => Bird(perch => new MagicalCrow { ObjHide = perch }, IBlockType.MagicalCrow, "blocks/magic_crow", 0.8f)
+        );
         Templates.Add(GreenSlimeParent.IdleAnimationName, Slime);
         Templates.Add("Obstacle_Slime_idle", SlimeChild);
         Templates.Add("Obstacle_pastrybag_idle", Bag);
         Templates.Add("ChocolateJail", Jail);
-        Templates.Add(JailCrush, () => [new Sprite("blocks/jail").PoppingOut(0.2f), Debris("fx/shard", [Cocoa], count: 12, reach: 56, size: 24)]);
+        Templates.Add(
+            JailCrush,
+            () =>
+                [
+                    new Sprite("blocks/jail").PoppingOut(0.2f),
+                    Debris("fx/shard", [Cocoa], count: 12, reach: 56, size: 24),
+                ]
+        );
         Templates.Add("Obstacle_gingerman_idle", Friend);
     }
 
@@ -63,34 +76,46 @@ static class CharacterBlocks
         var body = Standing(picture);
         var perch = new Node { new Node { body }.Scaled(1 / size) }.Scaled(size);
         return Block(crow(perch), kind, perch)
-            .With(new Animator(rest: Rest)
-            {
-                Breathing(Rest, body, picture, picture + "_blink", 0.015f),
-                Hopping(body, picture + "_fly_1", picture + "_fly_2"),
-            });
+            .With(
+                new Animator(rest: Rest)
+                {
+                    Breathing(Rest, body, picture, picture + "_blink", 0.015f),
+                    Hopping(body, picture + "_fly_1", picture + "_fly_2"),
+                }
+            );
     }
 
     static Node Slime() =>
         Block(new GreenSlimeParent(), IBlockType.GreenSlime, Standing("blocks/slime").Keep(out var body))
-            .With(new Animator(rest: GreenSlimeParent.IdleAnimationName)
-            {
-                Breathing(GreenSlimeParent.IdleAnimationName, body, "blocks/slime", "blocks/slime_blink", 0.05f),
-            });
+            .With(
+                new Animator(rest: GreenSlimeParent.IdleAnimationName)
+                {
+                    Breathing(GreenSlimeParent.IdleAnimationName, body, "blocks/slime", "blocks/slime_blink", 0.05f),
+                }
+            );
 
     static Node SlimeChild() =>
         Block(new GreenSlimeChild(), IBlockType.GreenSlimeChild, new Sprite("blocks/slime_child").Keep(out var goo))
-            .With(new Animator { new Clip("Pop", 0.3f, t => (goo.LocalScale, goo.Alpha) = (new(1 + 0.4f * t), 1 - t)) });
+            .With(
+                new Animator { new Clip("Pop", 0.3f, t => (goo.LocalScale, goo.Alpha) = (new(1 + 0.4f * t), 1 - t)) }
+            );
 
     static Node Bag() =>
         Block(new PastryBag(), IBlockType.PastryBag, Standing("blocks/pastry_bag").Keep(out var body))
-            .With(new Animator(rest: Rest)
-            {
-                Breathing(Rest, body, "blocks/pastry_bag", "blocks/pastry_bag_blink", 0.025f),
-                Hopping(body, "blocks/pastry_bag_squeeze"),
-            });
+            .With(
+                new Animator(rest: Rest)
+                {
+                    Breathing(Rest, body, "blocks/pastry_bag", "blocks/pastry_bag_blink", 0.025f),
+                    Hopping(body, "blocks/pastry_bag_squeeze"),
+                }
+            );
 
     static Node Jail() =>
-        Block(new ChocolateJail { PrefabCrushPoolObject = JailCrush }, IBlockType.ChocolateJail, new Sprite("blocks/jail").Keep(out var bars))
+        Block(
+                new ChocolateJail { PrefabCrushPoolObject = JailCrush },
+                IBlockType.ChocolateJail,
+                new Sprite("blocks/jail").Keep(out var bars)
+            )
             .With(new Animator { Shudder(AnimationController.IdleAnimationName, bars) });
 
     static Node Friend() =>

@@ -21,17 +21,30 @@ static class CountingBlocks
             var fizz = $"Obstacle_Sprite_Drink_{letter}_remove";
             Templates.Add($"Eff_jam_{letter}", () => Jar(id));
             Templates.Add($"Obstacle_Sprite_Drink_{letter}", () => Drinks(id, fizz));
-            Templates.Add(fizz, () => [Splash(ChipArt.Tint(id), count: 9, reach: 52), Debris("fx/bubble", [Cream], count: 8, reach: 46, size: 20)]);
+            Templates.Add(
+                fizz,
+                () =>
+                    [
+                        Splash(ChipArt.Tint(id), count: 9, reach: 52),
+                        Debris("fx/bubble", [Cream], count: 8, reach: 46, size: 20),
+                    ]
+            );
         }
         Templates.Add("Obstacle_MilkCarton", Carton);
         Templates.Add("Obstacle_Number_Chocolate", Chocolate);
         Templates.Add(WaferCrush, () => Crumbs(Biscuit));
         Templates.Add(ChocolateCrush, () => Crumbs(Cocoa));
-        Templates.Add(MilkSplash, () => [Swell("fx/splat", Color.White, 90, 0.35f), Splash(Color.White, count: 10, reach: 54)]);
+        Templates.Add(
+            MilkSplash,
+            () => [Swell("fx/splat", Color.White, 90, 0.35f), Splash(Color.White, count: 10, reach: 54)]
+        );
     }
 
     static Node Crumbs(Color tint) =>
-        [Smoke(Pale(tint), count: 5, reach: 32, size: 34), Debris("fx/crumb", [tint, tint, Pale(tint)], count: 12, reach: 58, size: 22)];
+        [
+            Smoke(Pale(tint), count: 5, reach: 32, size: 34),
+            Debris("fx/crumb", [tint, tint, Pale(tint)], count: 12, reach: 58, size: 22),
+        ];
 
     static Node Wafer(int level)
     {
@@ -47,30 +60,58 @@ static class CountingBlocks
         var factory = new CandyFactory { SpewCandyID = id };
         var body = Standing(fills[0]);
         return Block(factory, IBlockType.CandyFactory_1 + id, body)
-            .With(new Animator
-            {
-                Shudder("InputJam", body, () => fills[Math.Clamp(factory.CreateCount - factory.needCreateCandyCount, 0, 3)]),
-                new Clip("ExplodeJam", 1.2f, t => (body.Picture, body.LocalScale) = (fills[^1], Squash(0.07f * Curves.Wobble(t, 3)))) { Loop = true },
-                Shudder("EndWating", body, () => fills[0]),
-            });
+            .With(
+                new Animator
+                {
+                    Shudder(
+                        "InputJam",
+                        body,
+                        () => fills[Math.Clamp(factory.CreateCount - factory.needCreateCandyCount, 0, 3)]
+                    ),
+                    new Clip(
+                        "ExplodeJam",
+                        1.2f,
+                        t => (body.Picture, body.LocalScale) = (fills[^1], Squash(0.07f * Curves.Wobble(t, 3)))
+                    )
+                    {
+                        Loop = true,
+                    },
+                    Shudder("EndWating", body, () => fills[0]),
+                }
+            );
     }
 
     static Node Drinks(int id, string fizz)
     {
         var pictures = Numbered($"drink_{ChipArt.Word(id)}", 1, 3);
         var body = new Sprite(pictures[0]);
-        var drink = new SpriteDrink { spriteRenderer = body, levelSprites = pictures, PrefabCrushPoolObject = fizz };
-        return Block(drink, IBlockType.SpriteDrink_1_HP1 + 3 * id, body).With(new Animator { Shudder("SetLevelDown", body) });
+        var drink = new SpriteDrink
+        {
+            spriteRenderer = body,
+            levelSprites = pictures,
+            PrefabCrushPoolObject = fizz,
+        };
+        return Block(drink, IBlockType.SpriteDrink_1_HP1 + 3 * id, body)
+            .With(new Animator { Shudder("SetLevelDown", body) });
     }
 
     static Node Carton() =>
-        Block(new MilkCarton { PrefabCrushPoolObject = MilkSplash }, IBlockType.MilkCarton, Standing("blocks/milk_carton").Keep(out var body))
+        Block(
+                new MilkCarton { PrefabCrushPoolObject = MilkSplash },
+                IBlockType.MilkCarton,
+                Standing("blocks/milk_carton").Keep(out var body)
+            )
             .With(new Animator { Shudder("Pour", body) });
 
     static Node Chocolate()
     {
         var body = new Sprite();
-        var chocolate = new NumberChocolateBlock { spriteRenderer = body, deactiveBlockSprites = Numbered("number", 1, 9), PrefabCrushPoolObject = ChocolateCrush };
+        var chocolate = new NumberChocolateBlock
+        {
+            spriteRenderer = body,
+            deactiveBlockSprites = Numbered("number", 1, 9),
+            PrefabCrushPoolObject = ChocolateCrush,
+        };
         return Block(chocolate, IBlockType.NumberChocolate, body);
     }
 }

@@ -22,7 +22,10 @@ static class DigBlocks
         foreach (var (template, weakest, content) in families)
         foreach (var level in Enumerable.Range(1, 3))
             Templates.Add($"{template}_lv{level}", () => Ground(weakest + level - 1, level, content));
-        Templates.Add("Obstacle_D_Blank", () => Block(new DigBlank(), IBlockType.DiggingBlank, new Sprite("blocks/dig_blank")));
+        Templates.Add(
+            "Obstacle_D_Blank",
+            () => Block(new DigBlank(), IBlockType.DiggingBlank, new Sprite("blocks/dig_blank"))
+        );
     }
 
     static Node Ground(IBlockType kind, int level, string? content)
@@ -34,16 +37,18 @@ static class DigBlocks
             body.Add(new Sprite(content));
         var shudder = Shudder("SetLevelDown", body, () => pictures.ElementAtOrDefault(dig.level - 1));
         return Block(dig, kind, body)
-            .With(new Animator
-            {
-                shudder with
+            .With(
+                new Animator
                 {
-                    Pose = t =>
+                    shudder with
                     {
-                        shudder.Pose(t);
-                        body.Active = dig.level > 0;
+                        Pose = t =>
+                        {
+                            shudder.Pose(t);
+                            body.Active = dig.level > 0;
+                        },
                     },
-                },
-            });
+                }
+            );
     }
 }

@@ -17,8 +17,22 @@ static class FixtureBlocks
             Templates.Add($"Obstacle_Knot_{level}", () => new Sprite($"blocks/knot_{level}").Ordered(1));
         }
         Templates.Add("Obstacle_Pocket", () => Block(new Pocket(), IBlockType.Pocket, new Sprite("blocks/pocket")));
-        Templates.Add("ConnectionObj", () => Block(new ConnectionObj(), IBlockType.None, new Sprite("blocks/connection")));
-        Templates.Add("FruitsBox", () => Block(new FruitsBox(), IBlockType.FruitsBox, new Sprite("blocks/fruit_box")).With(new FruitsBoxDragEnable()));
-        Templates.Add("BlockCrush", () => new Node { Debris("fx/shard", [Cocoa, Pale(Cocoa)], count: 10, reach: 56, size: 24) }.OnLayer(Layer.WorldEffect));
+        Templates.Add(
+            "ConnectionObj",
+            () => Block(new ConnectionObj(), IBlockType.None, new Sprite("blocks/connection"))
+        );
+        Templates.Add(
+            "FruitsBox",
+            () =>
+                Block(new FruitsBox(), IBlockType.FruitsBox, new Sprite("blocks/fruit_box"))
+                    .With(new FruitsBoxDragEnable())
+        );
+        Templates.Add(
+            "BlockCrush",
+            () =>
+                new Node { Debris("fx/shard", [Cocoa, Pale(Cocoa)], count: 10, reach: 56, size: 24) }.OnLayer(
+                    Layer.WorldEffect
+                )
+        );
     }
 }

@@ -37,7 +37,8 @@ public sealed partial class PastryBag
     {
         var (page, x, y) = (Board.boardData, cell.x, cell.y);
         return cell.GetBlock() is null
-            && page.blocks[x, y] is not (IBlockType.ChocolateJail or IBlockType.GreenSlime or IBlockType.GreenSlimeChild)
+            && page.blocks[x, y]
+                is not (IBlockType.ChocolateJail or IBlockType.GreenSlime or IBlockType.GreenSlimeChild)
             && !page.rail[x, y]
             && page.tunnel[x, y] == 0
             && !page.dicGeneratorDropBlock.ContainsKey(new(x, y))

@@ -49,7 +49,12 @@ public class Crow : Obstacle
     {
         List<(Side Side, Slot Cell)> candidates = [];
         foreach (var side in Utils.straightSides)
-            if (Board.GetNearSlot(slot.x, slot.y, side) is { } cell && cell.GetBlock() is null && cell.GetChip() is { } chip && willDo(chip))
+            if (
+                Board.GetNearSlot(slot.x, slot.y, side) is { } cell
+                && cell.GetBlock() is null
+                && cell.GetChip() is { } chip
+                && willDo(chip)
+            )
                 candidates.Add((side, cell));
         if (candidates.Count == 0)
             return null;

@@ -10,7 +10,9 @@ public abstract class ColorMixEffect : BombMixEffect
 
     /// <summary>The chips on the board that a crush can reach.</summary>
     protected static IEnumerable<Chip> ReachableChips() =>
-        Board.slotGroup!.FindAll<Chip>(includeInactive: false).Where(chip => chip.parentSlot is { slot.canBeCrush: true });
+        Board
+            .slotGroup!.FindAll<Chip>(includeInactive: false)
+            .Where(chip => chip.parentSlot is { slot.canBeCrush: true });
 
     /// <summary>The holders of the target colour's chips in random order; without a target, of the commonest colour's.</summary>
     protected List<SlotForChip> PickTargets(Func<Chip, bool> qualifies)

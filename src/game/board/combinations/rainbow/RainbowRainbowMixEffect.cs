@@ -62,7 +62,11 @@ public sealed class RainbowRainbowMixEffect : BombMixEffect
             for (var dx = -radius; dx <= radius; dx++)
             for (var dy = -radius; dy <= radius; dy++)
             {
-                if (dx * dx + dy * dy > radius * radius || Board.GetSlot(sx + dx, sy + dy) is not { } cell || !done.Add(cell))
+                if (
+                    dx * dx + dy * dy > radius * radius
+                    || Board.GetSlot(sx + dx, sy + dy) is not { } cell
+                    || !done.Add(cell)
+                )
                     continue;
                 CrushInPlace(cell);
                 afterCrush?.Invoke(cell);
