@@ -8,12 +8,18 @@ public sealed class CrossPromotionTests : IDisposable
         "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mNk+M9QDwADhgGAWjR9awAAAABJRU5ErkJggg=="
     );
 
+    static readonly byte[] Jpeg = Convert.FromBase64String(
+        "/9j/4AAQSkZJRgABAQAAAQABAAD/2wBDAP"
+            + new string('/', 86)
+            + "wAALCAACAAMBAREA/8QAFAABAAAAAAAAAAAAAAAAAAAAAv/EABQQAQAAAAAAAAAAAAAAAAAAAAD/2gAIAQEAAD8AT//Z"
+    );
+
     readonly TestGame game = new();
     readonly LoopbackServer server = new();
 
     public CrossPromotionTests()
     {
-        foreach (var name in new[] { "banner.png", "banner2.png", "popup.png", "prefs.json", "a/prefs.json" })
+        foreach (var name in new[] { "banner.png", "popup.png", "prefs.json", "a/prefs.json" })
             server.Serve("/" + name, Png);
     }
 
@@ -42,8 +48,10 @@ public sealed class CrossPromotionTests : IDisposable
         File.Delete(Path.Combine(Cache, "popup.png"));
         Assert.Equal(["/popup.png"], Launch(version: 1));
 
-        Assert.Equal(["/banner2.png", "/popup.png"], Launch(version: 2, banner: "banner2.png"));
-        Assert.Equal(["banner2.png", "popup.png"], Cached);
+        server.Serve("/banner2.jpg", Jpeg);
+        Assert.Equal(["/banner2.jpg", "/popup.png"], Launch(version: 2, banner: "banner2.jpg"));
+        Assert.Equal(["banner2.jpg", "popup.png"], Cached);
+        Assert.Equal(new(3, 2), Promotion.GetTexture(TQXPMSource.Banner)?.Size);
     }
 
     [Theory]

@@ -76,7 +76,13 @@ public sealed partial class MarketVersionChecker : Component
         storeVersion = "";
         var page = Web.Get(ServiceSettings.StorePagePrefix + appBundleId);
         yield return page.Done;
-        if (page.Error is null && VersionOnPage.Match(page.Text) is { Success: true } match)
+        if (page.Error is not null)
+            yield break;
+
+        // A store page runs to megabytes, too much to search within a frame.
+        var search = Task.Run(() => VersionOnPage.Match(page.Text));
+        yield return Wait.Until(() => search.IsCompleted);
+        if (search.Result is { Success: true } match)
             versionReady(match.Groups[1].Value.Replace(" ", ""));
     }
 }

@@ -45,7 +45,7 @@ static class AdvertLayouts
             TeaBrand,
             TeaSlogan,
             Ui.Rays(820, Palette.Cream.WithAlpha(0.3f)).At(0, -20),
-            Hills().Tinted(Color.Hex(0x9a7ad0)),
+            Hills().Tinted(Color.Hex(0x6f82f5)),
             teapot.With(Looping(4, t => teapot.LocalRotation = 3 * float.SinPi(2 * t)))
         );
     }
@@ -78,7 +78,7 @@ static class AdvertLayouts
                     var height = Ease.InOutSine.At(advert.Progress);
                     balloon.LocalPosition = new(0, float.Lerp(-110, 10, height) + 8 * float.SinPi(2 * t));
                     balloon.LocalRotation = 2 * float.CosPi(2 * t);
-                    hills.AnchoredPosition = new(0, -70 * height);
+                    hills.AnchoredPosition = new(0, -30 * height);
                     gauge.Value = advert.Progress;
                     var secondsLeft = (int)MathF.Ceiling((1 - advert.Progress) * AdvertView.VideoSeconds);
                     status.Text = secondsLeft > 0 ? $"Reward in {secondsLeft}" : "Reward earned! Close to collect it.";

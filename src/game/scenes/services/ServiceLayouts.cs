@@ -41,15 +41,15 @@ static class ServiceLayouts
 
     static Node ToastBubble()
     {
-        var message = new Label("", new(26, Palette.Cream));
-        var bubble = new Image(Theme.Plate) { message }.Tinted(Palette.Ink.WithAlpha(0.94f));
+        var message = new Label("", new(26, Palette.Ink)).At(0, 3);
+        var bubble = new Image(Theme.Card) { message };
         return new Canvas(Layer.System, order: 1000)
         {
-            bubble.Anchored(Anchor.Bottom, 0, AdNetworkManager.BannerHeight + 70),
+            bubble.Anchored(Anchor.Bottom, 0, AdNetworkManager.BannerHeight + 190),
             new Toast(text =>
             {
                 message.Text = text;
-                bubble.Size = message.Size + new Vector2(56, 30);
+                bubble.Size = message.Size + new Vector2(72, 46);
             }),
         };
     }
