@@ -50,6 +50,22 @@ public sealed class LaunchTests
         Assert.DoesNotContain("Exception", window.Log);
     }
 
+    [Fact]
+    public void ADamagedSaveIsSetAsideAndTheGameStarts()
+    {
+        using var window = new RealWindow();
+        var prefs = Path.Combine(window.DataFolder, "prefs.json");
+        window.Game.WaitUntil(() => File.Exists(prefs));
+        window.Game.Signal("TERM");
+        window.Game.WaitForExit();
+        File.WriteAllText(prefs, "{\"CCC\": 1");
+
+        using var again = new GameProcess(window.Display, "--data-dir", window.DataFolder);
+
+        again.WaitUntil(() => window.Log.Contains("Using the last good copy"));
+        Assert.Contains("moved aside", window.Log);
+    }
+
     static void AssertRefused(GameProcess game, string complaint)
     {
         var (code, errors) = game.WaitForExit();

@@ -1,5 +1,3 @@
-using Orvendale.Desktop;
-
 namespace Orvendale.Tests;
 
 [Trait("Speed", "Slow")]
@@ -12,7 +10,6 @@ public sealed class RendererTests
     public void QuadsAreBlendedClippedAndTheRightWayUp()
     {
         using var game = new TestGame();
-        using var canvas = new OffscreenCanvas();
         var greenOverBlue = Picture.FromPixels(1, 2, [0, 255, 0, 255, 0, 0, 255, 255]);
         Stage.Add(
             new Node
@@ -37,7 +34,7 @@ public sealed class RendererTests
             }
         );
 
-        var pixels = canvas.DrawStage();
+        var pixels = StageSnapshot.Take();
 
         AssertColor(0x800080, pixels, at: new(-200, 300));
         AssertColor(0xff00ff, pixels, at: new(200, 300));

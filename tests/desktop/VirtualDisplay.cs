@@ -54,7 +54,8 @@ sealed class VirtualDisplay : IDisposable
         for (var pixel = 0; pixel < width * height; pixel++)
         {
             var from = start + pixel / width * Field(12) + pixel % width * 4;
-            new[] { file[from + 2], file[from + 1], file[from], byte.MaxValue }.CopyTo(shot.Rgba, pixel * 4);
+            var to = pixel * 4;
+            (shot.Rgba[to], shot.Rgba[to + 1], shot.Rgba[to + 2]) = (file[from + 2], file[from + 1], file[from]);
         }
         return shot;
 
