@@ -97,7 +97,7 @@ public partial class GameMain : Component
     public bool completeBombCandyFactory = true;
 
     /// <summary>The time of one step of the digging scroll.</summary>
-    public float movingSlotTime = 1;
+    public float movingSlotTime = BoardManager.MOVING_SLOT_TIME;
     public Ease movingSlotEase = Ease.Linear;
 
     public bool soundBlockCrushCap;
@@ -161,7 +161,11 @@ public partial class GameMain : Component
 
     protected override void OnCreate() => main = this;
 
-    protected override void Update() => soundBlockCrushCap = soundBlockDropCap = false;
+    protected override void Update()
+    {
+        soundBlockCrushCap = soundBlockDropCap = false;
+        boardWasStirred |= !MayShuffle;
+    }
 
     static void PlayOnceAFrame(SFXIndex sound, ref bool played)
     {

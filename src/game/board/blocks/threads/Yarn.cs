@@ -9,6 +9,7 @@ public sealed class Yarn : Obstacle
     const float ThreadOffset = 17;
     const float ThreadTime = 0.1f;
     const float FinalSoundDelay = 0.5f;
+    const float LongestUnravelStep = 1;
 
     readonly Dictionary<int, Node> dicClothButton = [];
     readonly Dictionary<Side, Yarn> dicYarn = [];
@@ -16,6 +17,11 @@ public sealed class Yarn : Obstacle
 
     /// <summary>The hits that its button still takes; 0 for plain yarn.</summary>
     public int clothButtonLevel;
+
+    double unravelsUntil;
+
+    /// <summary>This cell of a broken line is about to go.</summary>
+    public bool IsUnravelling => Clock.Time < unravelsUntil;
 
     public override bool EnableBoosterHammer => clothButtonLevel > 0;
 
@@ -66,6 +72,7 @@ public sealed class Yarn : Obstacle
             CreateClothButton(clothButtonLevel);
             yield break;
         }
+        unravelsUntil = Clock.Time + LongestUnravelStep;
         yield return Wait.Seconds(FinalSoundDelay);
         SoundSFX.Play(SFXIndex.ClothButtonBreakFinal);
         foreach (var side in Utils.straightSides)
@@ -74,6 +81,7 @@ public sealed class Yarn : Obstacle
 
     IEnumerator<Wait> ProcessRemoveYarnPath(Side side)
     {
+        unravelsUntil = Clock.Time + LongestUnravelStep;
         yield return Wait.Seconds(ThreadTime);
         SnapThread(side);
         yield return Wait.Seconds(ThreadTime);
@@ -118,6 +126,7 @@ public sealed class Yarn : Obstacle
         };
         effect.Show(Position, seconds, slot.Node);
         clothButtonLevel = 0;
+        unravelsUntil = Clock.Time + LongestUnravelStep;
         yield return Wait.Seconds(FinalSoundDelay);
         SoundSFX.Play(SFXIndex.ClothButtonBreakFinal);
         yield return Wait.Seconds(2 * ThreadTime);

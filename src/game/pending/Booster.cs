@@ -1,6 +1,0 @@
-namespace Orvendale.Game;
-
-public partial class Booster : Component
-{
-    public void UpdateTextBoosterCount() { }
-}

@@ -1,8 +1,0 @@
-namespace Orvendale.Game;
-
-public partial class GameMain
-{
-    public const float CrowMovingTime = 0.583f;
-
-    public Picture? GetBlockFestivalModChangedSprite(string name) => null;
-}

@@ -1,0 +1,103 @@
+namespace Orvendale.Game;
+
+public partial class GameMain
+{
+    const int MaxShuffleAttempts = 1001;
+    const float ShuffleDelay = 0.2f;
+
+    bool MayShuffle => isPlaying && CanIShuffle();
+
+    /// <summary>Shuffles the plain chips when no move is left, or in any case when <paramref name="f"/> is set.</summary>
+    public IEnumerator<Wait> Shuffle(bool f)
+    {
+        if (!MayShuffle)
+            yield break;
+        yield return Wait.Seconds(ShuffleDelay);
+        // A level whose goals are met is won, whether or not a move is left.
+        if (!MayShuffle || isGameResult || IsGameSuccess(isPreValueCheck: true))
+            yield break;
+        if ((FindMoves().Count > 0 && !f) || IsCanMixMoves())
+            yield break;
+
+        isPlaying = false;
+        yield return Wait.For(ShowTextEffect(SpawnStringEffectType.TextEffectShuffle));
+        var centre = Board.slotGroup!.Position;
+        yield return MoveLooseChips(speed: 3, (slot, t) => Vector2.Lerp(slot.Position, centre, t));
+        if (!ShuffleUntilPlayable())
+            yield break;
+        yield return SpreadChips(speed: 3, centre);
+        isPlaying = true;
+        shuffleOccurredCount++;
+    }
+
+    public IEnumerator<Wait> ShuffleBooster()
+    {
+        if (!MayShuffle)
+            yield break;
+        yield return Wait.Seconds(ShuffleDelay);
+        if (!MayShuffle || isGameResult)
+            yield break;
+
+        isPlaying = false;
+        if (!ShuffleUntilPlayable())
+            yield break;
+        yield return Wait.Frame;
+        var centre = Board.slotGroup!.Position;
+        var starts = Cells().Where(HoldsLooseChip).ToDictionary(slot => slot, slot => slot.GetChip()!.Position);
+        yield return MoveLooseChips(speed: 1, (slot, t) => Swirl(starts[slot], centre, t));
+        yield return SpreadChips(speed: 2, centre);
+        isPlaying = true;
+    }
+
+    static bool HoldsLooseChip(Slot slot) => HoldsPlainChip(slot) && slot.GetBlock() is null;
+
+    /// <summary>A point on the half circle from <paramref name="start"/> to <paramref name="end"/>.</summary>
+    static Vector2 Swirl(Vector2 start, Vector2 end, float t)
+    {
+        // The pivot sits a little off the straight line, which decides the way round.
+        var pivot = (start + end) / 2 + new Vector2(start.Y >= 0 ? -1 : 1, 0);
+        var (from, to) = (start - pivot, end - pivot);
+        var turn = MathF.IEEERemainder(to.Angle() - from.Angle(), 360);
+        return pivot + Geometry.Direction(from.Angle() + turn * t) * float.Lerp(from.Length(), to.Length(), t);
+    }
+
+    static Wait SpreadChips(float speed, Vector2 from) =>
+        MoveLooseChips(speed, (slot, t) => t < 1 ? Vector2.Lerp(from, slot.Position, t) : slot.Position);
+
+    static Wait MoveLooseChips(float speed, Func<Slot, float, Vector2> place)
+    {
+        return Wait.For(Steps([.. Cells().Where(HoldsLooseChip)]));
+
+        IEnumerator<Wait> Steps(List<Slot> slots)
+        {
+            for (var progress = 0f; progress < 1; )
+            {
+                progress = Math.Min(1, progress + speed * Clock.RealDelta);
+                foreach (var slot in slots)
+                    slot.GetChip()?.Position = place(slot, progress);
+                yield return Wait.Frame;
+            }
+        }
+    }
+
+    /// <summary>Mixes until there is a move and no ready-made match. Loses the level when that never comes.</summary>
+    bool ShuffleUntilPlayable()
+    {
+        bestMove = null;
+        List<Slot> cells = [.. Cells()];
+        for (var attempt = 0; attempt < MaxShuffleAttempts; attempt++)
+        {
+            EventCounter();
+            for (var i = 0; i < cells.Count; i++)
+            {
+                var other = cells[Rng.Range(0, i - 1)];
+                if (HoldsLooseChip(cells[i]) && HoldsPlainChip(other))
+                    AnimationAssistant.main.SwapTwoItemNow(cells[i].GetChip(), other.GetChip());
+            }
+            if (FindSolutions().Count == 0 && FindMoves().Count > 0)
+                return true;
+        }
+        ResultGameLose(GameFailResultReason.ShuffleLimit);
+        return false;
+    }
+}
