@@ -26,9 +26,9 @@ public partial class GameMain
         if (!enableBlockFestivalModLevel.Contains(Level.gid) || Player.PayCount != 0)
             return;
         for (var set = 0; set < ChipArt.FestivalSetCount; set++)
-            listBlockFestivalModSprites.Add(
-                [.. ChipArt.FestivalSet(set).OrderBy(picture => picture.Name, StringComparer.Ordinal)]
-            );
+            listBlockFestivalModSprites.Add([
+                .. ChipArt.FestivalSet(set).OrderBy(picture => picture.Name, StringComparer.Ordinal),
+            ]);
         IsEnableBlockFestivalMod = true;
     }
 
@@ -47,7 +47,10 @@ public partial class GameMain
         for (var diagonal = 0; diagonal < MapData.MaxWidth + MapData.MaxHeight - 1; diagonal++)
         {
             for (var y = 0; y <= diagonal; y++)
-                if (ChipAt(diagonal - y, y) is { } chip && GetBlockFestivalModChangedSprite(chip.chipType, chip.id) is { } look)
+                if (
+                    ChipAt(diagonal - y, y) is { } chip
+                    && GetBlockFestivalModChangedSprite(chip.chipType, chip.id) is { } look
+                )
                     chip.Node.Find<BlockFestivalModChangeSprite>()?.changeSprteRenderer?.Picture = look;
             yield return Wait.Seconds(time);
         }
@@ -61,6 +64,8 @@ public partial class GameMain
     {
         if (chipType == ChipType.RainbowBomb)
             return FestivalSet[FestivalRainbowIndex];
-        return festivalIndexes.TryGetValue(chipType, out var indexes) ? FestivalSet[indexes.ElementAtOrDefault(id)] : null;
+        return festivalIndexes.TryGetValue(chipType, out var indexes)
+            ? FestivalSet[indexes.ElementAtOrDefault(id)]
+            : null;
     }
 }

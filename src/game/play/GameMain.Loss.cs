@@ -35,7 +35,9 @@ public partial class GameMain
     }
 
     public PopupType GetGameOverPoupupType() =>
-        isCollectMode && countOfEachTargetCount.Sum() >= 2 ? PopupType.PopupGameOverCollectInfo : PopupType.PopupGameOver;
+        isCollectMode && countOfEachTargetCount.Sum() >= 2
+            ? PopupType.PopupGameOverCollectInfo
+            : PopupType.PopupGameOver;
 
     public void DoGameContinue()
     {

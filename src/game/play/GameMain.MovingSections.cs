@@ -102,7 +102,8 @@ public partial class GameMain
         return [];
 
         bool HasRoom(FromToCoordinate step) =>
-            IsOnBoard(step.ToX, step.ToY) && (Board.GetSlot(step.ToX, step.ToY) is not { } slot || cells.Contains(slot));
+            IsOnBoard(step.ToX, step.ToY)
+            && (Board.GetSlot(step.ToX, step.ToY) is not { } slot || cells.Contains(slot));
     }
 
     static bool IsOnBoard(int x, int y) => Board.IsInvalidCoordi(x, y);

@@ -61,7 +61,8 @@ public partial class GameMain
     /// </summary>
     bool IsOutcomePending() =>
         isConnectedOrvendale
-        || Cells().Any(slot => slot.GetBlock() is { destroying: true } and not PastryBag or Yarn { IsUnravelling: true });
+        || Cells()
+            .Any(slot => slot.GetBlock() is { destroying: true } and not PastryBag or Yarn { IsUnravelling: true });
 
     static IEnumerable<Slot> Cells() => Board.LiveSlots;
 

@@ -129,7 +129,11 @@ public partial class GameMain
         banner.ScreenPosition = Vector2.Zero;
         yield return Wait.Frame;
         if (isFinale && Board.slotGroup is { } cells)
-            ShowBriefly("Eff_Finale", new(Camera.Main.Position.X, cells.Position.Y - 4 * BoardManager.slotoffset), 1.8f);
+            ShowBriefly(
+                "Eff_Finale",
+                new(Camera.Main.Position.X, cells.Position.Y - 4 * BoardManager.slotoffset),
+                1.8f
+            );
         Pool.Return(banner, showTextEffectBaseDelayTime);
         yield return Wait.Seconds(showTextEffectBaseDelayTime);
         if (isFinale)

@@ -6,7 +6,11 @@ public sealed record MatchShape(ChipType Chip, ScoreType Score, CollectBlockType
     static readonly MatchShape FourAcross = new(ChipType.VBomb, ScoreType.MakeItem4x1, CollectBlockType.MakeVBomb);
     static readonly MatchShape FourUpright = new(ChipType.HBomb, ScoreType.MakeItem4x1, CollectBlockType.MakeHBomb);
     static readonly MatchShape Cross = new(ChipType.SimpleBomb, ScoreType.MakeItem3x3, CollectBlockType.MakeSimpleBomb);
-    static readonly MatchShape Five = new(ChipType.RainbowBomb, ScoreType.MakeItem5x1, CollectBlockType.MakeRainbowChip);
+    static readonly MatchShape Five = new(
+        ChipType.RainbowBomb,
+        ScoreType.MakeItem5x1,
+        CollectBlockType.MakeRainbowChip
+    );
 
     /// <summary>The shape around a chip with so many of its colour beside it in its row and its column.</summary>
     public static MatchShape? Earned(int across, int upright) =>

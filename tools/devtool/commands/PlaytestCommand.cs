@@ -65,7 +65,8 @@ sealed class PlaytestCommand : IToolCommand
             File.WriteAllLines(file.FullName, records.Select(PlayFarm.ToJson));
         PlayReport.PrintTable(records);
 
-        var options = $"--player {style.ToString().ToLowerInvariant()}{(tables is null ? "" : $" --data-dir '{tables}'")}";
+        var options =
+            $"--player {style.ToString().ToLowerInvariant()}{(tables is null ? "" : $" --data-dir '{tables}'")}";
         return PlayReport.PrintFailures(
             records,
             failed => $"scripts/tool {Name} --levels {failed.Level} --plays 1 --seed {failed.Seed} {options}"

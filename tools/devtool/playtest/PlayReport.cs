@@ -8,7 +8,9 @@ static class PlayReport
     /// <summary>A line per level. Moves, scores and stars are those of the plays that were won.</summary>
     public static void PrintTable(IReadOnlyList<PlayRecord> records)
     {
-        Console.WriteLine("level  plays   won  moves: median   90%  score: 10%   median      90%  stars  shuffled out  failed");
+        Console.WriteLine(
+            "level  plays   won  moves: median   90%  score: 10%   median      90%  stars  shuffled out  failed"
+        );
         foreach (var plays in records.GroupBy(record => record.Level))
         {
             var wins = plays.Where(play => play.Result == PlayResult.Won).ToList();
@@ -25,7 +27,9 @@ static class PlayReport
         }
         var (game, cpu) = (records.Sum(play => play.GameSeconds), records.Sum(play => play.CpuSeconds));
         if (cpu > 0)
-            Console.WriteLine($"{records.Count} plays, {game:F0} s of game in {cpu:F1} s of CPU: {game / cpu:F0} times real time");
+            Console.WriteLine(
+                $"{records.Count} plays, {game:F0} s of game in {cpu:F1} s of CPU: {game / cpu:F0} times real time"
+            );
     }
 
     /// <returns>The exit code: 1 when a play got stuck or ended in an error.</returns>
