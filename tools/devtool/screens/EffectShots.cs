@@ -6,7 +6,7 @@ namespace Orvendale.DevTool;
 /// <summary>Strips of frames from every pooled effect. Of a colour family one colour is shown.</summary>
 sealed class EffectShots : IShots
 {
-    const int Frames = 10;
+    const int Frames = 9;
     const float Cell = 68;
 
     /// <summary>How much room and time an effect needs, by a part of its kind's name. The first that fits holds.</summary>
@@ -14,7 +14,8 @@ sealed class EffectShots : IShots
     [
         ("RainbowRainbowMixMake", 400, 3),
         ("RainbowRainbowMixRemove", 640, 1.4f),
-        ("TextEffect", 640, 1),
+        ("AddStuffs", 200, 1.2f),
+("TextEffect", 640, 1),
         ("MixCrush", 640, 1),
         ("HVMixRemove", 640, 0.8f),
         ("HBombCrush", 640, 0.8f),

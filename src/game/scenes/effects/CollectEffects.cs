@@ -42,7 +42,7 @@ static class CollectEffects
         Add(EffectDiggingCollectTreasureG2, () => Unearthed("blocks/dig_treasure_2"));
         Add(EffectDiggingCollectTreasureG3, () => Unearthed("blocks/dig_treasure_3"));
 
-        Add(SuccessBuyMove, () => Bought("boosters/Move5"));
+        Add(SuccessBuyMove, () => Bought("fx/moves"));
         Add(SuccessBuyMagicHammer, () => Bought("boosters/Hammer"));
         Add(SuccessBuyCandyPack, () => Bought("boosters/CandyPack"));
         Add(SuccessBuyBoosterHBomb, () => Bought("boosters/HBomb"));

@@ -33,10 +33,11 @@ static class CrushEffects
         var tint = ChipArt.Tint(id);
         return
         [
-            Glow(tint, 130),
+            Glow(tint, 150),
+ Swell("fx/burst", Pale(tint), 92, 0.22f, delay: 0.07f, turn: 20),
             Ring(Pale(tint), 96, 0.32f, delay: 0.05f),
             ChipTemplates.Face(ChipArt.Plain(id)).PoppingOut(0.17f, ChipScale),
-            Debris("fx/shard", [tint, tint, Pale(tint)], count: 7, reach: 52, size: 19, delay: 0.08f),
+            Debris("fx/shard", [tint, tint, Pale(tint)], count: 8, reach: 64, size: 27, delay: 0.08f),
             Sparkles(Cream, count: 3, reach: 44, delay: 0.08f),
         ];
     }

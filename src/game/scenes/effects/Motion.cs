@@ -6,6 +6,9 @@ namespace Orvendale.Game.Scenes;
 /// </summary>
 sealed class Motion(float seconds) : Component
 {
+    // Keeps rounding from opening a gap between a part that ends and one that takes over.
+    const float Overlap = 1e-3f;
+
     double startTime;
 
     /// <summary>The node is not seen until this has passed.</summary>
@@ -35,7 +38,7 @@ sealed class Motion(float seconds) : Component
     {
         var progress = (Clock.Time - startTime - Delay) / seconds;
         var t = (float)Math.Clamp(Loop ? progress % 1 : progress, 0, 1);
-        Node.Alpha = progress < 0 ? 0 : Alpha?.Invoke(t) ?? 1;
+        Node.Alpha = progress < -Overlap ? 0 : Alpha?.Invoke(t) ?? 1;
         if (Scale is not null || Stretch is not null)
             Node.LocalScale = (Stretch?.Invoke(t) ?? Vector2.One) * (Scale?.Invoke(t) ?? 1);
         if (Turn is not null)

@@ -22,7 +22,7 @@ static partial class Recipes
             Speed = (2.6f * reach, 5.2f * reach),
             Drag = 4.5f,
             Gravity = new(0, -420),
-            Lifetime = (0.42f, 0.6f),
+            Lifetime = (0.45f, 0.68f),
             Size = (0.65f * size, 1.15f * size),
             SizeOverLife = static t => 1 - 0.6f * t * t,
             Angle = (0, 360),

@@ -47,7 +47,7 @@ static partial class Recipes
                 {
                     Delay = delay,
                     Scale = static t => 0.25f + 0.75f * Ease.OutCubic.At(t),
-                    Alpha = static t => 1 - Ease.InQuad.At(t),
+                    Alpha = static t => 1 - Ease.InOutSine.At(Between(t, 0.15f, 0.9f)),
                     Turn = t => turn * t,
                 }
             );

@@ -39,7 +39,7 @@ static class ShowEffects
             new Motion(BannerTime)
             {
                 Path = static t =>
-                    new(640 * (Ease.OutBack.At(t / 0.3f) - 1 + Ease.InCubic.At(Between(t, 0.82f, 1))), 0),
+                    new(640 * (Ease.OutQuart.At(t / 0.25f) - 1 + Ease.InCubic.At(Between(t, 0.82f, 1))), 0),
                 Alpha = static t => Math.Min(Between(t, 0, 0.08f), 1 - Between(t, 0.93f, 1)),
             },
             new Image(Theme.Ribbon, 500, 112) { new Label(text, Theme.Title, 370, 64).At(0, 11) }.Scaled(1.22f),
@@ -87,11 +87,11 @@ static class ShowEffects
                 Burst = 18,
                 Delay = delay,
                 Colors = [tint, Pale(tint)],
-                Speed = (430, 520),
+                Speed = (540, 680),
                 Drag = 4,
                 Gravity = new(0, -90),
-                Lifetime = (0.6f, 0.75f),
-                Size = 46,
+                Lifetime = (0.7f, 0.85f),
+                Size = 64,
                 SizeOverLife = static t => 1 - 0.8f * t,
                 FaceDirection = true,
             },
