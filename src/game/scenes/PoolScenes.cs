@@ -12,6 +12,8 @@ public static class PoolScenes
             () => [Home(GamePools.Blocks, Layer.World), Home(GamePools.GameEffect, Layer.WorldEffect)]
         );
         Templates.Add(GamePlayingPool, () => Home(GamePools.GamePlaying, Layer.WorldEffect));
+        ChipTemplates.Register();
+        CombinationTemplates.Register();
         CreationEffects.Register();
         CrushEffects.Register();
         RainbowEffects.Register();

@@ -1,8 +1,0 @@
-namespace Orvendale.Game;
-
-public partial class AnimationController
-{
-    public void RegistGoalAnimation() { }
-
-    public void ProcessAnimation() { }
-}
