@@ -15,7 +15,7 @@ sealed class EffectShots : IShots
         ("RainbowRainbowMixMake", 400, 3),
         ("RainbowRainbowMixRemove", 640, 1.4f),
         ("AddStuffs", 200, 1.2f),
-("TextEffect", 640, 1),
+        ("TextEffect", 640, 1),
         ("MixCrush", 640, 1),
         ("HVMixRemove", 640, 0.8f),
         ("HBombCrush", 640, 0.8f),

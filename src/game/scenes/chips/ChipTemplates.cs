@@ -24,8 +24,20 @@ static class ChipTemplates
         AddColours(Kind.BombRed, AreaBomb);
         AddColours(Kind.HBombRed, id => LineBomb(new ColorHBomb { id = id }, ChipArt.HBomb(id), Vector2.UnitX));
         AddColours(Kind.VBombRed, id => LineBomb(new ColorVBomb { id = id }, ChipArt.VBomb(id), Vector2.UnitY));
-        Add(Kind.RainbowBomb, () => Piece(new RainbowBomb { powerId = RainbowPower }, RainbowEffects.Halo(), Face(ChipArt.Rainbow).With(Rocking(3, degrees: 10))));
-        Add(Kind.SmallCandy, () => Piece(new CandyChip { powerId = BombPower }, new Sprite("chips/candy").With(Rocking(2.5f, degrees: 9))));
+        Add(
+            Kind.RainbowBomb,
+            () =>
+                Piece(
+                    new RainbowBomb { powerId = RainbowPower },
+                    RainbowEffects.Halo(),
+                    Face(ChipArt.Rainbow).With(Rocking(3, degrees: 10))
+                )
+        );
+        Add(
+            Kind.SmallCandy,
+            () =>
+                Piece(new CandyChip { powerId = BombPower }, new Sprite("chips/candy").With(Rocking(2.5f, degrees: 9)))
+        );
         Add(Kind.BringDownObjectHat, () => Piece(new BringDownChip(), new Sprite("chips/hat")));
         Add(Kind.BringDownObjectBag, () => Piece(new BringDownChip(), new Sprite("chips/bag")));
         Add(Kind.BringDownObjectShoes, () => Piece(new BringDownChip(), new Sprite("chips/shoes")));
@@ -48,26 +60,41 @@ static class ChipTemplates
             new Animator
             {
                 new Clip("Bounce", 0.3f, t => Pose(Keys(t, 0, 0.17f, -0.07f, 0.03f, 0))) { Trigger = "setBounce" },
-                new Clip("Click", 0.5f, t => Pose(0.2f * Wobble(t, 2), turn: 6 * Wobble(t, 1.5f))) { Trigger = "setClick" },
+                new Clip("Click", 0.5f, t => Pose(0.2f * Wobble(t, 2), turn: 6 * Wobble(t, 1.5f)))
+                {
+                    Trigger = "setClick",
+                },
                 new Clip("Hint", 0.8f, Hop) { Trigger = "isHint", Loop = true },
-                new Clip("Idle", 1, Hop) { Trigger = AnimationController.IdleAnimationName, StopTrigger = AnimationController.IdleStopAnimationName, Loop = true },
+                new Clip("Idle", 1, Hop)
+                {
+                    Trigger = AnimationController.IdleAnimationName,
+                    StopTrigger = AnimationController.IdleStopAnimationName,
+                    Loop = true,
+                },
             },
             body,
         ];
 
-        void Hop(float t) => Pose(Keys(t, 0, 0.12f, -0.12f, -0.02f, 0.1f, -0.03f, 0), lift: 7 * Arch(Between(t, 0.2f, 0.65f)));
+        void Hop(float t) =>
+            Pose(Keys(t, 0, 0.12f, -0.12f, -0.02f, 0.1f, -0.03f, 0), lift: 7 * Arch(Between(t, 0.2f, 0.65f)));
 
         // A squashed chip keeps its feet on the ground.
         void Pose(float squash, float lift = 0, float turn = 0) =>
             body.Scaled(1 + squash, 1 - squash).At(0, lift - 26 * squash).Rotated(turn);
     }
 
-    static Motion Rocking(float seconds, float degrees) => new(seconds) { Loop = true, Turn = t => degrees * float.SinPi(2 * t) };
+    static Motion Rocking(float seconds, float degrees) =>
+        new(seconds) { Loop = true, Turn = t => degrees * float.SinPi(2 * t) };
 
-    static Sprite Aura(int id) => Shape("fx/glow", Pale(ChipArt.Tint(id)), 104, additive: true).Pulsing(1.5f, 0.1f).Ordered(-1);
+    static Sprite Aura(int id) =>
+        Shape("fx/glow", Pale(ChipArt.Tint(id)), 104, additive: true).Pulsing(1.5f, 0.1f).Ordered(-1);
 
     static Node PlusMoves(int id) =>
-        Piece(new SimpleChip { id = id, increaseMoveCount = true }, Face(ChipArt.Plain(id)), new Sprite("chips/plus_five").At(11, -17).Pulsing(1.2f, 0.06f));
+        Piece(
+            new SimpleChip { id = id, increaseMoveCount = true },
+            Face(ChipArt.Plain(id)),
+            new Sprite("chips/plus_five").At(11, -17).Pulsing(1.2f, 0.06f)
+        );
 
     static Node AreaBomb(int id)
     {
@@ -96,7 +123,13 @@ static class ChipTemplates
     static Node NumberedChocolate()
     {
         var face = new Sprite().Pulsing(1.2f, 0.03f);
-        var pictures = Enumerable.Range(0, ChipArt.ColourCount * Numbers).Select(i => ChipArt.Numbered(i / Numbers, i % Numbers + 1));
-        return Piece(new NumberChocolateChip { spriteRenderer = face, activeBlockSprites = [.. pictures] }, face, Twinkle(48, rate: 2));
+        var pictures = Enumerable
+            .Range(0, ChipArt.ColourCount * Numbers)
+            .Select(i => ChipArt.Numbered(i / Numbers, i % Numbers + 1));
+        return Piece(
+            new NumberChocolateChip { spriteRenderer = face, activeBlockSprites = [.. pictures] },
+            face,
+            Twinkle(48, rate: 2)
+        );
     }
 }

@@ -21,7 +21,10 @@ static class CombinationTemplates
         Add(Kind.SmallCandyMixEffect, () => [new SmallCandyMixEffect()]);
         Add(Kind.SmallCandyHVBombMixEffect, () => [new SmallCandyHVBombMixEffect()]);
         Add(Kind.SmallCandySimpleBombMixEffect, () => [new SmallCandySimpleBombMixEffect()]);
-        Add(Kind.SmallCandyRainbowBombMixEffect, () => [new SmallCandyRainbowBombMixEffect { PrefabRollingEffect = CandyEffects.RainbowLoad }]);
+        Add(
+            Kind.SmallCandyRainbowBombMixEffect,
+            () => [new SmallCandyRainbowBombMixEffect { PrefabRollingEffect = CandyEffects.RainbowLoad }]
+        );
         Add(Kind.CandyAfterMixEffectBomb, () => [new SimpleBomb()]);
         Add(Kind.CandyAfterMixEffectHVBomb, () => [new HVBombMixEffect()]);
     }

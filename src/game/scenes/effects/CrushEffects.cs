@@ -34,7 +34,7 @@ static class CrushEffects
         return
         [
             Glow(tint, 150),
- Swell("fx/burst", Pale(tint), 92, 0.22f, delay: 0.07f, turn: 20),
+            Swell("fx/burst", Pale(tint), 92, 0.22f, delay: 0.07f, turn: 20),
             Ring(Pale(tint), 96, 0.32f, delay: 0.05f),
             ChipTemplates.Face(ChipArt.Plain(id)).PoppingOut(0.17f, ChipScale),
             Debris("fx/shard", [tint, tint, Pale(tint)], count: 8, reach: 64, size: 27, delay: 0.08f),

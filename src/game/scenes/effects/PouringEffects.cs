@@ -13,7 +13,10 @@ static class PouringEffects
 
     public static void Register()
     {
-        AddColours(JamShootRed, id => Thrown(Wet("fx/blob", ChipArt.Tint(id), 50).Pulsing(0.3f, 0.12f), ChipArt.Tint(id)));
+        AddColours(
+            JamShootRed,
+            id => Thrown(Wet("fx/blob", ChipArt.Tint(id), 50).Pulsing(0.3f, 0.12f), ChipArt.Tint(id))
+        );
         AddColours(JamSpreadRed, id => Splat(ChipArt.Tint(id)));
         Add(ThrowingChocolateDrop, () => Thrown(new Sprite("blocks/chocolate_drop").Pulsing(0.3f, 0.12f), Cocoa));
         Add(ChocolateJailMake, Jail);
@@ -22,7 +25,8 @@ static class PouringEffects
         Add(FillingSweetMilkDiagonal, () => Milk(from: new(1, 0)));
     }
 
-    static Sprite Wet(Picture shape, Color tint, float size) => Shape(shape, tint, size).With(Shape("fx/gloss", Color.White, size));
+    static Sprite Wet(Picture shape, Color tint, float size) =>
+        Shape(shape, tint, size).With(Shape("fx/gloss", Color.White, size));
 
     // The blob lies in its cell for a while after it lands, so it shrinks away.
     static Node Thrown(Node blob, Color tint) =>
