@@ -28,8 +28,8 @@ public sealed class Dialog : Column
             Frame.With(
                 new Image("ui/icing", -60, 84).Docked(Anchor.AcrossTop, 0, -26),
                 new Image("ui/sweets", 96).Anchored(Anchor.BottomLeft, 34, 36),
-                ribbon,
-                CloseButton
+                ribbon.Ordered(1),
+                CloseButton.Ordered(1)
             )
         );
     }

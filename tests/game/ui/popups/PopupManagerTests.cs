@@ -30,13 +30,13 @@ public sealed class PopupManagerTests : IDisposable
     [Fact]
     public void TheBlockerFollowsTheSettingOfThePopupOnTop()
     {
-        popups.Open(PopupType.PopupCommonInfo, enableBackCloseButton: false);
+        var below = popups.Open(PopupType.PopupCommonInfo, enableBackCloseButton: false)!;
         var top = popups.Open(PopupType.PopupConnectionLost, enableOverlapPopup: true)!;
-        Assert.Equal(top.Node.SiblingIndex - 1, popups.ObjBackBlocking.SiblingIndex);
+        Assert.InRange(popups.ObjBackBlocking.DrawOrder, below.Node.DrawOrder + 1, top.Node.DrawOrder - 1);
 
         game.Click(BesideThePopup);
         game.Click(BesideThePopup);
-        Assert.Equal((PopupType.PopupCommonInfo, 0), (popups.CurrentPopupType, popups.ObjBackBlocking.SiblingIndex));
+        Assert.Equal((PopupType.PopupCommonInfo, 0), (popups.CurrentPopupType, popups.ObjBackBlocking.DrawOrder));
     }
 
     [Fact]

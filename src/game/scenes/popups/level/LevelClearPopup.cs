@@ -44,7 +44,7 @@ static class LevelClearPopup
         };
         popup.TextLevel = dialog.Title;
         popup.tweeningObjects.Add(new(package));
-        return popup.Showing(dialog).With(Confetti());
+        return popup.Showing(dialog).With(Confetti().Ordered(2));
     }
 
     static IEnumerable<Image> Stars(Picture picture) =>

@@ -67,7 +67,7 @@ static class LevelStartPopups
             new Button("OK", Theme.Green, onPress: popup.OnEventClose).PopsIn(popup),
         };
         popup.TextTutorialTitle = dialog.Title;
-        dialog.Title.Style = Theme.Title with { Size = 34, Wrap = true, LineSpacing = 0.8f };
+        dialog.Title.Style = Theme.Title with { Size = 30, Wrap = true, LineSpacing = 0.8f };
         return popup.Showing(dialog);
     }
 }

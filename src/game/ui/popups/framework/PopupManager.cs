@@ -3,6 +3,9 @@ namespace Orvendale.Game;
 /// <summary>Opens, stacks and closes the popups.</summary>
 public sealed class PopupManager : MonoSingleton<PopupManager>
 {
+    /// <summary>The sort orders that one popup has to itself, so that none of it draws over the next.</summary>
+    const int OrdersPerPopup = 100;
+
     readonly List<Popup> listOpenedPopupObject = [];
     bool blockerCloses;
 
@@ -45,7 +48,7 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
         Show(popup.Node.Named($"{type}"));
         popup.Open(type, actionEvent, actionNegativeEvent, actionCloseEvent, holdEventOK, holdEventNegative);
         if (popup.EnableOverlapPopup)
-            ObjBackBlocking.SiblingIndex = popup.Node.SiblingIndex - 1;
+            ObjBackBlocking.SortOrder = popup.Node.SortOrder - OrdersPerPopup / 2;
         SetTopInteractable(false);
         listOpenedPopupObject.Add(popup);
         blockerCloses = popup.enableBackBlockingClose = enableBackCloseButton;
@@ -152,7 +155,7 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
     {
         // It stays unseen until it has started, or it would flash at full size for a frame.
         (node.Active, node.Alpha) = (true, 0);
-        ParentPopupGroup.Add(node);
+        ParentPopupGroup.Add(node.Ordered((listOpenedPopupObject.Count + 1) * OrdersPerPopup));
         node.LocalPosition = Vector2.Zero;
         StartRoutine(Reveal());
 
@@ -166,7 +169,7 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
     void Dismiss(Popup popup)
     {
         if (popup.EnableOverlapPopup)
-            ObjBackBlocking.SiblingIndex = 0;
+            ObjBackBlocking.SortOrder = 0;
         Log.Guard(popup.SoundPlayHide);
         if (popup.DontDestroy)
             popup.Node.Active = false;
