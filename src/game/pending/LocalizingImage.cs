@@ -1,6 +1,0 @@
-namespace Orvendale.Game;
-
-public sealed partial class LocalizingImage : Component
-{
-    public void Refresh() { }
-}
