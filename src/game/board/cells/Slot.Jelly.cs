@@ -34,7 +34,7 @@ public sealed partial class Slot
             GameMain.main.DecreaseCollect(CollectBlockType.Jelly, true);
         var effect = SpawnStringEffect.GetSpawnEffectObject(SpawnStringEffectType.JellyLayerMake);
         effect.SetParent(Node);
-        effect.At(Vector2.Zero).Scaled(1).OwnLayer = Layer.World;
+        effect.At(Vector2.Zero).Scaled(1).OnLayer(Layer.World, JellyLayer?.SortOrder ?? 0);
         Pool.Return(effect, delayPaintJellyTime);
         SoundSFX.PlayCap(SFXIndex.JellyMake);
         After(delayPaintJellyTime, () => JellyLayer?.Visible = true);
