@@ -66,13 +66,25 @@ public sealed partial class TestGame
         bool spareMove = true
     )
     {
-        var row = new PacketGameLevelData(new MapData { gid = level, target = goal, moveCount = moves }) { collect_data = collect };
+        var row = new PacketGameLevelData(
+            new MapData
+            {
+                gid = level,
+                target = goal,
+                moveCount = moves,
+            }
+        )
+        {
+            collect_data = collect,
+        };
         var record = new MapData(row, []) { listBoardData = [DrawPage(board, spareMove)] };
         edit?.Invoke(record);
         MapData.dicServerGameData[level] = new(record);
         MapData.dicArrayServerMapData[level] =
         [
-            .. record.listBoardData.Select((page, index) => new PacketGameMapData(level, index + 1, record.target, page)),
+            .. record.listBoardData.Select(
+                (page, index) => new PacketGameMapData(level, index + 1, record.target, page)
+            ),
         ];
     }
 
@@ -105,15 +117,20 @@ public sealed partial class TestGame
 
         bool IsSettled()
         {
-            if (!ControlAssistant.AcceptsMove || GameMain.main is not { throwingCollectItemCount: 0, isFirstBoardSetting: false })
+            if (
+                !ControlAssistant.AcceptsMove
+                || GameMain.main is not { throwingCollectItemCount: 0, isFirstBoardSetting: false }
+            )
                 quietSince = Clock.Time;
             return GameMain.main.isGameResult || Clock.Time - quietSince >= QuietTime;
         }
     }
 
-    public Slot SlotAt(int x, int y) => Board.GetSlot(x, y) ?? throw new InvalidOperationException($"No cell at {x}, {y}.");
+    public Slot SlotAt(int x, int y) =>
+        Board.GetSlot(x, y) ?? throw new InvalidOperationException($"No cell at {x}, {y}.");
 
-    public Chip ChipAt(int x, int y) => SlotAt(x, y).GetChip() ?? throw new InvalidOperationException($"No chip at {x}, {y}.");
+    public Chip ChipAt(int x, int y) =>
+        SlotAt(x, y).GetChip() ?? throw new InvalidOperationException($"No chip at {x}, {y}.");
 
     /// <summary>The code of the chip in a cell as in a level file: "E" for none, "0" for a hole.</summary>
     public string CodeAt(int x, int y) =>
@@ -125,7 +142,10 @@ public sealed partial class TestGame
     public string Snapshot(int width = MapData.MaxWidth, int height = MapData.MaxHeight) =>
         string.Join(
             '\n',
-            Enumerable.Range(0, height).Reverse().Select(y => string.Join(' ', Enumerable.Range(0, width).Select(x => CodeAt(x, y))))
+            Enumerable
+                .Range(0, height)
+                .Reverse()
+                .Select(y => string.Join(' ', Enumerable.Range(0, width).Select(x => CodeAt(x, y))))
         );
 
     /// <summary>Throws unless nothing is busy and the chips, their cells, the record's grids and the pool all agree.</summary>
@@ -139,7 +159,14 @@ public sealed partial class TestGame
     {
         var game = GameMain.main;
         if (!game.CanIWait())
-            yield return new { game.animate, game.matching, game.gravity, game.rolling, game.fillingMilkEffectCount }.ToString()!;
+            yield return new
+            {
+                game.animate,
+                game.matching,
+                game.gravity,
+                game.rolling,
+                game.fillingMilkEffectCount,
+            }.ToString()!;
         foreach (var slot in Board.LiveSlots)
         {
             var ((x, y), chip) = (slot, slot.GetChip());
@@ -152,10 +179,16 @@ public sealed partial class TestGame
                 yield return $"the grid has block {Board.boardData.blocks[x, y]} at {x}, {y} and the cell another";
             if (slot.isPausingGravity)
                 yield return $"gravity is paused at {x}, {y}";
-            if (chip is not null && (chip.parentSlot != slot.slotForChip || !GamePools.PoolGameBlocks.IsSpawned(chip.Node)))
+            if (
+                chip is not null
+                && (chip.parentSlot != slot.slotForChip || !GamePools.PoolGameBlocks.IsSpawned(chip.Node))
+            )
                 yield return $"cell {x}, {y} holds a chip that is elsewhere";
             // A hint holds the drop while it nudges a chip off its cell.
-            if (chip is { destroing: true } or { canMove: false } || (chip is { StandsOnCell: false } && !game.isLockDrop))
+            if (
+                chip is { destroing: true } or { canMove: false }
+                || (chip is { StandsOnCell: false } && !game.isLockDrop)
+            )
                 yield return $"the chip at {x}, {y} is still under way";
         }
         foreach (var stray in GamePools.PoolGameBlocks.Spawned.Where(node => node.Get<Chip>() is { parentSlot: null }))

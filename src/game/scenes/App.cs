@@ -21,6 +21,7 @@ public static class App
     static void RegisterTemplates()
     {
         PoolScenes.Register();
+        BoardTemplates.Register();
         BlockTemplates.Register();
         ServiceLayouts.Register();
         CoinLayer.Register();

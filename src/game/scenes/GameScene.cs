@@ -12,6 +12,7 @@ static class GameScene
             new GameMain { UIGameBG = hud.Require<CPanelGameUI>().ImageGameBG, SpriteFilledMilk = "board/milk" },
             new ScoreManager(),
             new Camera(),
+            BoardTemplates.BuildBoard(),
             hud,
         };
     }

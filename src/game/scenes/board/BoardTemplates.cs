@@ -62,7 +62,9 @@ static class BoardTemplates
     }
 
     static Node MilkLayer() =>
-        new Sprite("board/milk") { new Sprite("board/milk_bubbles").Named("milk").Ordered(1) }.Ordered(BoardOrder.Coating);
+        new Sprite("board/milk") { new Sprite("board/milk_bubbles").Named("milk").Ordered(1) }.Ordered(
+            BoardOrder.Coating
+        );
 
     static Node Highlight() =>
         new Sprite("board/highlight")
@@ -72,7 +74,9 @@ static class BoardTemplates
 
     // The pivot is the fingertip.
     static Node Cursor() =>
-        new Sprite("board/cursor") { Pivot = new(0.27f, 0.85f) }.Scaled(1.3f).OnLayer(Layer.WorldEffect);
+        new Sprite("board/cursor") { Pivot = new(0.27f, 0.85f) }
+            .Scaled(1.3f)
+            .OnLayer(Layer.WorldEffect);
 
     static Node LightningBolt()
     {

@@ -26,7 +26,9 @@ static class FrameTemplates
     {
         var (picture, turns) = LookOf(type);
         var corner = -BoardManager.GetOutlineOffset(type);
-        return new Node { turns.Select(turn => new Sprite(picture).At(corner).Rotated(turn)) }.Ordered(BoardOrder.Frame);
+        return new Node { turns.Select(turn => new Sprite(picture).At(corner).Rotated(turn)) }.Ordered(
+            BoardOrder.Frame
+        );
     }
 
     // Unturned, the straight piece is a top edge and the others are top left corners.

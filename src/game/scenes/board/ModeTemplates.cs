@@ -25,7 +25,12 @@ static class ModeTemplates
     static Node Mark(Node picture) => new Node { picture }.Ordered(BoardOrder.Mark);
 
     static Node Bobbing(Picture picture) =>
-        [new Sprite(picture) { new Motion(1.2f) { Loop = true, Path = static t => new(0, -4 * Curves.Arch(t)) } }];
+        [
+            new Sprite(picture)
+            {
+                new Motion(1.2f) { Loop = true, Path = static t => new(0, -4 * Curves.Arch(t)) },
+            },
+        ];
 
     static Sprite Swinging(Picture picture) =>
         new Sprite(picture) { Pivot = new(0.5f, 0.95f) }.With(
@@ -33,7 +38,8 @@ static class ModeTemplates
         );
 
     // Drawn on the gate's mouth, the only part of a gate at the board's side that the screen shows.
-    static Node GateArrow() => new Node { Bobbing("board/gate_arrow").At(0, 30) }.Ordered(BoardOrder.Mark - BoardOrder.Gate);
+    static Node GateArrow() =>
+        new Node { Bobbing("board/gate_arrow").At(0, 30) }.Ordered(BoardOrder.Mark - BoardOrder.Gate);
 
     static Node GateMilk() =>
         new Node
@@ -44,12 +50,24 @@ static class ModeTemplates
         }.Ordered(-1);
 
     static Node Portal(Color tint) =>
-        Mark(new Sprite("board/portal") { Color = tint }.At(0, PortalHeight).Pulsing(1.4f, 0.05f));
+        Mark(
+            new Sprite("board/portal") { Color = tint }
+                .At(0, PortalHeight)
+                .Pulsing(1.4f, 0.05f)
+        );
 
     static Node Lollipop(int size)
     {
         var picture = new Sprite($"board/lollipop_{size}");
-        var wiggle = new Clip(AnimationController.IdleAnimationName, 1, t => picture.LocalRotation = 6f / size * Curves.Wobble(t, 2));
-        return new Node { picture, new Animator { wiggle } }.Ordered(BoardOrder.Figure);
+        var wiggle = new Clip(
+            AnimationController.IdleAnimationName,
+            1,
+            t => picture.LocalRotation = 6f / size * Curves.Wobble(t, 2)
+        );
+        return new Node
+        {
+            picture,
+            new Animator { wiggle },
+        }.Ordered(BoardOrder.Figure);
     }
 }

@@ -35,7 +35,7 @@ public sealed class Backdrop(Picture picture) : Node("Backdrop")
         if (!part.IsEmpty)
             list.Quad(
                 Picture,
-                Matrix3x2.Identity,
+                WorldMatrix,
                 part,
                 Color.White,
                 new((part.Min - corner) / size, (part.Max - corner) / size)
