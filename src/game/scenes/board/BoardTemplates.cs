@@ -61,10 +61,15 @@ static class BoardTemplates
         }.Ordered(BoardOrder.RockCandy);
     }
 
-    static Node MilkLayer() =>
-        new Sprite("board/milk") { new Sprite("board/milk_bubbles").Named("milk").Ordered(1) }.Ordered(
-            BoardOrder.Coating
-        );
+    static Node MilkLayer()
+    {
+        var bubbles = new Sprite("board/milk_bubbles").Ordered(1);
+        return new Sprite("board/milk")
+        {
+            new AnimationMilk { milk = bubbles },
+            bubbles,
+        }.Ordered(BoardOrder.Coating);
+    }
 
     static Node Highlight() =>
         new Sprite("board/highlight")

@@ -10,8 +10,14 @@ static class ModeTemplates
 
     public static void Register()
     {
-        Templates.Add("BringDownStartInfo", () => Mark(Bobbing("board/item_source").At(0, -6)));
-        Templates.Add("BringDownEndInfo", () => Mark(Bobbing("board/exit_arrow").At(0, 4)));
+        Templates.Add(
+            "BringDownStartInfo",
+            () => Mark(Bobbing("board/item_source").At(0, -6)).With(new AnimationBringdownEntry())
+        );
+        Templates.Add(
+            "BringDownEndInfo",
+            () => Mark(Bobbing("board/exit_arrow").At(0, 4)).With(new AnimationBringdownExit())
+        );
         Templates.Add("CowBell", () => Mark(Swinging("board/cow_bell").At(0, 30)));
         Templates.Add("OrvendaleGate", () => new Sprite("board/gate").Ordered(BoardOrder.Gate));
         Templates.Add("Eff_straw_arrow2", GateArrow);
@@ -39,7 +45,9 @@ static class ModeTemplates
 
     // Drawn on the gate's mouth, the only part of a gate at the board's side that the screen shows.
     static Node GateArrow() =>
-        new Node { Bobbing("board/gate_arrow").At(0, 30) }.Ordered(BoardOrder.Mark - BoardOrder.Gate);
+        new Node { new AnimationOrvendaleExit(), Bobbing("board/gate_arrow").At(0, 30) }.Ordered(
+            BoardOrder.Mark - BoardOrder.Gate
+        );
 
     static Node GateMilk() =>
         new Node
@@ -51,10 +59,11 @@ static class ModeTemplates
 
     static Node Portal(Color tint) =>
         Mark(
-            new Sprite("board/portal") { Color = tint }
-                .At(0, PortalHeight)
-                .Pulsing(1.4f, 0.05f)
-        );
+                new Sprite("board/portal") { Color = tint }
+                    .At(0, PortalHeight)
+                    .Pulsing(1.4f, 0.05f)
+            )
+            .With(new AnimationRailPortal());
 
     static Node Lollipop(int size)
     {
@@ -66,6 +75,7 @@ static class ModeTemplates
         );
         return new Node
         {
+            new AnimationGingermanUnderTile(),
             picture,
             new Animator { wiggle },
         }.Ordered(BoardOrder.Figure);
