@@ -4,7 +4,10 @@ namespace Orvendale.Game.Scenes;
 static class LobbyScene
 {
     const float HeaderHeight = 196;
-    const float ButtonsY = AdNetworkManager.BannerHeight + 62;
+    const float ButtonsY = AdNetworkManager.BannerHeight + 64;
+
+    /// <summary>The counter under the buttons, behind which the list slides away.</summary>
+    static readonly Skin Dock = new("lobby/dock", new(48));
 
     public static Node Build()
     {
@@ -31,8 +34,9 @@ static class LobbyScene
             {
                 new Widget { lobby.LevelBallScrollRect }.Stretched(
                     top: HeaderHeight,
-                    bottom: AdNetworkManager.BannerHeight + 26
+                    bottom: AdNetworkManager.BannerHeight + 30
                 ),
+                new Image(Dock, Screen.PortraitWidth + 8, 270).Anchored(Anchor.Bottom, y: ButtonsY - 62).Blocking(),
                 Title().Anchored(Anchor.Top, y: -132),
                 OptionsButton.Build(UIOptionButton.OptionMenuType.Lobby).Anchored(Anchor.TopRight, -54, -48),
                 new Button("ui/round_blue", lobby.OnPressHalvotekPromotion)

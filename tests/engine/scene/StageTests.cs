@@ -1,0 +1,144 @@
+namespace Orvendale.Tests;
+
+public sealed class StageTests : IDisposable
+{
+    readonly TestGame game = new();
+    readonly List<string> heard = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_frame_runs_its_phases_in_order()
+    {
+        var node = Stage.Add(new Node { new Probe(heard) });
+        Assert.Equal(["create"], heard);
+        node.Require<Probe>().StartRoutine(NoteAfter(Wait.EndOfFrame, "end of frame"));
+        SharedRoutines.Run(NoteAfter(Wait.Frame, "shared routine"));
+        node.Require<Probe>().StartRoutine(NoteAfter(Wait.Frame, "routine"));
+        Tween.After(node, 0.001f, () => heard.Add("tween"));
+        node.Destroy();
+        Assert.True(node.Exists);
+
+        game.Step();
+
+        Assert.Equal(["create", "start", "update", "routine", "shared routine", "tween", "late", "end of frame", "destroy"], heard);
+        Assert.False(node.Exists);
+    }
+
+    [Fact]
+    public void A_stall_never_skips_game_time()
+    {
+        Stage.Step(30);
+        Assert.Equal(Clock.LongestFrame, Clock.Time, precision: 5);
+    }
+
+    [Fact]
+    public void A_fault_in_one_hook_or_routine_is_logged_and_the_frame_goes_on()
+    {
+        var faulty = Stage.Add(new Node()).Attach(new Probe([]) { OnUpdate = () => throw new InvalidOperationException("hook") });
+        faulty.After(0, () => throw new InvalidOperationException("routine"));
+        Stage.Add(new Node { new Probe(heard) });
+
+        var faults = game.CatchFaults(() => Stage.Step(0.02f));
+
+        Assert.Equal(["InvalidOperationException: hook", "InvalidOperationException: routine"], faults.Select(f => f.Message));
+        Assert.All(faults, fault => Assert.Contains(nameof(StageTests), fault.StackTrace));
+        Assert.Equal(["create", "start", "update", "late"], heard);
+    }
+
+    [Fact]
+    public void Disabling_a_component_stops_its_updates_but_not_its_routines()
+    {
+        var probe = Stage.Add(new Node()).Attach(new Probe(heard));
+        game.Step();
+        heard.Clear();
+        probe.StartRoutine(NoteAfter(Wait.Seconds(0.1f), "routine"));
+        probe.Enabled = false;
+
+        game.Run(0.1f);
+
+        Assert.Equal(["routine"], heard);
+    }
+
+    [Fact]
+    public void Deactivating_ends_a_routine_at_its_next_wait_and_for_good()
+    {
+        var probe = Stage.Add(new Node()).Attach(new Probe([]));
+        probe.StartRoutine(Steps());
+        probe.Node.Active = true;
+        game.Step(3);
+        Assert.Equal(["the step finishes"], heard);
+
+        IEnumerator<Wait> Steps()
+        {
+            probe.Node.Active = false;
+            heard.Add("the step finishes");
+            yield return Wait.Frame;
+            heard.Add("too late");
+        }
+    }
+
+    [Fact]
+    public void Nested_steps_take_no_extra_frame_and_only_real_seconds_pass_at_time_scale_zero()
+    {
+        SharedRoutines.Run(Outer());
+        game.Step(9);
+        Assert.Empty(heard);
+        game.Step();
+        Assert.Equal(["inner", "outer"], heard);
+
+        Clock.Scale = 0;
+        SharedRoutines.Run(NoteAfter(Wait.Seconds(0.1f), "scaled"));
+        SharedRoutines.Run(NoteAfter(Wait.RealSeconds(0.1f), "real"));
+        game.Run(1);
+        SharedRoutines.StopAll();
+        Clock.Scale = 1;
+        game.Run(1);
+        Assert.Equal(["inner", "outer", "real"], heard);
+
+        IEnumerator<Wait> Outer()
+        {
+            yield return Wait.For(NoteAfter(Wait.Seconds(0.2f), "inner"));
+            heard.Add("outer");
+        }
+    }
+
+    [Theory]
+    [InlineData(1.1f, 0)]
+    [InlineData(0.37f, 33.3f)]
+    [InlineData(0, 90)]
+    public void A_node_put_at_its_parents_position_stands_exactly_on_it(float scale, float rotation)
+    {
+        var cell = new Node().At(-136.3f, 68.7f).Scaled(scale).Rotated(rotation);
+        var board = Stage.Add(new Node { cell }.At(0.1f, -23.9f).Rotated(rotation).Scaled(0.9f));
+        var chip = new Node();
+        cell.Add(chip);
+
+        chip.Position = cell.Position;
+        Assert.Equal(cell.Position, chip.Position);
+        board.At(611.7f, 3.3f);
+        Assert.Equal(cell.Position, chip.Position);
+    }
+
+    [Fact]
+    public void A_manager_is_found_or_made_and_forgotten_at_the_next_boot()
+    {
+        var made = Manager.Instance;
+        Assert.Same(made, Manager.Instance);
+        var later = Stage.Add(new Node()).Attach(new Manager());
+        Assert.Same(later, Manager.Instance);
+        later.Node.DestroyNow();
+        Assert.Same(made, Manager.Instance);
+
+        Stage.Boot(() => { });
+        Assert.NotSame(made, Manager.Instance);
+    }
+
+    IEnumerator<Wait> NoteAfter(Wait wait, string note)
+    {
+        yield return wait;
+        heard.Add(note);
+    }
+
+    sealed class Manager : MonoSingleton<Manager>;
+}
