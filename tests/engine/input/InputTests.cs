@@ -18,7 +18,11 @@ public sealed class InputTests : IDisposable
         while (!InputQueue.IsEmpty)
         {
             game.Step();
-            var button = Pointer.Pressed ? "down" : Pointer.Held ? "held" : Pointer.Released ? "up" : "none";
+            var button =
+                Pointer.Pressed ? "down"
+                : Pointer.Held ? "held"
+                : Pointer.Released ? "up"
+                : "none";
             frames.Add(Keyboard.BackPressed ? "back" : $"{button} {Pointer.Position.X}");
         }
 
@@ -29,7 +33,11 @@ public sealed class InputTests : IDisposable
     public void Picking_takes_the_top_most_box_through_the_camera_and_widgets_come_first()
     {
         Stage.Add(new Camera().At(500, 0));
-        var chip = Stage.Add(new Node { new Hitbox(60, 60) }.At(500, 0).Ordered(1));
+        var chip = Stage.Add(
+            new Node { new Hitbox(60, 60) }
+                .At(500, 0)
+                .Ordered(1)
+        );
         var cell = Stage.Add(new Node { new Hitbox(68, 68) }.At(500, 0));
 
         game.Click(Vector2.Zero);

@@ -21,7 +21,10 @@ public sealed class StageTests : IDisposable
 
         game.Step();
 
-        Assert.Equal(["create", "start", "update", "routine", "shared routine", "tween", "late", "end of frame", "destroy"], heard);
+        Assert.Equal(
+            ["create", "start", "update", "routine", "shared routine", "tween", "late", "end of frame", "destroy"],
+            heard
+        );
         Assert.False(node.Exists);
     }
 
@@ -35,13 +38,18 @@ public sealed class StageTests : IDisposable
     [Fact]
     public void A_fault_in_one_hook_or_routine_is_logged_and_the_frame_goes_on()
     {
-        var faulty = Stage.Add(new Node()).Attach(new Probe([]) { OnUpdate = () => throw new InvalidOperationException("hook") });
+        var faulty = Stage
+            .Add(new Node())
+            .Attach(new Probe([]) { OnUpdate = () => throw new InvalidOperationException("hook") });
         faulty.After(0, () => throw new InvalidOperationException("routine"));
         Stage.Add(new Node { new Probe(heard) });
 
         var faults = game.CatchFaults(() => Stage.Step(0.02f));
 
-        Assert.Equal(["InvalidOperationException: hook", "InvalidOperationException: routine"], faults.Select(f => f.Message));
+        Assert.Equal(
+            ["InvalidOperationException: hook", "InvalidOperationException: routine"],
+            faults.Select(f => f.Message)
+        );
         Assert.All(faults, fault => Assert.Contains(nameof(StageTests), fault.StackTrace));
         Assert.Equal(["create", "start", "update", "late"], heard);
     }
@@ -110,7 +118,12 @@ public sealed class StageTests : IDisposable
     public void A_node_put_at_its_parents_position_stands_exactly_on_it(float scale, float rotation)
     {
         var cell = new Node().At(-136.3f, 68.7f).Scaled(scale).Rotated(rotation);
-        var board = Stage.Add(new Node { cell }.At(0.1f, -23.9f).Rotated(rotation).Scaled(0.9f));
+        var board = Stage.Add(
+            new Node { cell }
+                .At(0.1f, -23.9f)
+                .Rotated(rotation)
+                .Scaled(0.9f)
+        );
         var chip = new Node();
         cell.Add(chip);
 
