@@ -14,6 +14,7 @@ public class Button : Image
     const float SwellTime = 0.09f;
     const float HoverSwell = 1.03f;
     const float CaptionMargin = 0.22f;
+    const float DisabledCaptionAlpha = 0.5f;
     static readonly Color HoverLight = Color.White.WithAlpha(0.1f);
     static readonly Color PressedShade = new(0.86f, 0.84f, 0.88f);
     static readonly Color DisabledShade = new(0.7f, 0.68f, 0.74f, 0.8f);
@@ -70,6 +71,7 @@ public class Button : Image
     {
         // A press only gives up the hover's growth, so that the button never shrinks from under the pointer.
         var target = Swells && state == ButtonState.Highlighted ? HoverSwell : 1;
+        Caption?.Alpha = state == ButtonState.Disabled ? DisabledCaptionAlpha : 1;
         swelling?.Kill();
         if (instant || swell == target)
             SetSwell(target);

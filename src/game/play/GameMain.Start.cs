@@ -60,7 +60,8 @@ public partial class GameMain
             Popups.Open(
                 PopupType.PopupGameMessageStart,
                 enableBackCloseButton: true,
-                actionCloseEvent: OnMessageStartCompleted
+                actionCloseEvent: OnMessageStartCompleted,
+                enableBlocking: false
             );
         Hud.ShowUITween();
         AnnounceGoal(mapData.target);

@@ -11,6 +11,7 @@ static class GameScene
             new SceneGame { PrefabGamePlayingPool = "GamePlayingPool" },
             new GameMain { UIGameBG = hud.Require<CPanelGameUI>().ImageGameBG, SpriteFilledMilk = "board/milk" },
             new ScoreManager(),
+            new AnimationController(),
             new Camera(),
             BoardTemplates.BuildBoard(),
             hud,

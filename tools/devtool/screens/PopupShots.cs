@@ -11,7 +11,9 @@ sealed class PopupShots : IShots
             Over("info", () => Popups.OpenCommonPopup(PopupType.PopupCommonInfo, "Enjoy", "New Level Updated.")),
             Over("yes-no", () => Popups.OpenCommonPopup(PopupType.PopupCommonYesNo, "", "Are you having fun?")),
             Over("level-start", () => Open<PopupGameStart>(PopupType.PopupGameStart).SetPopupLevelStart(12)),
-            Over("goals", () => Popups.Open(PopupType.PopupGameMessageStart, enableBlocking: false)),
+            new("popups/goals", game => game.Boot().EnterLevel(2).Run(3.8f)),
+            Over("game-over", () => Popups.Open(PopupType.PopupGameOver)),
+            Over("game-over-video", OfferVideo),
             Over(
                 "level-clear",
                 () => Open<PopupGameClearNew>(PopupType.PopupGameClearNew).SetPopupLevelSuccess(128450, 12, 2)
@@ -25,6 +27,12 @@ sealed class PopupShots : IShots
     static T Open<T>(PopupType type)
         where T : Popup => (T)Popups.Open(type)!;
 
+    static void OfferVideo()
+    {
+        MapData.main.gid = 300;
+        Popups.Open(PopupType.PopupGameOverCollectInfo);
+    }
+
     static Shot Tutorial(int index) =>
         Over($"tutorial-{index}", () => Open<PopupLiteTutorial>(PopupType.PopupLiteTutorial).SetData(index));
 
@@ -33,9 +41,8 @@ sealed class PopupShots : IShots
             $"popups/{name}",
             game =>
             {
-                game.Boot().Run(3);
+                game.Boot().EnterLevel(2).Run(8);
                 Popups.CloseAllPopup();
-                MapData.main = new(1);
                 open();
                 game.Run(3.8f);
             }

@@ -31,7 +31,7 @@ static class TutorialPictures
         (
             Plain,
             [
-                new("board/lollipop_1", Fate.Rises, Under, (2, 1)),
+                new("board/lollipop_1", Fate.Rises, Under, (2.5f, 1)) { Angle = -90 },
                 new("blocks/rock_candy_1", Fate.Breaks, Under, (1, 1), (2, 1), (3, 1)),
             ]
         ),
@@ -83,7 +83,7 @@ static class TutorialPictures
         foreach (var prop in props)
         foreach (var (column, row) in prop.Cells)
         {
-            var sprite = new Sprite(prop.Picture);
+            var sprite = new Sprite(prop.Picture).Rotated(prop.Angle);
             (prop.Front ? front : back).Add(sprite);
             pose += t => Pose(sprite, Place(column, row), prop.Fate, t);
         }
@@ -117,5 +117,8 @@ static class TutorialPictures
 
     static Vector2 Place(float column, float row) => new Vector2(column - 2, 1 - row) * Cell;
 
-    sealed record Prop(string Picture, Fate Fate, bool Front, params (float Column, float Row)[] Cells);
+    sealed record Prop(string Picture, Fate Fate, bool Front, params (float Column, float Row)[] Cells)
+    {
+        public float Angle { get; init; }
+    }
 }

@@ -1,0 +1,171 @@
+namespace Orvendale.Tests;
+
+public sealed class LevelPopupTests : IDisposable
+{
+    readonly TestGame game = new TestGame().Boot();
+
+    static PopupManager Popups => PopupManager.Instance;
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+    static SceneControlManager Scenes => SceneControlManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 6.2)]
+    [InlineData(1.5f, 6.2)]
+    [InlineData(3, 4.4)]
+    public void TheGoalBannerLeavesEarlyOnlyWhileItStandsStill(float skipAt, double leavesAt)
+    {
+        game.EnterLevel(2);
+        Await(PopupType.PopupGameMessageStart);
+        var (banner, start, closings) = (Popups.CurrentPopup!, Clock.Time, 0);
+        banner.eventClose += () => closings++;
+        game.Run(skipAt);
+        if (skipAt > 0)
+            game.PressKey(Key.Escape);
+        game.RunUntil(() => !banner.Exists);
+
+        Assert.Equal(leavesAt, Clock.Time - start, 0.2);
+        game.Run(3);
+        Assert.Equal(1, closings);
+    }
+
+    [Fact]
+    public void TheGoalBannerWaitsForAPopupOpenedOverIt()
+    {
+        game.EnterLevel(2);
+        Await(PopupType.PopupGameMessageStart);
+        Popups.Open(PopupType.PopupConnectionLost);
+        game.Run(8);
+        game.Press("OK");
+        game.Step(2);
+        Assert.False(Popups.IsOpendPopupObject(PopupType.PopupGameMessageStart));
+    }
+
+    [Fact]
+    public void ContinuingCostsNineCoinsAndBringsFiveMoves()
+    {
+        Lose();
+        Player.SetCoin(8);
+        game.Press("Play on");
+        Assert.Equal((8, true), (Player.Coin, Popups.IsOpendPopupObject(PopupType.PopupGameOverCollectInfo)));
+        while (Popups.CurrentPopupType != PopupType.PopupGameOverCollectInfo)
+            game.PressKey(Key.Escape);
+
+        Player.SetCoin(9);
+        game.Press("Play on");
+        game.RunUntil(() => GameMain.main.isPlaying);
+        Assert.Equal((0, 5, SceneType.Game), (Player.Coin, GameMain.main.MoveCount, Scenes.CurrentSceneType));
+    }
+
+    [Theory]
+    [InlineData(299, 0, false)]
+    [InlineData(300, 1, false)]
+    [InlineData(300, 0, true)]
+    public void AVideoBringsThreeMovesToALatePlayerWhoNeverPaid(int level, int purchases, bool offered)
+    {
+        Lose(before: () => (MapData.main.gid, Player.PayCount) = (level, purchases));
+        Assert.Equal(offered, game.CanPress("+3"));
+        if (!offered)
+            return;
+        WatchVideo("+3");
+        game.RunUntil(() => GameMain.main.isPlaying);
+        Assert.Equal((3, true), (GameMain.main.MoveCount, GameMain.main.alredyGetMoveByAD));
+    }
+
+    [Fact]
+    public void TheClearPopupCountsUpShowsItsStarsAndGrantsItsPackageOnce()
+    {
+        var popup = Clear(score: 12345, stars: 2);
+        game.Run(3);
+        Assert.Equal("12,345", popup.TextScore.Text);
+        Assert.Equal([true, true, false], popup.ObjsStar.Select(star => star is { Active: true, Visible: true }));
+
+        var coins = Player.Coin;
+        game.Press("Get");
+        game.Press("Get");
+        Assert.Equal(coins + 10, Player.Coin);
+    }
+
+    [Theory]
+    [InlineData("Next", AppEventManager.StageClearPopupClosedAction.Next, false)]
+    [InlineData("close", AppEventManager.StageClearPopupClosedAction.Close, false)]
+    [InlineData("+3 moves", AppEventManager.StageClearPopupClosedAction.Next, true)]
+    public void TheClearPopupReportsHowItWasLeft(
+        string button,
+        AppEventManager.StageClearPopupClosedAction action,
+        bool extraMoves
+    )
+    {
+        var popup = Clear(score: 100, stars: 1);
+        if (extraMoves)
+            WatchVideo(button);
+        else
+            game.Press(button);
+        game.RunUntil(() => !popup.Exists);
+        Assert.Equal(
+            (action, extraMoves),
+            (AppEventManager.m_TempBox.stageClearedPopupClosedAction, GameMain.rewardMove3ByADStart)
+        );
+    }
+
+    [Fact]
+    public void PlayInsideALevelLoadsTheNextOneWithoutTheCloseCallback()
+    {
+        StartPlaying();
+        var (first, closed) = (GameMain.main, false);
+        (
+            (PopupGameStart)Popups.Open(PopupType.PopupGameStart, actionCloseEvent: () => closed = true)!
+        ).SetPopupLevelStart(3);
+        game.Press("Play");
+        Await(PopupType.PopupGameMessageStart);
+        Assert.Equal((3, false, false), (MapData.main.gid, first.Exists, closed));
+    }
+
+    [Theory]
+    [InlineData("Quit", SceneType.Lobby)]
+    [InlineData("Retry", SceneType.Game)]
+    public void TheQuitPopupLeavesTheLevelEitherWay(string button, SceneType next)
+    {
+        StartPlaying();
+        var first = GameMain.main;
+        game.PressKey(Key.Escape);
+        game.Press(button);
+        game.RunUntil(() => !first.Exists && !Scenes.IsLoadingScene);
+        Assert.Equal(next, Scenes.CurrentSceneType);
+    }
+
+    void Await(PopupType type) => game.RunUntil(() => Popups.CurrentPopupType == type);
+
+    void StartPlaying()
+    {
+        game.EnterLevel(2);
+        Await(PopupType.PopupGameMessageStart);
+        game.Run(8);
+        Popups.CloseAllPopup();
+    }
+
+    void Lose(Action? before = null)
+    {
+        StartPlaying();
+        before?.Invoke();
+        GameMain.main.MoveCount = 0;
+        Await(PopupType.PopupGameOverCollectInfo);
+        game.Run(2.5f);
+    }
+
+    PopupGameClearNew Clear(int score, int stars)
+    {
+        StartPlaying();
+        var popup = (PopupGameClearNew)Popups.Open(PopupType.PopupGameClearNew)!;
+        popup.SetPopupLevelSuccess(score, level: 2, stars);
+        return popup;
+    }
+
+    void WatchVideo(string button)
+    {
+        game.Press(button);
+        game.Run(AdvertView.VideoSeconds + 0.5f);
+        game.Press("close advert");
+    }
+}
