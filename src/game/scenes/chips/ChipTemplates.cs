@@ -55,7 +55,6 @@ static class ChipTemplates
         return
         [
             chip,
-            new Hitbox(Cell / ChipScale, Cell / ChipScale),
             new ChipAnimationEvent(),
             new Animator
             {

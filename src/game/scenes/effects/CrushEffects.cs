@@ -62,8 +62,8 @@ static class CrushEffects
             Implode(Cream, 190, WindUp),
             Beam(across, WindUp, LineCellTime),
             Beam(upward, WindUp, LineCellTime).Rotated(90),
-            new Sprite("chips/line_any_v").Straining(WindUp, 1, 1.5f),
-            new Sprite("chips/line_any_h").Straining(WindUp, 1, 1.5f),
+            new Sprite("chips/line_any_v").Straining(WindUp, 1.3f, 2),
+            new Sprite("chips/line_any_h").Straining(WindUp, 1.3f, 2),
             Launch(upward, 210, WindUp),
         ];
     }
@@ -79,7 +79,7 @@ static class CrushEffects
                 Beam(Gold, WindUp, SweepCellTime).At(0, Cell),
                 Beam(Gold, WindUp, SweepCellTime).At(0, -Cell),
                 Beam(Pink, WindUp, SweepCellTime),
-                new Sprite("chips/line_any_h").Straining(WindUp, 1, 2.6f),
+                new Sprite("chips/line_any_h").Straining(WindUp, 1.3f, 3.3f),
             }.Rotated(angle),
             Blast(Pink, 1.6f * Cell, WindUp),
         ];
@@ -91,7 +91,7 @@ static class CrushEffects
         {
             Rays(Gold, 6 * Cell, 0.9f),
             Blast(Pink, 3 * Cell),
-            new Sprite("chips/bomb_any").PoppingOut(0.2f, 1.8f),
+            new Sprite("chips/bomb_any").PoppingOut(0.2f, 2.3f),
             Enumerable
                 .Range(0, 5)
                 .Select(i =>

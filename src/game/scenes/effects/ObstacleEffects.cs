@@ -84,19 +84,20 @@ static class ObstacleEffects
         [Debris("fx/streamer", [thread, Pale(thread)], count: 5, reach: 36, size: 28), Sparkles(Cream, 2, 28)];
 
     static Node ButtonWornDown(int level) =>
-        [
+        new Node
+        {
             new Sprite($"blocks/button_{level - 1}").With(new Motion(0.6f) { Turn = static t => 25 * Wobble(t, 2) }),
             new Sprite($"blocks/button_{level}").With(
                 new Motion(0.3f) { Scale = static t => 1 + 0.5f * t, Alpha = static t => 1 - t }
             ),
             Unravel(Gold),
-        ];
+        }.OnLayer(Layer.WorldEffect);
 
     static Node ButtonFlyingOff(int level)
     {
         const float Snap = 0.5f;
-        return
-        [
+        return new Node
+        {
             new Sprite($"blocks/button_{level}").Straining(Snap, 1, 1.3f),
             Ring(Cream, 120, delay: Snap),
             Debris("fx/streamer", [Wool, Pale(Wool)], count: 7, reach: 56, size: 28, Snap),
@@ -110,6 +111,6 @@ static class ObstacleEffects
                     Alpha = FadeLate,
                 }
             ),
-        ];
+        }.OnLayer(Layer.WorldEffect);
     }
 }
