@@ -41,8 +41,8 @@ static class ServiceLayouts
 
     static Node ToastBubble()
     {
-        var message = new Label("", new(26, Palette.Ink)).At(0, 3);
-        var bubble = new Image(Theme.Card) { message };
+        var message = new Label("", new(26, Palette.Cream)).At(0, 3);
+        var bubble = new Image(Theme.Card) { message }.Tinted(Palette.Grape);
         return new Canvas(Layer.System, order: 1000)
         {
             bubble.Anchored(Anchor.Bottom, 0, AdNetworkManager.BannerHeight + 190),
