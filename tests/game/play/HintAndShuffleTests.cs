@@ -1,0 +1,83 @@
+using static Orvendale.Tests.PlaySteps;
+
+namespace Orvendale.Tests;
+
+public class HintAndShuffleTests
+{
+    [Theory]
+    [InlineData(false, 6)]
+    [InlineData(true, 2)]
+    public void AnIdlePlayerIsShownTheBestMoveOrElseTheTutorials(bool hasTutorial, int hintedColumn)
+    {
+        using var game = TestGame.WithBoard(
+            """
+            0  0  N1 0 0  0  N2 0  0
+            N1 N1 N2 0 N2 N2 N1 N2 N2
+            """,
+            edit: level =>
+            {
+                var page = level.CurrentMapBoardData;
+                if (hasTutorial)
+                    (page.tutorial1X, page.tutorial1Y, page.tutorial2X, page.tutorial2Y) = (2, 1, 2, 0);
+            }
+        );
+        game.Run(2);
+        Assert.Null(Play.bestMove);
+        game.Run(2.5f);
+        Assert.Equal((hintedColumn, 0), (Play.bestMove?.fromX, Play.bestMove?.fromY));
+    }
+
+    [Fact]
+    public void ABoardWithoutAMoveIsShuffledUntilItHasOneAndNoReadyMatch()
+    {
+        using var game = TestGame.WithBoard(
+            """
+            N3 N4 N5 N5
+            N3 N6 N6 N3
+            0  0  0  0
+            0  0  N1 0
+            N1 N1 N2 0
+            """,
+            spareMove: false
+        );
+        game.Drag((2, 1), (2, 0));
+        game.RunUntil(() => Play.shuffleOccurredCount == 1);
+        game.RunUntilSettled();
+
+        Assert.NotEmpty(Play.FindMoves());
+        Assert.Equal((60, 29, 9), (Play.Score, Play.MoveCount, game.Count<SimpleChip>()));
+        game.CheckAtRest();
+    }
+
+    [Fact]
+    public void TheBoostersShuffleMixesAPlayableBoardAndLeavesSpecialChipsInPlace()
+    {
+        using var game = TestGame.WithBoard(Endless.Replace("N2", "N2B"));
+        var before = game.Snapshot();
+        var shuffle = Play.StartRoutine(Play.ShuffleBooster());
+        game.RunUntil(() => !shuffle.IsRunning);
+        game.RunUntilSettled();
+
+        Assert.NotEqual(before, game.Snapshot());
+        Assert.Equal(("N2B", 0, 0), (game.CodeAt(2, 0), Play.Score, Play.shuffleOccurredCount));
+        game.CheckAtRest();
+    }
+
+    [Fact]
+    public void ABoardThatNoShuffleCanHelpIsLost()
+    {
+        using var game = TestGame.WithBoard(ThreeReds, spareMove: false);
+        game.MatchReds();
+        game.Await<PopupGameOver>();
+        Assert.Equal(GameFailResultReason.ShuffleLimit, Play.failReason);
+    }
+
+    [Fact]
+    public void AWinningMoveThatLeavesNoFurtherMoveWins()
+    {
+        using var game = TestGame.WithBoard(ThreeReds, collect: "N1:3", spareMove: false);
+        game.MatchReds();
+        game.Await<PopupGameClearNew>();
+        Assert.Equal(0, Play.shuffleOccurredCount);
+    }
+}
