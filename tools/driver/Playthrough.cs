@@ -36,7 +36,8 @@ public static class Playthrough
             game.Boot();
             if (!MapData.dicArrayServerMapData.ContainsKey(level))
                 return new(level, seed, PlayResult.Error, "There is no such level.");
-            return Finish(game.EnterLevel(level), seed, style);
+            game.StartLevel(level, seed);
+            return Finish(game, seed, style);
         }
         catch (Exception fault)
         {

@@ -71,7 +71,7 @@ public partial class GameMain
         ReserveAndThrow(collectBlockType, icon, startPos);
     }
 
-    /// <summary>Flies an icon to its goal panel and counts it there. Without a pool the icon is destroyed afterwards.</summary>
+    /// <summary>Flies an icon to its goal panel and counts it there. An icon of no pool is destroyed afterwards.</summary>
     public void ThrowCollectItem(
         Node objThrowItem,
         CollectBlockType collectBlockType,
@@ -83,7 +83,7 @@ public partial class GameMain
         var target = Hud.GetCollectObjectGameCameraPosition(collectBlockType);
         var time = CalculateThrowingTime(objThrowItem.Position, target);
         var flies = collectBlockType == OrvendaleConnect || countOfEachTargetCount[(int)collectBlockType] != 0;
-        var wait = flies ? Fly(objThrowItem, collectBlockType, target, time, startDelay) : time;
+        var wait = flies ? Fly(objThrowItem, collectBlockType, time, startDelay) : time;
         // The road waits for every friend on the board, also for those that no goal asks for.
         var counts = flies || collectBlockType == CollectBlockType.RescueFriend;
         StartRoutine(WaitCompleteThrowCollectItem(wait, objThrowItem, collectBlockType, pool, counts));
@@ -125,7 +125,7 @@ public partial class GameMain
     }
 
     /// <returns>The seconds until the item counts, which is when its icon starts to fade just short of the panel.</returns>
-    float Fly(Node icon, CollectBlockType kind, Vector2 target, float time, float startDelay)
+    float Fly(Node icon, CollectBlockType kind, float time, float startDelay)
     {
         var stagger = throwingIntervalTime * throwingIntervalCount++;
         StartRoutine(ResetThrowingTerm());
@@ -135,8 +135,10 @@ public partial class GameMain
             SoundSFX.PlayCap(SFXIndex.CollectFly);
             SoundSFX.PlayCapDelay(this, time, SFXIndex.CollectGet);
         }
-        icon.Alpha = 1;
-        icon.MoveTo(target, time).Eased(Ease.InOutCubic).Delayed(stagger);
+        // In front of the HUD, or it would vanish behind the very panel that it flies to.
+        var start = icon.ScreenPosition;
+        icon.OnLayer(Layer.HudEffect).ScreenPosition = start;
+        icon.MoveTo(Hud.GetCollectObjectPosition(kind), time).Eased(Ease.InOutCubic).Delayed(stagger);
         icon.FadeTo(0, IconFadeTime).Delayed(wait);
         if (kind <= NormalPurple)
             return wait;
@@ -171,13 +173,9 @@ public partial class GameMain
 
     static void RemoveThrowCollectItem(Node destroyItem, Pool? pool)
     {
-        // What came from a pool goes back to it, even when the thrower named none.
         if (pool is null && !GamePools.PoolGameEffect.IsSpawned(destroyItem))
-        {
             destroyItem.Destroy();
-            return;
-        }
-        destroyItem.Scaled(1).Alpha = 1;
-        Pool.Return(destroyItem);
+        else
+            Pool.Return(destroyItem);
     }
 }

@@ -24,7 +24,8 @@ public partial class GameMain
                 ResultGameWin();
                 yield break;
             }
-            if (MoveCount <= 0 && isTurnResultEnd && !IsOutcomePending())
+            // The last icons land first, or the popup would ask for items that are already collected.
+            if (MoveCount <= 0 && isTurnResultEnd && IsCompletedThrowCollectItem() && !IsOutcomePending())
             {
                 var hasStar = score >= Level.scorePoint[0];
                 ResultGameLose(hasStar ? GameFailResultReason.MissionFailed : GameFailResultReason.ScoreNoStar);

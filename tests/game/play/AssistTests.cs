@@ -52,7 +52,10 @@ public class AssistTests
             (33, 2, 1, 1),
             (Play.MoveCount, game.Count<SimpleBomb>(), game.Count<ColorHBomb>(), game.Count<ColorVBomb>())
         );
-        Assert.All(PlayerDataManager.enablePreBoosterIndexes, kind => Assert.Equal(1, Prefs.GetInt($"Booster_{(int)kind}")));
+        Assert.All(
+            PlayerDataManager.enablePreBoosterIndexes,
+            kind => Assert.Equal(1, Prefs.GetInt($"Booster_{(int)kind}"))
+        );
         Assert.DoesNotContain(true, Player.markPreBooster);
     }
 

@@ -7,7 +7,7 @@ public class MatchTests
     [Theory]
     [InlineData("0 0 N1 / N1 N1 N2", 2, 1, 2, 0, "", 60)]
     [InlineData("0 0 N1 0 / N1 N1 N2 N1", 2, 1, 2, 0, "N1V", 180)]
-    [InlineData("N1 0 / N1 0 / N1 0 / N2 N1", 1, 0, 0, 0, "N1H", 180)]
+    [InlineData("N1 0 / N1 0 / N2 N1 / N1 0", 1, 1, 0, 1, "N1H", 180)]
     [InlineData("0 0 N1 0 / 0 0 N1 0 / N1 N1 N2 N1", 3, 0, 2, 0, "N1B", 280)]
     [InlineData("0 N1 0 / 0 N1 0 / N1 N2 N1 / 0 N1 0", 1, 0, 1, 1, "N1B", 280)]
     [InlineData("0 0 N1 0 0 / N1 N1 N2 N1 N1", 2, 1, 2, 0, "N0W", 280)]

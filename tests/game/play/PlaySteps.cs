@@ -49,6 +49,8 @@ static class PlaySteps
         }
 
         public void AwaitScene(SceneType scene) =>
-            game.RunUntil(() => SceneControlManager.Instance is { IsLoadingScene: false } now && now.CurrentSceneType == scene);
+            game.RunUntil(() =>
+                SceneControlManager.Instance is { IsLoadingScene: false } now && now.CurrentSceneType == scene
+            );
     }
 }

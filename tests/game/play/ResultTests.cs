@@ -89,7 +89,12 @@ public class ResultTests
         PopupType popup
     )
     {
-        using var game = TestGame.WithBoard(ThreeReds, collect: goal, moves: 1, edit: level => level.scorePoint[0] = oneStar);
+        using var game = TestGame.WithBoard(
+            ThreeReds,
+            collect: goal,
+            moves: 1,
+            edit: level => level.scorePoint[0] = oneStar
+        );
         game.MatchReds();
         var over = game.Await<PopupGameOver>();
         Assert.Equal((reason, popup), (Play.failReason, Play.GetGameOverPoupupType()));
