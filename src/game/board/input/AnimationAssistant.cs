@@ -49,7 +49,7 @@ public sealed partial class AnimationAssistant : Component
     {
         if (chip.parentSlot is null)
             yield break;
-        var (life, size) = (chip.Life, chip.Node.LocalScale.X);
+        var (life, size) = (chip.Life, Chip.baseScale.X);
         var trail = chip.Node.Find<Trail>();
         trail?.Active = false;
         for (var scale = size; scale > 0 && chip.Life == life; )
