@@ -7,7 +7,7 @@ static class GoalIcons
 
     static readonly (string Codes, string Picture)[] icons =
     [
-        ("RB", "board/lollipop_1"),
+        ("RB", "board/lollipop_icon"),
         ("N0D", "chips/hat"),
         ("B B1", "blocks/rock_candy_2"),
         ("B2", "blocks/rock_candy_3"),

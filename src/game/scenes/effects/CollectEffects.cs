@@ -48,7 +48,7 @@ static class CollectEffects
         Add(SuccessBuyBoosterHBomb, () => Bought("boosters/HBomb"));
         Add(SuccessBuyBoosterVBomb, () => Bought("boosters/VBomb"));
 
-        Add(BringDownUIEffectDecrease, () => Arrival(Cream, 90));
+        Add(BringDownUIEffectDecrease, () => Arrival(Gold, 90));
         Add(PocketCollectFinish, () => Arrival(Pink, 120));
         Add(CollectBonusReward, () => Arrival(Gold, 120));
         Add(UIEffectAddMove, () => Arrival(Gold, 170));
@@ -93,9 +93,8 @@ static class CollectEffects
 
     static Node Arrival(Color tint, float size) =>
         [
-            Glow(tint, size),
             Ring(tint, size),
-            Debris("fx/star", [Gold, tint], count: 6, reach: 0.45f * size, size: 16),
-            Sparkles(Cream, count: 5, reach: 0.45f * size),
+            Debris("fx/star", [Gold, tint], count: 6, reach: 0.5f * size, size: 12),
+            Sparkles(Gold, count: 2, reach: 0.6f * size),
         ];
 }

@@ -11,6 +11,7 @@ static class CrushEffects
     // The beams keep pace with the cells that the bombs crush.
     const float LineCellTime = 0.04f;
     const float SweepCellTime = 0.05f;
+    const int UnderBlasts = -5;
 
     public static void Register()
     {
@@ -31,15 +32,15 @@ static class CrushEffects
     static Node ChipCrush(int id)
     {
         var tint = ChipArt.Tint(id);
-        return
-        [
+        return new Node
+        {
             Glow(tint, 150),
             Swell("fx/burst", Pale(tint), 92, 0.22f, delay: 0.07f, turn: 20),
             Ring(Pale(tint), 96, 0.32f, delay: 0.05f),
             ChipTemplates.Face(ChipArt.Plain(id)).PoppingOut(0.17f, ChipScale),
             Debris("fx/shard", [tint, tint, Pale(tint)], count: 8, reach: 64, size: 27, delay: 0.08f),
             Sparkles(Cream, count: 3, reach: 44, delay: 0.08f),
-        ];
+        }.Ordered(UnderBlasts);
     }
 
     static Node LineCrush(Picture bomb, Color tint, float angle)

@@ -8,6 +8,7 @@ namespace Orvendale.Game.Scenes;
 static class RainbowEffects
 {
     const float FusionTime = 2.5f;
+    const int OverSparks = 5;
 
     public static void Register()
     {
@@ -25,8 +26,9 @@ static class RainbowEffects
     static Node AtWork() =>
         new Node
         {
-            new Node { Shape("fx/rainbow_rays", Color.White, 230).Spinning(2.5f) }.PoppingIn(0.4f),
-            Shape("fx/glow", Cream, 170, additive: true).Pulsing(0.4f, 0.15f),
+            new Node { Shade(380), Shape("fx/rainbow_rays", Color.White, 240).Spinning(2.5f) }
+                .PoppingIn(0.4f)
+                .Ordered(-2 * OverSparks),
             new Particles("fx/rainbow_ring")
             {
                 Rate = 2,
@@ -38,17 +40,30 @@ static class RainbowEffects
             },
             new Node { ChipTemplates.Face(ChipArt.Rainbow).Scaled(1.25f).Spinning(0.8f) }.Pulsing(0.4f, 0.07f),
             Twinkle(130, rate: 16, size: 28),
-        }.OnLayer(Layer.WorldEffect);
+        }.OnLayer(Layer.WorldEffect, OverSparks);
+
+    /// <summary>Darkens the chips around a light, so that it stands out from them.</summary>
+    static Sprite Shade(float size) => Shape("fx/glow", Palette.Ink, size);
 
     // The throw scales each child of the spark, so the moving parts sit one level down.
     static Node Spark() =>
         [
-            new Node { Tail(Spectrum, rate: 60) },
             new Node
             {
-                Shape("fx/glow", Pink, 84, additive: true),
-                Shape("fx/rainbow_rays", Color.White, 58).Spinning(0.9f),
-                Shape("fx/star", Cream, 26).Spinning(0.6f),
+                new Trail("fx/streak")
+                {
+                    Width = 26,
+                    Taper = 0.1f,
+                    Color = Cream,
+                    Seconds = 0.22f,
+                },
+                Tail(Spectrum, rate: 50, size: 26),
+            },
+            new Node
+            {
+                Shade(100),
+                Shape("fx/rainbow_rays", Color.White, 76).Spinning(0.9f),
+                Shape("fx/star", Color.White, 34).Spinning(0.6f),
             },
         ];
 
@@ -58,6 +73,13 @@ static class RainbowEffects
         const float CirclingTime = 1.5f;
         return new Node
         {
+            Shade(1100)
+                .With(
+                    new Motion(FusionTime + 0.4f)
+                    {
+                        Alpha = static t => Math.Min(Between(t, 0, 0.15f), 1 - Between(t, 0.85f, 1)),
+                    }
+                ),
             Shape("fx/rainbow_rays", Color.White, 440)
                 .With(
                     new Motion(FusionTime + 0.4f)
