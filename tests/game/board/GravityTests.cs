@@ -57,6 +57,15 @@ public class GravityTests
         AssertShows(game, expected);
     }
 
+    [Theory]
+    [InlineData("N1 / E:DU", "E / N1")]
+    [InlineData("N1:DR E / E:DU E:DL", "E E / N1 E")]
+    public void DropDirectionsThatFormARingComeToRest(string board, string expected)
+    {
+        using var game = TestGame.WithBoard(Rows(board));
+        AssertShows(game, expected);
+    }
+
     [Fact]
     public void AChipWithTwoWaysDownTakesEither()
     {

@@ -77,7 +77,9 @@ sealed class BoardShots : IShots
         Action<MapData>? edit = null
     )
     {
-        return TestGame.WithBoard(board, goal, collect, edit: WithFiveColors);
+        var game = TestGame.WithBoard(board, goal, collect, edit: WithFiveColors);
+        game.Run(1.5f);
+        return game;
 
         void WithFiveColors(MapData level)
         {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvendale.Game;
 
 /// <summary>Hands a cell's resting chip on to the empty cell below it, or to one diagonally below that nothing feeds.</summary>
@@ -24,17 +26,15 @@ public sealed class SlotGravity : Component
     {
         // The neighbours come first: on a full board that is the shortest way out.
         var below = slot.GetNearSlotDropDown();
-        if (IsOpen(below))
+        var (left, right) = (slot.GetNearSlotDropDownLeft(), slot.GetNearSlotDropDownRight());
+        if (!(IsOpen(below) || IsOpen(left) || IsOpen(right)) || GetLooseChip() is not { } chip)
+            return false;
+        if (IsOpen(below) && !chip.HasFallenThrough(below))
         {
-            if (GetLooseChip() is not { } chip)
-                return false;
-            below!.SetChip(chip);
+            chip.FallInto(below);
             return true;
         }
         if (slot.DropLock)
-            return false;
-        var (left, right) = (slot.GetNearSlotDropDownLeft(), slot.GetNearSlotDropDownRight());
-        if ((!IsOpen(left) && !IsOpen(right)) || GetLooseChip() is null)
             return false;
         if (TakesSlide(left) && (!TakesSlide(right) || Rng.Value() <= 0.5f))
             SlideLeft();
@@ -53,9 +53,8 @@ public sealed class SlotGravity : Component
 
     protected override void Update() => GravityReaction();
 
-    static bool IsOpen(Slot? cell) => cell is { slotForChip.chip: null, gravity: true, isPausingGravity: false };
-
-    static bool TakesSlide(Slot? cell) => IsOpen(cell) && cell!.GetShadow() && !cell.GetChipShadow();
+    static bool IsOpen([NotNullWhen(true)] Slot? cell) =>
+        cell is { slotForChip.chip: null, gravity: true, isPausingGravity: false };
 
     static bool IsAnyColumnShaded(BoardManager board)
     {
@@ -77,9 +76,12 @@ public sealed class SlotGravity : Component
             ? chip
             : null;
 
+    bool TakesSlide([NotNullWhen(true)] Slot? cell) =>
+        IsOpen(cell) && cell.GetShadow() && !cell.GetChipShadow() && slot.GetChip()?.HasFallenThrough(cell) == false;
+
     void Slide(Slot? target)
     {
         if (TakesSlide(target))
-            target!.slotForChip.SetChip(slot.GetChip());
+            slot.GetChip()!.FallInto(target);
     }
 }

@@ -23,6 +23,10 @@ public partial class Chip
     double bounceEndTime;
     Slot? emergingFrom;
 
+    // The grid positions that the chip has fallen through, as bits, and the one that this brought it to.
+    UInt128 passed;
+    UInt128 passedUpTo;
+
     public bool isBouncePlaying => Clock.Time < bounceEndTime;
     public bool StandsOnCell => parentSlot is { } holder && Position.IsAt(holder.Position);
 
@@ -64,6 +68,15 @@ public partial class Chip
         return wasPlaying;
     }
 
+    /// <summary>A chip never falls through a cell twice, so drop directions that form a ring still come to rest.</summary>
+    internal bool HasFallenThrough(Slot cell) => (PassedCells() & BitOf(cell)) != 0;
+
+    internal void FallInto(Slot cell)
+    {
+        (passed, passedUpTo) = (PassedCells() | BitOf(parentSlot!.slot), BitOf(cell));
+        cell.SetChip(this);
+    }
+
     /// <summary>Fades a new chip in as it comes out of its generator, so that it does not pop up outside the board.</summary>
     internal void EmergeFrom(Slot generator) => emergingFrom = generator;
 
@@ -76,6 +89,11 @@ public partial class Chip
         if (Node.Alpha == 1 || !move)
             (Node.Alpha, emergingFrom) = (1, null);
     }
+
+    static UInt128 BitOf(Slot cell) => UInt128.One << BoardManager.Key(cell.x, cell.y);
+
+    // Whatever else moves the chip, such as a swap or a rail, starts its way afresh.
+    UInt128 PassedCells() => BitOf(parentSlot!.slot) == passedUpTo ? passed : 0;
 
     void Fall(SlotForChip holder)
     {

@@ -130,7 +130,7 @@ public partial class Chip : AnimationObject
 
     protected override void OnSpawned()
     {
-        (movementID, velocity, targetAttakMagicCrow) = (0, 1, null);
+        (movementID, velocity, passed, targetAttakMagicCrow) = (0, 1, 0, null);
         (impulse, impulsParent, bounceEndTime, emergingFrom) = (Vector2.Zero, null, 0, null);
         move = canMove = true;
         isMatching = isMuteki = destroing = isCandyMix = isCombineBomb = false;
