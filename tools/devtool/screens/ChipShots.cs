@@ -20,6 +20,7 @@ sealed class ChipShots : IShots
     [
         ("match", ". . . . N1 N2 N1 N1 .", 1.1f),
         ("line", ". . . . N1H N2 N1 N1 .", 1.1f),
+        ("jelly", ". . . . N1H N2:J N1 N1 .", 1.6f),
         ("area", ". . . . N1B N2 N1 N1 .", 1.1f),
         ("line-line", ". . . . N1H N2V . . .", 1.1f),
         ("line-area", ". . . . N1H N2B . . .", 1.4f),
@@ -51,7 +52,8 @@ sealed class ChipShots : IShots
     static TestGame Play(string middleRow)
     {
         var half = string.Concat(Enumerable.Repeat(". . . . . . . . .\n", 4));
-        var game = TestGame.WithBoard($"{half}{middleRow}\n{half}", collect: "N1:40,N4:40", spareMove: false);
+        var goal = middleRow.Contains(":J") ? GoalTarget.Jelly : GoalTarget.Score;
+        var game = TestGame.WithBoard($"{half}{middleRow}\n{half}", goal, collect: "N1:40,N4:40", spareMove: false);
         game.Drag(from: (4, 4), to: (5, 4));
         return game;
     }

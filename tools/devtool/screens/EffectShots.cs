@@ -63,7 +63,7 @@ sealed class EffectShots : IShots
         PoolScenes.Register();
         for (var x = -4; x <= 4; x++)
         for (var y = -4; y <= 4; y++)
-            Stage.Add(new Sprite($"board/cell_{(x + y) & 1}").At(x * Cell, y * Cell).Ordered(-100));
+            Stage.Add(new Sprite($"board/cell_{(x + y) & 1}").At(x * Cell, y * Cell).OnLayer(Layer.Backdrop));
         Templates.Create(template);
     }
 }

@@ -79,15 +79,13 @@ static class PouringEffects
 
     static Node JellySpreading() =>
         [
-            new Sprite("board/jelly")
-                .Ordered(BoardOrder.Coating)
-                .With(
-                    new Motion(0.7f)
-                    {
-                        Scale = static t => Ease.OutBack.At(2 * t),
-                        Stretch = static t => Squash(0.14f * Wobble(t, 2.5f)),
-                    }
-                ),
+            new Sprite("board/jelly").With(
+                new Motion(0.7f)
+                {
+                    Scale = static t => Ease.OutBack.At(2 * t),
+                    Stretch = static t => Squash(0.14f * Wobble(t, 2.5f)),
+                }
+            ),
             Splash(Jelly, count: 6, reach: 40).OnLayer(Layer.WorldEffect),
         ];
 
