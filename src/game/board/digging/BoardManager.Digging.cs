@@ -109,7 +109,7 @@ public sealed partial class BoardManager
         cell.SetDropDirection(boardData.dropDirection[x, y] = level.dropDirectionDig[gx, gy]);
         cell.SetDropLock(boardData.dropLock[x, y] = level.dropLockDig[gx, gy]);
         cell.Initialize();
-        boardData.slots[x, y] = true;
+        (boardData.slots[x, y], boardData.chips[x, y]) = (true, Chip.NoColor);
         return slots[Key(x, y)] = cell;
     }
 

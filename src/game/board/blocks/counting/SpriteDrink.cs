@@ -41,6 +41,7 @@ public sealed class SpriteDrink : Obstacle
         if (Level > 1)
         {
             SetLevel(Level - 1);
+            slot.RecordBlock(blockType);
             Trigger("SetLevelDown");
             return;
         }
