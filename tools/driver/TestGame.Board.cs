@@ -155,6 +155,10 @@ public sealed partial class TestGame
             throw new InvalidOperationException($"The board is not at rest: {string.Join("; ", found)}\n{Snapshot()}");
     }
 
+    /// <summary>A pastry bag leaves the record at its first hit, though it stays on its cell.</summary>
+    static IBlockType RecordedKindOf(BlockInterface? block) =>
+        block is null or PastryBag { destroying: true } ? IBlockType.None : block.blockType;
+
     IEnumerable<string> FaultsAtRest()
     {
         var game = GameMain.main;
@@ -175,7 +179,7 @@ public sealed partial class TestGame
                 yield return $"cell {x}, {y} is filed under another position";
             else if (Board.boardData.chips[x, y] != code)
                 yield return $"the grid has chip {Board.boardData.chips[x, y]} at {x}, {y} and the cell {code}";
-            else if (Board.boardData.blocks[x, y] != (slot.GetBlock()?.blockType ?? IBlockType.None))
+            else if (Board.boardData.blocks[x, y] != RecordedKindOf(slot.GetBlock()))
                 yield return $"the grid has block {Board.boardData.blocks[x, y]} at {x}, {y} and the cell another";
             if (slot.isPausingGravity)
                 yield return $"gravity is paused at {x}, {y}";

@@ -28,7 +28,7 @@ static class ObstaclePlay
 
     public static BlockInterface? BlockAt(this TestGame game, int x, int y) => game.SlotAt(x, y).GetBlock();
 
-    public static int Count<T>(this TestGame game) => game.Board.LiveSlots.Count(slot => slot.GetBlock() is T);
+    public static int BlockCount<T>(this TestGame game) => game.Board.LiveSlots.Count(slot => slot.GetBlock() is T);
 
     public static int Left(this TestGame _, CollectBlockType goal) => GameMain.main.countOfEachTargetCount[(int)goal];
 
@@ -39,6 +39,8 @@ static class ObstaclePlay
             Enumerable
                 .Range(0, height)
                 .Reverse()
-                .Select(y => string.Concat(Enumerable.Range(0, width).Select(x => game.CodeAt(x, y) == "E" ? 'x' : '.')))
+                .Select(y =>
+                    string.Concat(Enumerable.Range(0, width).Select(x => game.CodeAt(x, y) == "E" ? 'x' : '.'))
+                )
         );
 }

@@ -32,7 +32,7 @@ public sealed partial class BoardManager
     {
         do
         {
-            if (isProcessDigBoard)
+            if (isProcessDigBoard || DigStep == default)
                 yield break;
             yield return Wait.Frame;
             DigAddUpLineDataIndex();

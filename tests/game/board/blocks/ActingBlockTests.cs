@@ -30,7 +30,7 @@ public class ActingBlockTests
         game.PassTurn();
 
         Assert.Equal("N1 E E", game.Snapshot(3, 1));
-        Assert.Equal(2, game.Count<Crow>());
+        Assert.Equal(2, game.BlockCount<Crow>());
         game.CheckAtRest();
     }
 
@@ -54,10 +54,10 @@ public class ActingBlockTests
         int ChildrenAfterTurn()
         {
             game.PassTurn();
-            return game.Count<GreenSlimeChild>();
+            return game.BlockCount<GreenSlimeChild>();
         }
 
-        var first = game.Count<GreenSlimeChild>();
+        var first = game.BlockCount<GreenSlimeChild>();
         Assert.Equal(first + 1, ChildrenAfterTurn());
 
         game.Hit(0, 0);
@@ -92,7 +92,7 @@ public class ActingBlockTests
         int JailsAfterTurn()
         {
             game.PassTurn();
-            return game.Count<ChocolateJail>();
+            return game.BlockCount<ChocolateJail>();
         }
         var bag = game.Board.listPastryBag[0];
         bag.currentTurnCount = 0;

@@ -5,12 +5,17 @@ public class CountingBlockTests
     [Fact]
     public void AMatchBesideAWaferTakesOneLevelHoweverManyOfItsChipsTouch()
     {
-        using var game = TestGame.WithBoard("""
-            N1 . O4
-            N1 O2.2 .
-            N2 N1 N1
-            N1 . .
-            """, collect: "O2:2").Frozen();
+        using var game = TestGame
+            .WithBoard(
+                """
+                N1 . O4
+                N1 O2.2 .
+                N2 N1 N1
+                N1 . .
+                """,
+                collect: "O2:2"
+            )
+            .Frozen();
 
         game.Drag((0, 0), (0, 1));
         game.RunUntilSettled();
@@ -49,11 +54,11 @@ public class CountingBlockTests
 
         for (var hit = 0; hit < hits; hit++)
         {
-            Assert.Equal(2, game.Count<MilkCarton>());
+            Assert.Equal(2, game.BlockCount<MilkCarton>());
             game.Hit(1 + hit % 2, 0);
         }
 
-        Assert.Equal(0, game.Count<MilkCarton>());
+        Assert.Equal(0, game.BlockCount<MilkCarton>());
         Assert.True(GameMain.main.canMakeOreoCracker);
         Assert.Empty(game.Board.listCowBell);
     }
@@ -82,13 +87,15 @@ public class CountingBlockTests
     public void AFullFactoryWaitsForTheBurstPhaseAndThenRecoloursChips(bool hammered, int changed)
     {
         // Apart, so that the new chips make no line; the safe cell is never hit.
-        using var game = TestGame.WithBoard("""
+        using var game = TestGame.WithBoard(
+            """
             . 0 . 0 .
             0 0 0 0 0
             . 0 . 0 .
             0 0 0 0 0
             O3.1 0 .:SAFE 0 .
-            """);
+            """
+        );
         foreach (var spare in game.Board.LiveSlots.Where(slot => slot.x > 5))
             spare.isSafeObs = true;
         var factory = (CandyFactory)game.BlockAt(0, 0)!;

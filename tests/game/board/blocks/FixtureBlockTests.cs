@@ -5,40 +5,47 @@ public class FixtureBlockTests
     [Fact]
     public void AButtonLosesALevelToEveryHitAndTakesItsLineWithIt()
     {
-        using var game = TestGame.WithBoard("""
+        using var game = TestGame.WithBoard(
+            """
             E E E E
             E:YARN.3 E:YARN E:YARN E:YARN.2
-            """);
+            """
+        );
 
         game.Hit(1, 1);
         game.Hit(0, 1);
         game.Board.SlotCrush(0, 0);
         game.Run(2);
         Assert.Equal(1, ((Yarn)game.BlockAt(0, 0)!).clothButtonLevel);
-        Assert.Equal(4, game.Count<Yarn>());
+        Assert.Equal(4, game.BlockCount<Yarn>());
 
         game.Hit(0, 0);
         game.Run(3);
-        Assert.Equal(0, game.Count<Yarn>());
+        Assert.Equal(0, game.BlockCount<Yarn>());
         game.CheckAtRest();
     }
 
     [Fact]
     public void AButtonStaysForItsOtherLineAndALineUnravelsAcrossAGap()
     {
-        using var game = TestGame.WithBoard("""
+        using var game = TestGame.WithBoard(
+            """
             0 E:YARN.1 0 E:YARN.1
             E:YARN.1 E:YARN E:YARN E:YARN.1
             0 E:YARN.1
-            """);
+            """
+        );
 
         game.Hit(1, 2);
         game.Run(3);
-        Assert.Equal(4, game.Count<Yarn>());
+        Assert.Equal(4, game.BlockCount<Yarn>());
 
         game.Hit(0, 1);
         game.Run(3);
-        Assert.Equal([(3, 1), (3, 2)], game.Board.LiveSlots.Where(slot => slot.GetBlock() is Yarn).Select(slot => (slot.x, slot.y)));
+        Assert.Equal(
+            [(3, 1), (3, 2)],
+            game.Board.LiveSlots.Where(slot => slot.GetBlock() is Yarn).Select(slot => (slot.x, slot.y))
+        );
     }
 
     [Fact]
@@ -54,11 +61,11 @@ public class FixtureBlockTests
 
         game.Hit(0, 0);
         game.Run(2);
-        Assert.Equal(3, game.Count<Ribbon>());
+        Assert.Equal(3, game.BlockCount<Ribbon>());
 
         game.Hit(2, 0);
         game.Run(2);
-        Assert.Equal(0, game.Count<Ribbon>());
+        Assert.Equal(0, game.BlockCount<Ribbon>());
     }
 
     [Fact]

@@ -21,14 +21,17 @@ public class CombinationTests
     {
         // The spare move lies in column 6 too, but beyond a hole that only a beam crosses.
         string[] red = redDrop == 0 ? ["N1", "."] : [".", "N1"];
-        using var game = WithCandies($"""
-            . . . . . . .
-            . . . . . {red[0]} .
-            . . . . . {red[1]} .
-            . {dragged} {partner} . . . .
-            . . . . . . .
-            . . . . . . .
-            """).Frozen();
+        using var game = WithCandies(
+                $"""
+                . . . . . . .
+                . . . . . {red[0]} .
+                . . . . . {red[1]} .
+                . {dragged} {partner} . . . .
+                . . . . . . .
+                . . . . . . .
+                """
+            )
+            .Frozen();
 
         game.Drag((1, 2), (2, 2));
         game.RunUntilSettled();
@@ -41,11 +44,15 @@ public class CombinationTests
     [Fact]
     public void ARainbowWithALineBombFiresNewAndOldLineBombs()
     {
-        using var game = TestGame.WithBoard("""
-            . . . . N2V
-            . . . N1 .
-            N0W N1H . . .
-            """).Frozen();
+        using var game = TestGame
+            .WithBoard(
+                """
+                . . . . N2V
+                . . . N1 .
+                N0W N1H . . .
+                """
+            )
+            .Frozen();
 
         game.Drag((0, 0), (1, 0));
         game.RunUntil(() => game.CodeAt(3, 1) is "N1H" or "N1V");
@@ -58,12 +65,16 @@ public class CombinationTests
     [Fact]
     public void AnEffectIsNotSwallowedByALineOfItsColour()
     {
-        using var game = TestGame.WithBoard("""
-            . N1 . .
-            . N1 . .
-            N1B N2H . .
-            . N1 . .
-            """).Frozen();
+        using var game = TestGame
+            .WithBoard(
+                """
+                . N1 . .
+                . N1 . .
+                N1B N2H . .
+                . N1 . .
+                """
+            )
+            .Frozen();
 
         game.Drag((0, 1), (1, 1));
         game.RunUntilSettled();
@@ -114,11 +125,14 @@ public class CombinationTests
     [Fact]
     public void ACandyThatMeetsAnotherGrowsAndSparesTheItemItStandsOn()
     {
-        using var game = WithCandies("""
-            . . . . . .
-            N0L . . N0L . .
-            . . . . . .
-            """).Frozen();
+        using var game = WithCandies(
+                """
+                . . . . . .
+                N0L . . N0L . .
+                . . . . . .
+                """
+            )
+            .Frozen();
         game.Board.AddPowerup(2, 1, Powerup.OreoCracker);
         game.RunUntilSettled();
 
@@ -132,10 +146,13 @@ public class CombinationTests
     [Fact]
     public void ACandyWithARainbowClearsTheCommonestColourWhereItStops()
     {
-        using var game = WithCandies("""
-            N1 N2 N1 0 N1 0 N1 0 N1
-            N0L N0W . .
-            """).Frozen();
+        using var game = WithCandies(
+                """
+                N1 N2 N1 0 N1 0 N1 0 N1
+                N0L N0W . .
+                """
+            )
+            .Frozen();
 
         game.Drag((0, 0), (1, 0));
         game.RunUntilSettled();
@@ -149,7 +166,9 @@ public class CombinationTests
     {
         var game = TestGame.WithBoard(board.Replace(Candy, "N2"));
         var page = TestGame.DrawPage(board);
-        foreach (var slot in game.Board.LiveSlots.Where(slot => page.powerUps[slot.x, slot.y] == (int)Powerup.CandyChip))
+        foreach (
+            var slot in game.Board.LiveSlots.Where(slot => page.powerUps[slot.x, slot.y] == (int)Powerup.CandyChip)
+        )
         {
             Pool.Return(slot.GetChip()!.Node);
             game.Board.GetNewCandyChip(slot.x, slot.y, slot.Position);

@@ -8,13 +8,17 @@ public class DiggingTests
     [InlineData("O8.H1.B3", "..x.. ..x.. ..x.. ..x.. ..x..")]
     public void ABrokenDigBlockSetsOffItsBlast(string block, string cleared)
     {
-        using var game = TestGame.WithBoard($"""
-            . . . . .
-            . . . . .
-            . . {block} . .
-            . . . . .
-            . . . . .
-            """).Frozen();
+        using var game = TestGame
+            .WithBoard(
+                $"""
+                . . . . .
+                . . . . .
+                . . {block} . .
+                . . . . .
+                . . . . .
+                """
+            )
+            .Frozen();
 
         game.Hit(2, 2);
         game.RunUntilSettled();
@@ -60,9 +64,20 @@ public class DiggingTests
     public void TheScrollBringsInLinesUntilTheGroundIsDeepEnough(int direction, int x, int y)
     {
         static string Page(Func<int, int, string> cell) =>
-            string.Join('\n', Enumerable.Range(0, 9).Select(row => string.Join(' ', Enumerable.Range(0, 9).Select(x => cell(x, 8 - row)))));
+            string.Join(
+                '\n',
+                Enumerable
+                    .Range(0, 9)
+                    .Select(row => string.Join(' ', Enumerable.Range(0, 9).Select(x => cell(x, 8 - row))))
+            );
         using var game = TestGame.WithBoard(
-            Page((x, y) => (x, y) is (3, 3) or (4, 3) or (5, 4) ? "N1" : (x, y) is (5, 3) ? "N2" : y == 8 ? ".:G" : "."),
+            Page(
+                (x, y) =>
+                    (x, y) is (3, 3) or (4, 3) or (5, 4) ? "N1"
+                    : (x, y) is (5, 3) ? "N2"
+                    : y == 8 ? ".:G"
+                    : "."
+            ),
             GoalTarget.Digging,
             edit: level =>
             {
@@ -78,11 +93,14 @@ public class DiggingTests
         game.RunUntilSettled();
 
         Assert.Equal(4, MapData.main.currentLineDataIndex);
-        Assert.Equal(4 * 9, game.Count<Dig>());
+        Assert.Equal(4 * 9, game.BlockCount<Dig>());
         Assert.IsType<Dig>(game.BlockAt(x, y));
         Assert.Same(middle, game.SlotAt(4 + 4 * dx, 4 + 4 * dy));
         Assert.Equal(81, game.Board.slotGroup!.FindAll<Slot>().Count);
-        Assert.All(game.Board.LiveSlots, slot => Assert.True(Vector2.Distance(slot.Position, game.Board.GetSlotPosition(slot.x, slot.y)) < 0.01f));
+        Assert.All(
+            game.Board.LiveSlots,
+            slot => Assert.True(Vector2.Distance(slot.Position, game.Board.GetSlotPosition(slot.x, slot.y)) < 0.01f)
+        );
         if (direction == 1)
             Assert.NotNull(game.SlotAt(0, 8).Node.Get<SlotGenerator>());
         game.CheckAtRest();
@@ -95,7 +113,11 @@ public class DiggingTests
     [InlineData(8, 4, 680, 0)]
     public void TheNextPageIsBuiltBeyondTheExitAndTheCameraFollows(int exitX, int exitY, float slideX, float slideY)
     {
-        using var game = TestGame.WithBoard(". . .", collect: "RB:1", edit: level => level.listBoardData.Add(TestGame.DrawPage("N1:B1:RB21 N2:B1", spareMove: true)));
+        using var game = TestGame.WithBoard(
+            ". . .",
+            collect: "RB:1",
+            edit: level => level.listBoardData.Add(TestGame.DrawPage("N1:B1:RB21 N2:B1", spareMove: true))
+        );
         (game.Board.boardData.gateExitX, game.Board.boardData.gateExitY) = (exitX, exitY);
         var (oldPage, seenAt) = (game.Board.slotGroup!, game.ScreenPointOf(0, 0));
 
