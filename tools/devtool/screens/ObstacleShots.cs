@@ -57,35 +57,51 @@ sealed class ObstacleShots : IShots
         new($"obstacles/{name}", () => Play(goals, rows));
 
     static Shot Strip(string name, float interval, Func<TestGame> arrange) =>
-        new(name, arrange) { Frames = 6, Interval = interval, Crop = BoardArea };
+        new(name, arrange)
+        {
+            Frames = 6,
+            Interval = interval,
+            Crop = BoardArea,
+        };
 
     static Shot[] Acting(string name, string goals, string row, float interval = 0.22f) =>
         [
             Still(name, goals, row, PlainRow),
-            Strip($"obstacles/{name}-turn", interval, () =>
-            {
-                var game = Play(goals, row, PlainRow);
-                GameMain.main.TurnEnd();
-                game.RunUntil(() => !GameMain.main.isPlaying);
-                return game;
-            }),
+            Strip(
+                $"obstacles/{name}-turn",
+                interval,
+                () =>
+                {
+                    var game = Play(goals, row, PlainRow);
+                    GameMain.main.TurnEnd();
+                    game.RunUntil(() => !GameMain.main.isPlaying);
+                    return game;
+                }
+            ),
         ];
 
     static Shot Combination(string name, string dragged, string partner, float interval) =>
-        Strip($"combinations/{name}", interval, () =>
-        {
-            var game = Play("N1:99", $". . {dragged} {partner} . . .", PlainRow, PlainRow, PlainRow);
-            game.Drag((3, 4), (4, 4));
-            game.Run(0.25f);
-            return game;
-        });
+        Strip(
+            $"combinations/{name}",
+            interval,
+            () =>
+            {
+                var game = Play("N1:99", $". . {dragged} {partner} . . .", PlainRow, PlainRow, PlainRow);
+                game.Drag((3, 4), (4, 4));
+                game.Run(0.25f);
+                return game;
+            }
+        );
 
     static string FullPage(Func<int, string> cellOfRow) =>
         string.Join('\n', Enumerable.Range(0, 9).Select(row => string.Join(' ', Enumerable.Repeat(cellOfRow(row), 9))));
 
     static TestGame NextPage()
     {
-        var game = TestGame.WithBoard(FullPage(_ => "R"), edit: level => level.listBoardData.Add(TestGame.DrawPage(FullPage(_ => "R:B1"))));
+        var game = TestGame.WithBoard(
+            FullPage(_ => "R"),
+            edit: level => level.listBoardData.Add(TestGame.DrawPage(FullPage(_ => "R:B1")))
+        );
         (game.Board.boardData.gateExitX, game.Board.boardData.gateExitY) = (4, 8);
         game.Board.StartRoutine(game.Board.GoNextMapOrClear());
         game.RunUntil(() => game.Board.oldSlotGroup is not null);
