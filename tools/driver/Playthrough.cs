@@ -26,11 +26,9 @@ public static class Playthrough
     const double LongestPlay = 3600;
 
     /// <summary>Plays a level in a newly installed game, with the table files of <paramref name="tablesFolder"/> if given.</summary>
-    public static PlayRecord Run(int level, int seed, PlayStyle style, string? tablesFolder = null)
-    {
-        try
+    public static PlayRecord Run(int level, int seed, PlayStyle style, string? tablesFolder = null) =>
+        Guarded(level, seed, game =>
         {
-            using var game = new TestGame(seed);
             foreach (var table in tablesFolder is null ? [] : Directory.GetFiles(tablesFolder, "*.txt"))
                 File.Copy(table, Path.Combine(game.DataFolder, Path.GetFileName(table)));
             game.Boot();
@@ -38,6 +36,15 @@ public static class Playthrough
                 return new(level, seed, PlayResult.Error, "There is no such level.");
             game.StartLevel(level, seed);
             return Finish(game, seed, style);
+        });
+
+    /// <summary>Runs a play in a game of its own, and makes a record also of a play that throws.</summary>
+    public static PlayRecord Guarded(int level, int seed, Func<TestGame, PlayRecord> play)
+    {
+        try
+        {
+            using var game = new TestGame(seed);
+            return play(game);
         }
         catch (Exception fault)
         {
@@ -46,7 +53,7 @@ public static class Playthrough
     }
 
     /// <summary>Plays the level on screen until its result popup. What the game logs as an exception is thrown.</summary>
-    public static PlayRecord Finish(TestGame game, int seed, PlayStyle style)
+    public static PlayRecord Finish(TestGame game, int seed, PlayStyle style, Action? afterFrame = null)
     {
         var (level, start, cpuAtStart) = (GameMain.main, Clock.Time, Environment.CpuUsage.TotalTime);
         var player = level.Node.Attach(new AutoPlayer(style, seed));
@@ -54,6 +61,7 @@ public static class Playthrough
         while (!level.outOfGame && !HasLost() && Clock.Time - progressTime < LongestStandstill)
         {
             game.Step();
+            afterFrame?.Invoke();
             if (progress != (level.MoveCount, level.Score) && Clock.Time - start < LongestPlay)
                 (progress, progressTime) = ((level.MoveCount, level.Score), Clock.Time);
         }
@@ -62,7 +70,7 @@ public static class Playthrough
         var (result, reason) =
             level.outOfGame ? (PlayResult.Won, null)
             : HasLost() ? (PlayResult.Lost, level.failReason.ToString())
-            : (PlayResult.Stuck, Describe(level));
+            : (PlayResult.Stuck, $"{Describe(level)}\n{game.Snapshot()}");
         return new(MapData.main.gid, seed, result, reason)
         {
             MovesUsed = AppEventManager.m_TempBox.UsedMoveCount,

@@ -15,34 +15,16 @@ sealed class PlaytestCommand : IToolCommand
         CustomParser = ParseLevels,
         Arity = ArgumentArity.ExactlyOne,
     };
-    readonly Option<int> plays = Positive("--plays", "Plays of each level.", 20);
-    readonly Option<int> jobs = Positive("--jobs", "Processes that play side by side.", Environment.ProcessorCount);
-    readonly Option<int> seed = new("--seed")
-    {
-        Description = "The seed of each level's first play; further plays count up from it.",
-        DefaultValueFactory = _ => 1,
-    };
     readonly Option<PlayStyle> player = new("--player") { Description = "Who plays; greedy by default." };
     readonly Option<DirectoryInfo> dataDir = new Option<DirectoryInfo>("--data-dir")
     {
         Description = "A folder with table files to play from. It is not changed.",
     }.AcceptExistingOnly();
-    readonly Option<FileInfo> json = new("--json") { Description = "Writes one JSON object a line per play." };
-    readonly Option<bool> worker = new(PlayFarm.WorkerOption) { Hidden = true };
+    readonly FarmOptions options = new(defaultPlays: 20);
 
     public Command Build()
     {
-        var command = new Command(Name, "Plays levels headless with an automatic player.")
-        {
-            levels,
-            plays,
-            seed,
-            player,
-            dataDir,
-            json,
-            jobs,
-            worker,
-        };
+        var command = options.AddTo(new(Name, "Plays levels headless with an automatic player.") { levels, player, dataDir });
         command.SetAction(Run);
         return command;
     }
@@ -51,37 +33,19 @@ sealed class PlaytestCommand : IToolCommand
     {
         var (style, tables) = (given.GetValue(player), given.GetValue(dataDir)?.FullName);
         var farm = new PlayFarm(order => Playthrough.Run(order.Level, order.Seed, style, tables));
-        if (given.GetValue(worker))
+        if (options.IsWorker(given))
             return farm.Serve();
 
-        List<PlayOrder> orders =
-        [
-            .. from level in given.GetRequiredValue(levels)
-            from play in Enumerable.Range(0, given.GetValue(plays))
-            select new PlayOrder(level, given.GetValue(seed) + play),
-        ];
-        var records = farm.Play(orders, given.GetValue(jobs));
-        if (given.GetValue(json) is { } file)
-            File.WriteAllLines(file.FullName, records.Select(PlayFarm.ToJson));
+        var records = options.Play(farm, given, given.GetRequiredValue(levels));
         PlayReport.PrintTable(records);
+        PlayReport.PrintSpeed(records);
 
-        var options =
+        var rest =
             $"--player {style.ToString().ToLowerInvariant()}{(tables is null ? "" : $" --data-dir '{tables}'")}";
         return PlayReport.PrintFailures(
             records,
-            failed => $"scripts/tool {Name} --levels {failed.Level} --plays 1 --seed {failed.Seed} {options}"
+            failed => $"scripts/tool {Name} --levels {failed.Level} --plays 1 --seed {failed.Seed} {rest}"
         );
-    }
-
-    static Option<int> Positive(string name, string description, int fallback)
-    {
-        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => fallback };
-        option.Validators.Add(result =>
-        {
-            if (result.Tokens is [var token] && int.TryParse(token.Value, out var value) && value < 1)
-                result.AddError($"{name} must be at least 1.");
-        });
-        return option;
     }
 
     static int[] ParseLevels(ArgumentResult argument)

@@ -25,6 +25,10 @@ static class PlayReport
             string Moves(double share) => Percentile(wins.Select(play => play.MovesUsed), share);
             string Score(double share) => Percentile(wins.Select(play => play.Score), share);
         }
+    }
+
+    public static void PrintSpeed(IReadOnlyList<PlayRecord> records)
+    {
         var (game, cpu) = (records.Sum(play => play.GameSeconds), records.Sum(play => play.CpuSeconds));
         if (cpu > 0)
             Console.WriteLine(
