@@ -27,16 +27,20 @@ public static class Playthrough
 
     /// <summary>Plays a level in a newly installed game, with the table files of <paramref name="tablesFolder"/> if given.</summary>
     public static PlayRecord Run(int level, int seed, PlayStyle style, string? tablesFolder = null) =>
-        Guarded(level, seed, game =>
-        {
-            foreach (var table in tablesFolder is null ? [] : Directory.GetFiles(tablesFolder, "*.txt"))
-                File.Copy(table, Path.Combine(game.DataFolder, Path.GetFileName(table)));
-            game.Boot();
-            if (!MapData.dicArrayServerMapData.ContainsKey(level))
-                return new(level, seed, PlayResult.Error, "There is no such level.");
-            game.StartLevel(level, seed);
-            return Finish(game, seed, style);
-        });
+        Guarded(
+            level,
+            seed,
+            game =>
+            {
+                foreach (var table in tablesFolder is null ? [] : Directory.GetFiles(tablesFolder, "*.txt"))
+                    File.Copy(table, Path.Combine(game.DataFolder, Path.GetFileName(table)));
+                game.Boot();
+                if (!MapData.dicArrayServerMapData.ContainsKey(level))
+                    return new(level, seed, PlayResult.Error, "There is no such level.");
+                game.StartLevel(level, seed);
+                return Finish(game, seed, style);
+            }
+        );
 
     /// <summary>Runs a play in a game of its own, and makes a record also of a play that throws.</summary>
     public static PlayRecord Guarded(int level, int seed, Func<TestGame, PlayRecord> play)

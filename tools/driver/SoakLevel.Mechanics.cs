@@ -48,7 +48,11 @@ public sealed partial class SoakLevel
                 foreach (var at in Cells(page))
                 {
                     page.bringDownGenerator[at.x, at.y] = page.dicGeneratorDropBlock.ContainsKey(at);
-                    page.bringDownGoal[at.x, at.y] = !HasNeighbour(page, at, page.dropDirection[at.x, at.y].Sides().Down);
+                    page.bringDownGoal[at.x, at.y] = !HasNeighbour(
+                        page,
+                        at,
+                        page.dropDirection[at.x, at.y].Sides().Down
+                    );
                 }
                 if (mode == GoalTarget.CollectCracker)
                     ScatterBlocks(page, 6, IBlockType.MilkCarton);

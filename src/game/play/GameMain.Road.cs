@@ -63,6 +63,7 @@ public partial class GameMain
         if (!isConnectedOrvendale || IsGameSuccess(isPreValueCheck: true))
             yield break;
         yield return Wait.For(Board.GoNextMapOrClear());
+        ActiveNumberChocolate(1);
         isConnectedOnlyOrvendale = isConnectedOrvendale = false;
     }
 

@@ -100,9 +100,8 @@ public partial class GameMain
             Board.GenerateJellyFirst();
             Board.GenerateEmptyTile();
         }
-        // Chips do not land while play is held, so holding it over a board in motion would never end.
-        if (IsRoadLevel && CanIAnimate())
-            isPlaying = false;
+        if (IsRoadLevel)
+            StartRoutine(HoldRoadStart());
         StartRoutine(firstDyanmicBoard(IsRoadLevel ? RoadStartDelay : 0));
 
         if (ServerDataTable.Instance.GetTutorialIndex(Level.gid) is var tutorial and not -1)
@@ -129,6 +128,15 @@ public partial class GameMain
 
     static T Open<T>(PopupType type, Action? onClose = null, Action? onOk = null)
         where T : Popup => (T)Popups.Open(type, actionCloseEvent: onClose, actionEvent: onOk, enableBlocking: true)!;
+
+    /// <summary>Keeps the milk back until the first turn gives play back, unless a chip falls: it could not land.</summary>
+    IEnumerator<Wait> HoldRoadStart()
+    {
+        isPlaying = false;
+        while (!isPlaying && gravity == 0)
+            yield return Wait.Frame;
+        isPlaying = true;
+    }
 
     void StopLevelRoutines()
     {

@@ -64,6 +64,19 @@ public class HintAndShuffleTests
     }
 
     [Fact]
+    public void ABlockThatCoversTheLastMoveAfterTheTurnDoesNotLeaveThePlayerWaiting()
+    {
+        using var game = TestGame.WithBoard(ThreeReds, spareMove: false);
+        game.Run(2);
+        // As a slime does: it changes the board after the turn has ended, and counts no board change.
+        Play.isPlaying = false;
+        game.Board.CompatibleCreateBlock(2, 1, IBlockType.ChocolateJail);
+        game.Step(2);
+        Play.isPlaying = true;
+        game.Await<PopupGameOver>();
+    }
+
+    [Fact]
     public void ABoardThatNoShuffleCanHelpIsLost()
     {
         using var game = TestGame.WithBoard(ThreeReds, spareMove: false);

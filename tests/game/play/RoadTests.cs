@@ -42,6 +42,15 @@ public class RoadTests
     }
 
     [Fact]
+    public void TheFirstNumberedChocolateOfALaterBoardComesUpWithIt()
+    {
+        using var game = Road("O5:1", ". . . . .", "O13.2:1:B1 .:B1");
+        game.RunUntil(() => game.Board.CurrentMapIndex == 1);
+        game.RunUntilSettled();
+        Assert.IsType<NumberChocolateChip>(game.ChipAt(0, 0));
+    }
+
+    [Fact]
     public void MilkDoesNotSlipThroughADiagonalGap()
     {
         using var game = Road("O5:1", ".:B1 .\n. .:B1 . . .", Dammed);

@@ -24,7 +24,9 @@ sealed class PlaytestCommand : IToolCommand
 
     public Command Build()
     {
-        var command = options.AddTo(new(Name, "Plays levels headless with an automatic player.") { levels, player, dataDir });
+        var command = options.AddTo(
+            new(Name, "Plays levels headless with an automatic player.") { levels, player, dataDir }
+        );
         command.SetAction(Run);
         return command;
     }
@@ -40,8 +42,7 @@ sealed class PlaytestCommand : IToolCommand
         PlayReport.PrintTable(records);
         PlayReport.PrintSpeed(records);
 
-        var rest =
-            $"--player {style.ToString().ToLowerInvariant()}{(tables is null ? "" : $" --data-dir '{tables}'")}";
+        var rest = $"--player {style.ToString().ToLowerInvariant()}{(tables is null ? "" : $" --data-dir '{tables}'")}";
         return PlayReport.PrintFailures(
             records,
             failed => $"scripts/tool {Name} --levels {failed.Level} --plays 1 --seed {failed.Seed} {rest}"
