@@ -65,7 +65,7 @@ public sealed partial class Slot : Component
         this.block = block;
         if (block is not null && block.Node.Parent != Node)
             block.Node.SetParent(Node, keepWorldPlacement: true);
-        RecordBlock(block?.blockType ?? IBlockType.None);
+        RecordBlock(block is { destroying: false } ? block.blockType : IBlockType.None);
     }
 
     /// <summary>Stops chips from falling into the cell for a time, or with 0 until <see cref="ResumeGravity"/>.</summary>
