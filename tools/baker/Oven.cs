@@ -9,6 +9,7 @@ static class Oven
         new CopyStep("fonts"),
         new TableStep(),
         new PictureStep(),
+        new SoundStep(),
     ];
 
     public static void Bake(Workspace workspace)

@@ -17,7 +17,7 @@ sealed unsafe class SoundDevice : IDisposable
     public SoundDevice()
     {
         Audio.Mixer = mixer;
-        // Looking for a device can take longer than the rest of the start.
+        // Looking for a device and reading the clips can take longer than the rest of the start.
         opening = Task.Run(Open);
     }
 
@@ -42,6 +42,7 @@ sealed unsafe class SoundDevice : IDisposable
             Audio.Mixer = null;
             return;
         }
+        SoundClip.LoadAll();
         OpenAl.MakeContextCurrent(context);
         OpenAl.GenBuffers(1, out var buffer);
         OpenAl.FillByCallback(buffer, OpenAl.Stereo16, Mixer.SampleRate, &Fill);
