@@ -84,14 +84,13 @@ public sealed partial class BoardManager
     public void RefreshTunnelWall()
     {
         foreach (var slot in LiveSlots)
-        {
-            var code = boardData.tunnel[slot.x, slot.y];
-            if (code == 0)
-                continue;
-            foreach (var side in Utils.slantedSides.Concat(TunnelWalls.ElementAtOrDefault(code - 1) ?? []))
-                slot.SetWall(side);
-        }
+        foreach (var side in ClosedSidesOfTunnel(boardData.tunnel[slot.x, slot.y]))
+            slot.SetWall(side);
     }
+
+    /// <summary>None for code 0, which is no tunnel.</summary>
+    public static Side[] ClosedSidesOfTunnel(int code) =>
+        code == 0 ? [] : [.. Utils.slantedSides, .. TunnelWalls.ElementAtOrDefault(code - 1) ?? []];
 
     /// <summary>Tucks a new chip in right behind the one falling ahead of it, so that a column falls without gaps.</summary>
     public void SetChipPositionNextDownChip(int x, int y)

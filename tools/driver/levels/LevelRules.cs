@@ -1,0 +1,95 @@
+namespace Orvendale.Driver;
+
+/// <summary>What a level must be like to be fit to ship, judged from its record without playing it.</summary>
+public static class LevelRules
+{
+    const int MostMoves = 50;
+
+    /// <summary>A line for each broken rule, naming the level and, where there is one, the board and the cell.</summary>
+    public static IEnumerable<string> Problems(MapData level) =>
+        OfLevel(level)
+            .Select(problem => $"level {level.gid}: {problem}")
+            .Concat(
+                from page in level.listBoardData.Index()
+                let board = level.SubMapCount > 1 ? $", board {page.Index + 1}" : ""
+                from fault in OfPage(page.Item).Concat(OfRoad(level, page.Index))
+                select $"level {level.gid}{board}, cell {fault.Cell.x}, {fault.Cell.y}: {fault.Problem}"
+            );
+
+    static IEnumerable<string> OfLevel(MapData level)
+    {
+        if (level.moveCount is < 1 or > MostMoves)
+            yield return $"{level.moveCount} moves, where 1 to {MostMoves} are allowed";
+        if (level.scorePoint is not [> 0 and var one, var two, var three] || one >= two || two >= three)
+            yield return "the star scores are out of order";
+
+        var goals = Array.FindAll(level.collectBlocks, goal => goal.count > 0);
+        if (goals.Length == 0)
+            yield return "there is no goal";
+        foreach (var goal in goals)
+            if (GoalSupply.Of(level, goal.GetCollectBlockType()) is var supply && supply < goal.count)
+                yield return $"the goal {goal.GetJsonFormat()} cannot be met, as the board supplies {supply}";
+    }
+
+    static IEnumerable<(BoardPosition Cell, string Problem)> OfPage(MapBoardData page)
+    {
+        foreach (var cell in ChipFlow.StarvedCells(page))
+            yield return (cell, "no chip can ever refill it; write it as E if that is meant");
+        foreach (var cell in page.dicRailNextPosition.Keys.Where(cell => !IsOnLoop(page, cell)))
+            yield return (cell, "its rail is not a closed loop");
+
+        BoardPosition first = new(page.tutorial1X, page.tutorial1Y);
+        BoardPosition second = new(page.tutorial2X, page.tutorial2Y);
+        if (first.x >= 0 && !SwapMatches(page, first, second))
+            yield return (first, "the tutorial swap makes no match");
+    }
+
+    static IEnumerable<(BoardPosition Cell, string Problem)> OfRoad(MapData level, int index)
+    {
+        if (level.target != GoalTarget.Orvendale)
+            yield break;
+        var page = level.listBoardData[index];
+        if (!page.GetSlot(page.gateEnterX, page.gateEnterY))
+            yield return (new(page.gateEnterX, page.gateEnterY), "the road's enter gate has no cell");
+        if (index < level.SubMapCount - 1 && !page.GetSlot(page.gateExitX, page.gateExitY))
+            yield return (new(page.gateExitX, page.gateExitY), "the road's exit gate has no cell");
+    }
+
+    static bool IsOnLoop(MapBoardData page, BoardPosition start)
+    {
+        HashSet<BoardPosition> passed = [];
+        var cell = start;
+        while (passed.Add(cell))
+            if (!page.dicRailNextPosition.TryGetValue(cell, out cell))
+                return false;
+        return cell == start;
+    }
+
+    // Only chips of a stated colour count, since the swap has to work in every game.
+    static bool SwapMatches(MapBoardData page, BoardPosition first, BoardPosition second)
+    {
+        var canSwap =
+            Math.Abs(first.x - second.x) + Math.Abs(first.y - second.y) == 1
+            && ChipFlow.AreLinked(page, first, second)
+            && page.HoldsLooseChip(first)
+            && page.HoldsLooseChip(second);
+        return canSwap && (InLine(first, 1, 0) || InLine(first, 0, 1) || InLine(second, 1, 0) || InLine(second, 0, 1));
+
+        bool InLine(BoardPosition cell, int dx, int dy) => Run(cell, dx, dy) + Run(cell, -dx, -dy) >= 2;
+
+        int Run(BoardPosition from, int dx, int dy)
+        {
+            BoardPosition next = new(from.x + dx, from.y + dy);
+            return ColourAt(from) > 0 && ColourAt(next) == ColourAt(from) ? 1 + Run(next, dx, dy) : 0;
+        }
+
+        int ColourAt(BoardPosition cell)
+        {
+            var (x, y) =
+                cell == first ? second
+                : cell == second ? first
+                : cell;
+            return page.GetChip(x, y);
+        }
+    }
+}
