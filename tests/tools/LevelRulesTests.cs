@@ -33,7 +33,7 @@ public sealed class LevelRulesTests
     [InlineData("R:G / O9 / R", "cell 0, 0: no chip")]
     [InlineData("R:G / R:WH", "cell 0, 0: no chip")]
     [InlineData("R R:DL R:G:DL", null)]
-    [InlineData("R:G 0 / R:TN4:DR R", null)]
+    [InlineData("R:G 0 / R:TN5:DR R", null)]
     [InlineData("R:G:DDL 0 / R:TN2:DR R", "cell 1, 0: no chip")]
     [InlineData("R:G:RAIL10 R:RAIL00", null)]
     [InlineData("R:G:RAIL10 R:G", "cell 0, 0: its rail is not a closed loop")]

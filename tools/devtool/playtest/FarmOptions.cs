@@ -6,7 +6,7 @@ namespace Orvendale.DevTool;
 sealed class FarmOptions(int defaultPlays)
 {
     readonly Option<int> plays = Positive("--plays", "How many seeds to play.", defaultPlays);
-    readonly Option<int> jobs = Positive("--jobs", "Processes that play side by side.", Environment.ProcessorCount);
+    readonly Option<int> jobs = Jobs();
     readonly Option<int> seed = new("--seed")
     {
         Description = "The first seed; further plays count up from it.",
@@ -14,6 +14,9 @@ sealed class FarmOptions(int defaultPlays)
     };
     readonly Option<FileInfo> json = new("--json") { Description = "Writes one JSON object a line per play." };
     readonly Option<bool> worker = new(PlayFarm.WorkerOption) { Hidden = true };
+
+    public static Option<int> Jobs() =>
+        Positive("--jobs", "Processes that play side by side.", Environment.ProcessorCount);
 
     public Command AddTo(Command command)
     {

@@ -26,11 +26,13 @@ sealed class PlayFarm(Func<PlayOrder, PlayRecord> play)
 
     public static string ToJson<T>(T value) => JsonSerializer.Serialize(value, Format);
 
+    public static T FromJson<T>(string line) => JsonSerializer.Deserialize<T>(line, Format)!;
+
     /// <summary>The worker's side.</summary>
     public int Serve()
     {
         while (Console.ReadLine() is { } line)
-            Console.WriteLine(ToJson(play(JsonSerializer.Deserialize<PlayOrder>(line, Format))));
+            Console.WriteLine(ToJson(play(FromJson<PlayOrder>(line))));
         return 0;
     }
 
@@ -77,7 +79,7 @@ sealed class PlayFarm(Func<PlayOrder, PlayRecord> play)
             var answer = process.StandardOutput.ReadLineAsync();
             var answered = answer.Wait(LongestPlay);
             if (answered && answer.Result is { } line)
-                return JsonSerializer.Deserialize<PlayRecord>(line, Format)!;
+                return FromJson<PlayRecord>(line);
             Dispose();
             return answered
                 ? new(order.Level, order.Seed, PlayResult.Error, "The process crashed.")

@@ -30,6 +30,9 @@ sealed record Shot(string Name, Func<TestGame> Arrange)
     public int Frames { get; init; } = 1;
     public float Interval { get; init; } = 0.1f;
 
+    /// <summary>Further games, whose pictures follow the first on one contact sheet.</summary>
+    public Func<TestGame>[] Companions { get; init; } = [];
+
     /// <summary>The part of the screen to keep, in units.</summary>
     public Rect? Crop { get; init; }
 }

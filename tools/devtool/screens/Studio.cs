@@ -13,17 +13,8 @@ sealed class Studio(Vector2? askedSize) : IDisposable
 
     public void Take(Shot shot, string path)
     {
-        var size = shot.Size ?? askedSize;
-        HeadlessHost.WindowPixels = size ?? UsualSize;
-        HeadlessHost.TextMetrics = TextLayout.Measure;
-        using var game = shot.Arrange();
-        if (Screen.Wide && size is null)
-        {
-            Screen.WindowPixels = Screen.WideSize;
-            game.Step();
-        }
-        using var strip = Film(shot, game);
-        using var png = strip.Encode(SKEncodedImageFormat.Png, quality: 100);
+        using var sheet = Tile([.. shot.Companions.Prepend(shot.Arrange).SelectMany(arrange => Film(shot, arrange))]);
+        using var png = sheet.Encode(SKEncodedImageFormat.Png, quality: 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.ToArray());
     }
@@ -47,13 +38,34 @@ sealed class Studio(Vector2? askedSize) : IDisposable
         }
     }
 
-    SKBitmap Film(Shot shot, TestGame game)
+    /// <summary>Lays equally large pictures out in rows, and disposes of them.</summary>
+    static SKBitmap Tile(List<SKImage> pictures)
     {
+        var (width, height) = (pictures[0].Width, pictures[0].Height);
+        var columns = Math.Clamp(WidestStrip / width, 1, pictures.Count);
+        var sheet = new SKBitmap(columns * width, (pictures.Count + columns - 1) / columns * height);
+        using var painter = new SKCanvas(sheet);
+        painter.Clear(SKColors.Black);
+        foreach (var (i, picture) in pictures.Index())
+        {
+            painter.DrawImage(picture, i % columns * width, i / columns * height, SKSamplingOptions.Default);
+            picture.Dispose();
+        }
+        return sheet;
+    }
+
+    IEnumerable<SKImage> Film(Shot shot, Func<TestGame> arrange)
+    {
+        var size = shot.Size ?? askedSize;
+        HeadlessHost.WindowPixels = size ?? UsualSize;
+        HeadlessHost.TextMetrics = TextLayout.Measure;
+        using var game = arrange();
+        if (Screen.Wide && size is null)
+        {
+            Screen.WindowPixels = Screen.WideSize;
+            game.Step();
+        }
         var crop = PixelsOf(shot.Crop ?? Rect.Around(Vector2.Zero, Screen.WindowSize));
-        var columns = Math.Clamp(WidestStrip / crop.Width, 1, shot.Frames);
-        var strip = new SKBitmap(columns * crop.Width, (shot.Frames + columns - 1) / columns * crop.Height);
-        using var sheet = new SKCanvas(strip);
-        sheet.Clear(SKColors.Black);
         for (var frame = 0; frame < shot.Frames; frame++)
         {
             if (frame > 0)
@@ -61,14 +73,9 @@ sealed class Studio(Vector2? askedSize) : IDisposable
             var pixels = canvas.DrawStage();
             var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
             using var image = SKImage.FromPixelCopy(info, pixels.Rgba);
-            var place = SKRect.Create(
-                frame % columns * crop.Width,
-                frame / columns * crop.Height,
-                crop.Width,
-                crop.Height
-            );
-            sheet.DrawImage(image, crop, place, SKSamplingOptions.Default);
+            using var surface = SKSurface.Create(info.WithSize(crop.Size));
+            surface.Canvas.DrawImage(image, -crop.Left, -crop.Top, SKSamplingOptions.Default);
+            yield return surface.Snapshot();
         }
-        return strip;
     }
 }
