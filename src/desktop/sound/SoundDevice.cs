@@ -37,12 +37,11 @@ sealed unsafe class SoundDevice : IDisposable
     {
         device = OpenAl.OpenDevice(name: 0);
         context = device == 0 ? 0 : OpenAl.CreateContext(device, attributes: 0);
-        if (context == 0)
+        if (context == 0 || !SoundClip.TryLoadAll())
         {
             Audio.Mixer = null;
             return;
         }
-        SoundClip.LoadAll();
         OpenAl.MakeContextCurrent(context);
         OpenAl.GenBuffers(1, out var buffer);
         OpenAl.FillByCallback(buffer, OpenAl.Stereo16, Mixer.SampleRate, &Fill);

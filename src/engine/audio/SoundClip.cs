@@ -30,10 +30,18 @@ public sealed class SoundClip
     public static SoundClip? Named(string name) => all.Value.GetValueOrDefault(name);
 
     /// <summary>Reads every clip, on any thread, so that the mixer does not have to while it is playing.</summary>
-    public static void LoadAll()
+    public static bool TryLoadAll()
     {
-        foreach (var clip in All)
-            _ = clip.bytes.Value;
+        try
+        {
+            foreach (var clip in All)
+                _ = clip.bytes.Value;
+            return true;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     static Dictionary<string, SoundClip> List()

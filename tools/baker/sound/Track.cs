@@ -34,6 +34,8 @@ sealed partial class Track
     {
         var (step, swing) = (options.Number("step", 0.06), options.Number("swing"));
         var (start, strum) = (sectionStart + options.Number("at"), options.Number("strum"));
+        if (step <= 0 || start < 0)
+            throw new FormatException("a step must take some time, and a track cannot begin before its clip");
         score.End = Math.Max(score.End, start + steps.Count * step);
         foreach (var (index, word) in steps.Index().Where(each => each.Item is not (Hold or Rest)))
         {
