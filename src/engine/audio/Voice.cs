@@ -27,7 +27,11 @@ sealed class Voice(Sound sound, float share)
                 return false;
             volume = Math.Clamp(wanted, volume - VolumeStep, volume + VolumeStep);
             var here = (int)place;
-            var frame = Vector2.Lerp(FrameAt(samples, here), FrameAt(samples, (here + 1) % frames), (float)(place - here));
+            var frame = Vector2.Lerp(
+                FrameAt(samples, here),
+                FrameAt(samples, (here + 1) % frames),
+                (float)(place - here)
+            );
             mix[i] += frame * (volume * fade * share);
         }
         return true;

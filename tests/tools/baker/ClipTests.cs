@@ -5,7 +5,13 @@ namespace Orvendale.Tests;
 /// <summary>Measures the clips that the game ships.</summary>
 public sealed class ClipTests
 {
-    static readonly string[] Loops = ["BGM", "OV_ingame_bgm_SF_loop", "OV_ingame_sfx_15_loop", "OV_ingame_sfx_count_loop"];
+    static readonly string[] Loops =
+    [
+        "BGM",
+        "OV_ingame_bgm_SF_loop",
+        "OV_ingame_sfx_15_loop",
+        "OV_ingame_sfx_count_loop",
+    ];
 
     [Fact]
     public void EveryClipIsLevelUnclippedAndFreeOfClicksAtItsEnds()
@@ -43,7 +49,10 @@ public sealed class ClipTests
         double Strength(int semitone)
         {
             var turn = Math.Tau * 523.25 * Math.Pow(2, semitone / 12.0) / Mixer.SampleRate;
-            return frames.Select((frame, i) => Complex.FromPolarCoordinates(frame.X, turn * i)).Aggregate(Complex.Add).Magnitude;
+            return frames
+                .Select((frame, i) => Complex.FromPolarCoordinates(frame.X, turn * i))
+                .Aggregate(Complex.Add)
+                .Magnitude;
         }
     }
 }
