@@ -30,7 +30,8 @@ public partial class GameMain
         shuffleOccurredCount++;
     }
 
-    public IEnumerator<Wait> ShuffleBooster()
+    /// <param name="onShuffled">Called at the end, and only when the shuffle took place.</param>
+    public IEnumerator<Wait> ShuffleBooster(Action? onShuffled = null)
     {
         if (!MayShuffle)
             yield break;
@@ -47,6 +48,7 @@ public partial class GameMain
         yield return MoveLooseChips(speed: 1, (slot, t) => Swirl(starts[slot], centre, t));
         yield return SpreadChips(speed: 2, centre);
         isPlaying = true;
+        onShuffled?.Invoke();
     }
 
     static bool HoldsLooseChip(Slot slot) => HoldsPlainChip(slot) && slot.GetBlock() is null;

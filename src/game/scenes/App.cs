@@ -26,6 +26,7 @@ public static class App
         ServiceLayouts.Register();
         CoinLayer.Register();
         HudPieces.Register();
+        BoosterLayouts.Register();
         Templates.Add("Lobby", LobbyScene.Build);
         Templates.Add("Game", GameScene.Build);
     }

@@ -24,6 +24,7 @@ public static class PoolScenes
         PouringEffects.Register();
         ObstacleEffects.Register();
         ShowEffects.Register();
+        BoosterEffects.Register();
         GoalIcons.Register();
     }
 

@@ -3,6 +3,12 @@ namespace Orvendale.Game;
 /// <summary>The button of one booster kind, with the count that the player owns.</summary>
 public abstract partial class Booster : Component
 {
+    const float ItemScale = 0.8f;
+    const float HudParticleScale = 1.6f;
+
+    static readonly Color colorDarkBrown = new(0.7254902f, 0.23137255f, 0);
+    static readonly Vector2 BadgePlace = new(30, -21);
+
     public BoosterType boosterType;
 
     /// <summary>The button's place in its row.</summary>
@@ -16,12 +22,22 @@ public abstract partial class Booster : Component
     public Node? buttonBuy;
     public Node? buttonAdObj;
     public Node? selectEffect;
-
-    /// <summary>This use is a tutorial's free one.</summary>
-    protected bool mIsTutorial;
+    public InGameUIBoosterUsingGuide? guide;
 
     protected static PlayerDataManager Player => PlayerDataManager.Instance;
     protected int Owned => Player.BoosterCount[(int)boosterType];
+
+    bool IsInHud => Node.Parent?.DrawLayer == Layer.Hud;
+
+    ServerItemIndex ItemIndex =>
+        boosterType switch
+        {
+            BoosterType.CandyPack => ServerItemIndex.BoosterCandyPack,
+            BoosterType.Shuffle => ServerItemIndex.BoosterShuffle,
+            BoosterType.HBomb => ServerItemIndex.BoosterHBomb,
+            BoosterType.VBomb => ServerItemIndex.BoosterVBomb,
+            _ => ServerItemIndex.BoosterHammer,
+        };
 
     public bool IsLocked() => false;
 
@@ -35,35 +51,43 @@ public abstract partial class Booster : Component
         TextBoosterCount ??= buttonNumberObj?.Find<Label>();
         buttonBuy ??= Node.Find("Button_buy");
         selectEffect ??= Node.Find("Eff_Item_use");
+        if (IsInHud)
+            guide ??= Node.FindAbove<Canvas>()
+                ?.Find(Node.Parent is Column ? "ItemGuide" : "ItemGuide_top")
+                ?.Get<InGameUIBoosterUsingGuide>();
     }
 
+    /// <summary>Sets the button up, once it stands in its row.</summary>
     public virtual void ForceStart()
     {
         Caching();
+        SetImage();
         buttonAdObj?.Active = false;
         buttonBuy?.Active = false;
+        guide?.RegistBoosterButton(Node.Require<Button>());
+        guide?.Node.Active = false;
+
+        var aspect = Math.Min(Screen.Width, Screen.Height) / Math.Max(Screen.Width, Screen.Height);
+        foreach (var particles in selectEffect?.FindAll<Particles>() ?? [])
+            particles.Scaled(IsInHud ? HudParticleScale : 3 * aspect);
+        if (IsInHud)
+            UIManager.Instance.eventCancelBooster += CancelBooster;
+
+        buttonNumberObj?.At(BadgePlace).Find("ImageYellow")?.Active = true;
+        if (TextBoosterCount is { } count)
+            count.Style = count.Style with { OutlineColor = colorDarkBrown, ShadowColor = colorDarkBrown };
+    }
+
+    public void SetImage()
+    {
+        if (UIManager.Instance.GetServerRewardItemTypeSprite((int)ItemIndex) is { } picture)
+            itemImage?.Scaled(ItemScale).ShowAtOwnSize(picture);
     }
 
     public virtual void SetLockImage()
     {
         if (UIManager.Instance.GetLockSprite() is { } padlock)
             itemImage?.Scaled(1).Picture = padlock;
-    }
-
-    public virtual void UseBooster(bool isTutorial = false)
-    {
-        mIsTutorial = isTutorial;
-        Clock.TargetFrameRate = GlobalSetting.FPS;
-        CPanelGameUI.Instance.isPlayingBoosterItem = true;
-        if (isTutorial)
-            onSelect = false;
-    }
-
-    public virtual void CancelBooster()
-    {
-        Clock.TargetFrameRate = GlobalSetting.LOW_FPS;
-        CPanelGameUI.Instance.isPlayingBoosterItem = false;
-        CPanelGameUI.Instance.UpdateTextBoosterCount();
     }
 
     public virtual void UpdateTextBoosterCount()
@@ -73,4 +97,6 @@ public abstract partial class Booster : Component
     }
 
     public virtual void UpdatTextBoosterCountZero() => TextBoosterCount?.Text = "0";
+
+    protected override void OnDestroy() => UIManager.Instance.eventCancelBooster -= CancelBooster;
 }

@@ -107,9 +107,7 @@ public sealed class PreBooster : Booster
         var coinsBefore = Player.Coin;
         if (coinsBefore < PriceCoin)
         {
-            AppEventManager.m_TempBox.coinCategory = category;
-            AppEventManager.m_TempBox.adAccessedBy = AppEventManager.AdAccessedBy.Coin_Store_Automatic_Popup;
-            PopupManager.Instance.OpenPopupShopCoin();
+            PopupManager.Instance.OpenShopForMissingCoins(category);
             return false;
         }
         Player.DecreaseCoin(PriceCoin);

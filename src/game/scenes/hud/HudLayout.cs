@@ -37,13 +37,13 @@ static class HudLayout
         var options = OptionsButton.Build(UIOptionButton.OptionMenuType.Game).Anchored(Anchor.BottomLeft, 50, 58);
         var boosterBar = new Widget(Screen.PortraitWidth, BottomBarHeight)
         {
-            new Image(HudPieces.Tray, 540, 84).At(44, -8),
-            new Row(spacing: 24).At(44, 2).Keep(out var boosterRow),
+            new Image(HudPieces.Tray, 540, 104).At(44, -3),
+            new Row(spacing: 23).At(39, 0).Keep(out var boosterRow),
         }.Anchored(Anchor.BottomRight, -320, BottomBarHeight / 2);
         moves.Add(rewardBox);
 
         // Pieces wait beside the screen before they slide in, where a wide window would show them.
-        canvas = new Canvas(Layer.Hud)
+        var pieces = new Widget
         {
             new Widget
             {
@@ -55,7 +55,10 @@ static class HudLayout
             new Widget().Anchored(Anchor.Bottom, y: BottomBarHeight).Keep(out var boardBottom),
             options,
             boosterBar,
-        }.Masking();
+        }
+            .Stretched()
+            .Masking();
+        canvas = new Canvas(Layer.Hud) { pieces, BoosterLayouts.Guide(boardTop) };
         return canvas.Attach(
             new InGameUIOrientationPortrait
             {

@@ -10,6 +10,7 @@ public static class PopupLayouts
         LevelStartPopups.Register(list);
         LevelLossPopups.Register(list);
         list.Add(PopupType.PopupGameClearNew, LevelClearPopup.Build);
+        list.Add(PopupType.PopupInGameItemStore, ItemStorePopup.Build);
         return new()
         {
             m_PopupList = list,

@@ -10,6 +10,7 @@ public enum OrientationType
 public abstract partial class InGameUIOrientationVariable : Component
 {
     const float tweenValueBoosterButtonStartX = -320;
+    const float BoosterButtonScale = 1.2f;
 
     public readonly float textTweenTime = 1.2f;
     public readonly float throwEffectTime = 1.5f;
@@ -101,7 +102,17 @@ public abstract partial class InGameUIOrientationVariable : Component
     protected override void OnCreate()
     {
         IsInit = true;
-        boosterUI = CreateBoosterButtons();
+        boosterUI = [.. PlayerDataManager.enableBoosterIndexes.Select(CreateBoosterButton).OfType<Booster>()];
         UpdateTextBoosterCount();
+    }
+
+    Booster? CreateBoosterButton(Booster.BoosterType kind, int uiIndex)
+    {
+        var button = Templates.Build("ButtonBooster").Named($"{kind}").Scaled(BoosterButtonScale);
+        var booster = button.Require<ButtonBooster>().ForceStart(kind);
+        boosterRoot.Add(button);
+        booster?.ForceStart();
+        booster?.SetUiIndex(uiIndex);
+        return booster;
     }
 }

@@ -92,6 +92,14 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
         Open(doubled ? PopupType.PopupCoinDoubleShop : PopupType.PopupShopCoin);
     }
 
+    /// <summary>Opens the coin shop for a player who could not pay, noting what the coins were wanted for.</summary>
+    public void OpenShopForMissingCoins(AppEventManager.CoinCategory wantedFor)
+    {
+        AppEventManager.m_TempBox.coinCategory = wantedFor;
+        AppEventManager.m_TempBox.adAccessedBy = AppEventManager.AdAccessedBy.Coin_Store_Automatic_Popup;
+        OpenPopupShopCoin();
+    }
+
     /// <summary>Closes the popup on top, calling nothing back.</summary>
     public void Close()
     {

@@ -1,6 +1,0 @@
-namespace Orvendale.Game;
-
-public partial class BoosterMagicHammer
-{
-    public static bool isMagicHammerUsing;
-}

@@ -1,6 +1,0 @@
-namespace Orvendale.Game;
-
-public partial class InGameUIOrientationVariable
-{
-    static Booster[] CreateBoosterButtons() => [];
-}

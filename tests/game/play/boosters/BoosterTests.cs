@@ -1,0 +1,235 @@
+using static Orvendale.Game.Booster;
+using static Orvendale.Game.Booster.BoosterType;
+using static Orvendale.Tests.BoosterSteps;
+using static Orvendale.Tests.PlaySteps;
+
+namespace Orvendale.Tests;
+
+public class BoosterTests
+{
+    static readonly BoosterType[] Kinds = PlayerDataManager.enableBoosterIndexes;
+
+    [Theory]
+    [InlineData(Hammer, 14)]
+    [InlineData(HBomb, 10)]
+    [InlineData(VBomb, 12)]
+    [InlineData(CandyPack, 0)]
+    public void AUseClearsItsCellsAndCostsOneBoosterAndNoMove(BoosterType kind, int chipsLeft)
+    {
+        using var game = TestGame.WithBoard(Fifteen);
+        Player.UpdateBoosterData(kind, 2);
+        game.Arm(kind);
+        game.Tap(2, 2);
+        game.Tap(2, 2);
+        game.RunUntilSettled();
+
+        Assert.Equal((chipsLeft, 1, 30), (game.ChipsLeft(), Stored(kind), Play.MoveCount));
+        Assert.Equal([kind], AppEventManager.m_TempBox.listUsedBoosterOrder);
+        game.CheckAtRest();
+    }
+
+    [Theory]
+    [InlineData(Hammer, "again")]
+    [InlineData(CandyPack, "again")]
+    [InlineData(HBomb, "escape")]
+    [InlineData(VBomb, "escape")]
+    [InlineData(Hammer, "busy board")]
+    public void ACancelledBoosterIsKeptAndTheNextTouchDoesNothing(BoosterType kind, string how)
+    {
+        using var game = TestGame.WithBoard(Fifteen);
+        game.Arm(kind);
+        Assert.Equal([kind], game.Usable());
+        Assert.True(game.Sees("Select a") || game.Sees("Touch to launch"));
+
+        if (how == "again")
+            game.Press($"{kind}");
+        else if (how == "escape")
+            EscapeAndStay(game);
+        else
+            Play.StartRoutine(Play.ShowTextEffect(SpawnStringEffectType.TextEffect5Move));
+        game.RunUntilSettled();
+        game.Tap(2, 2);
+        game.Run(3);
+
+        Assert.Equal((15, 1, false), (game.ChipsLeft(), Owned(kind), BoosterMagicHammer.isMagicHammerUsing));
+        Assert.Equal(Kinds, game.Usable());
+    }
+
+    [Fact]
+    public void EscapeLeavesTheHammerArmedAndAloneAndRearmingStrikesOnce()
+    {
+        using var game = TestGame.WithBoard(Fifteen);
+        Player.UpdateBoosterData(Hammer, 5);
+        for (var presses = 0; presses < 3; presses++)
+            game.Press("Hammer");
+        EscapeAndStay(game);
+        Assert.Equal([Hammer], game.Usable());
+
+        game.Run(0.3f);
+        game.Tap(0, 2);
+        game.RunUntilSettled();
+        game.Use(Hammer, 1, 2);
+        Assert.Equal((13, 3), (game.ChipsLeft(), Owned(Hammer)));
+    }
+
+    [Theory]
+    [InlineData("E")]
+    [InlineData("N0D")]
+    [InlineData("N0L")]
+    public void TheHammerRefusesWhatItCannotBreakAndStaysArmed(string code)
+    {
+        using var game = TestGame.WithBoard($"{code} . . .");
+        game.Arm(Hammer);
+        game.Tap(0, 0);
+        game.Step();
+        Assert.NotNull(Stage.Root.Find(AimedBooster.selectFail));
+        Assert.Equal((1, true), (Owned(Hammer), Play.isPlaying));
+
+        game.Tap(2, 0);
+        game.RunUntilSettled();
+        Assert.Equal((0, "E"), (Owned(Hammer), game.CodeAt(2, 0)));
+    }
+
+    [Theory]
+    [InlineData("O9", "GreenSlimeParentDeathLoop")]
+    [InlineData("E:O6.3.2", "PastryBagCrushed")]
+    public void TheHammerKnocksOutACreatureThatAPlainHitOnlyStuns(string code, string pose)
+    {
+        using var game = TestGame.WithBoard($"{code} 0 . .");
+        game.Use(Hammer, 0, 0);
+        game.Run(4);
+        Assert.NotNull(game.SlotAt(0, 0).Node.Find(pose));
+    }
+
+    [Fact]
+    public void ABoosterCanWinTheLevel()
+    {
+        using var game = TestGame.WithBoard("N1 N2 N1 . N1", collect: "N1:3");
+        game.Use(HBomb, 0, 0);
+        game.Await<PopupGameClearNew>();
+        Assert.Equal(0, Stored(HBomb));
+    }
+
+    [Theory]
+    [InlineData("N0D", true)]
+    [InlineData("N0O", true)]
+    [InlineData("N1:O1", true)]
+    [InlineData("E", false)]
+    [InlineData("N0W", false)]
+    [InlineData("N0L", false)]
+    [InlineData("N1H", false)]
+    [InlineData("N1B", false)]
+    public void ABombOnAnyCellLeavesASoundBoardAndSparesWhatMustStay(string code, bool survives)
+    {
+        foreach (var kind in new[] { HBomb, VBomb, CandyPack })
+        {
+            using var game = TestGame.WithBoard($". . {code} . .");
+            var chip = game.SlotAt(2, 0).GetChip();
+            game.Use(kind, 2, 0);
+            game.Run(1);
+            game.RunUntilSettled();
+
+            Assert.Equal(survives ? chip : null, game.SlotAt(2, 0).GetChip());
+            Assert.Equal(0, Owned(kind));
+            if (!Play.isGameResult)
+                game.CheckAtRest();
+        }
+    }
+
+    [Theory]
+    [InlineData(Hammer)]
+    [InlineData(CandyPack)]
+    [InlineData(Shuffle)]
+    public void LeavingTheLevelInTheMiddleOfAUseCostsNothingAndLeavesNothingBehind(BoosterType kind)
+    {
+        using var game = TestGame.WithBoard(Endless);
+        game.Arm(kind);
+        game.Tap(2, 2);
+        game.Run(0.2f);
+        Play.OnEventExitYes();
+        game.AwaitScene(SceneType.Lobby);
+        game.Run(4);
+        UIManager.Instance.CancelBooster();
+
+        Assert.Equal((1, false), (Owned(kind), BoosterMagicHammer.isMagicHammerUsing));
+    }
+
+    [Theory]
+    [InlineData(1, 5, 0, 5)]
+    [InlineData(0, 3, 0, 0)]
+    [InlineData(0, 7, 0, 4)]
+    public void ADoubleClickShufflesOnceForABoosterOrThreeCoins(int owned, int coins, int ownedAfter, int coinsAfter)
+    {
+        using var game = TestGame.WithBoard(Endless);
+        Player.UpdateBoosterData(Shuffle, owned);
+        Player.SetCoin(coins);
+        var before = game.Snapshot();
+        game.Press("Shuffle");
+        game.Press("Shuffle");
+        EscapeAndStay(game);
+        game.Press("Shuffle");
+        game.Run(3);
+
+        Assert.NotEqual(before, game.Snapshot());
+        Assert.Equal((ownedAfter, coinsAfter, 30), (Stored(Shuffle), Player.Coin, Play.MoveCount));
+        Assert.Equal(Kinds, game.Usable());
+        game.CheckAtRest();
+    }
+
+    [Fact]
+    public void AShuffleThatASwapOvertakesIsKept()
+    {
+        using var game = TestGame.WithBoard(Endless);
+        game.Press("Shuffle");
+        game.Run(0.2f);
+        game.MatchReds();
+        game.Run(1);
+
+        Assert.Equal((29, 1), (Play.MoveCount, Owned(Shuffle)));
+        Assert.Equal(Kinds, game.Usable());
+    }
+
+    [Theory]
+    [InlineData(Hammer, false, PopupType.PopupConnectionLost)]
+    [InlineData(Shuffle, false, PopupType.PopupConnectionLost)]
+    public void APlayerWhoOwnsNoneIsOfferedSome(BoosterType kind, bool online, PopupType offer)
+    {
+        using var game = TestGame.WithBoard(Fifteen);
+        Player.UpdateBoosterData(kind, 0);
+        Player.SetCoin(2);
+        if (!online)
+            IRVManager.Instance.Verifier.Status = NetStatus.Error;
+        game.Press($"{kind}");
+        Assert.Equal((offer, 0, 2), (game.TopPopup, Owned(kind), Player.Coin));
+    }
+
+    [Theory]
+    [InlineData(PrePlusMove, 33, 0)]
+    [InlineData(PreHBomb, 30, 2)]
+    [InlineData(PreSimpleBomb, 30, 2)]
+    public void OnlyTheBoosterLeftMarkedBeforeALevelIsUsed(BoosterType kind, int moves, int bombs)
+    {
+        using var game = new TestGame().BootToLobby();
+        game.StoreLevel(1, Fifteen);
+        MapData.main = new(1);
+        ((PopupGameStart)PopupManager.Instance.Open(PopupType.PopupGameStart)!).SetPopupLevelStart(1);
+        var all = PlayerDataManager.enablePreBoosterIndexes;
+        foreach (var pressed in all.Concat(all.Except([kind])))
+            game.Press($"{pressed}");
+        game.Press("Play");
+        game.Await<PopupGameMessageStart>();
+        game.RunUntil(() => OpenPopup is not PopupGameMessageStart);
+        OpenPopup?.OnEventClose();
+        game.RunUntilSettled();
+
+        Assert.Equal((moves, bombs), (Play.MoveCount, game.Count<SpecialChip>()));
+        Assert.Equal(all.Select(each => each == kind ? 0 : 1), all.Select(Stored));
+    }
+
+    /// <summary>The first Escape also asks whether to quit; the second closes that question.</summary>
+    static void EscapeAndStay(TestGame game)
+    {
+        game.PressKey(Key.Escape);
+        game.PressKey(Key.Escape);
+    }
+}
