@@ -6,10 +6,7 @@ sealed class ClipCheck : IContentCheck
     public IEnumerable<string> Problems()
     {
         var asked = SoundSFX.ClipNames.Union(SourceText.ArgumentsOf(@"PlayMusic|Audio\.Play|SoundSFX\.Play")).ToList();
-        var folder = Path.Combine(Platform.ContentFolder, "sound");
-        var baked = Directory.Exists(folder)
-            ? Directory.GetFiles(folder, "*.wav").Select(file => Path.GetFileNameWithoutExtension(file)).ToList()
-            : [];
+        var baked = SoundClip.All.Select(clip => clip.Name).ToList();
         return
         [
             .. asked.Except(baked).Select(name => $"missing clip: {name}"),
