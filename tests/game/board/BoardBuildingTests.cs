@@ -55,6 +55,31 @@ public class BoardBuildingTests
         );
     }
 
+    [Theory]
+    [InlineData(". . .", 0, 0)]
+    [InlineData(". . . .", 34, -34)]
+    [InlineData("0 . . . .\n0 .", 34, 0)]
+    public void UnevenMarginsAndAnEvenCellCountShiftTheBoardByHalfACell(string board, float x, float y)
+    {
+        using var game = TestGame.WithBoard(".");
+        game.StoreLevel(2, board, spareMove: false);
+        GameMain.main.StartProto(2);
+        Assert.Equal(CPanelGameUI.Instance.GetBoardPosition() + new Vector2(x, y), game.Board.slotGroup!.Position);
+    }
+
+    [Fact]
+    public void AFadeOfTheFrameReplacesTheOneUnderWay()
+    {
+        using var game = TestGame.WithBoard(".");
+        game.Board.FadeBoardOutline(isFadeIn: true);
+        game.Run(0.2f);
+        game.Board.FadeBoardOutline(isFadeIn: false);
+        game.Run(0.3f);
+        Assert.InRange(game.Board.BoardOutlineGroup!.Alpha, 0.2f, 0.4f);
+        game.Run(0.2f);
+        Assert.Equal(0, game.Board.BoardOutlineGroup.Alpha);
+    }
+
     [Fact]
     public void AMovedCellTakesItsChipAndItsPlaceInTheRecord()
     {

@@ -23,6 +23,18 @@ public class BoardModeTests
         );
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EachLookOfTheEmptyLayerShowsUnderFactoriesOnly(int look)
+    {
+        using var game = TestGame.WithBoard("O3.1 .", GoalTarget.Jelly, "J:20");
+        Slot.jellyModeTileTestLogicIndex = look;
+        game.Board.GenerateEmptyTile();
+        Assert.Equal((true, false), (game.SlotAt(0, 0).EmptyLayer!.Visible, game.SlotAt(1, 0).EmptyLayer!.Visible));
+    }
+
     [Fact]
     public void RockCandyCountsWithItsLastLayerAndIsShieldedByABlock()
     {

@@ -35,11 +35,12 @@ public class ChipTests
     }
 
     [Fact]
-    public void APlusMovesChipPaysOnce()
+    public void APlusMovesChipIsSeenAndPaysOnce()
     {
         using var game = TestGame.WithBoard("N1 N1 N2 N1", moves: 10);
         game.Board.AddPowerup(0, 0, Powerup.Plus5Move);
         game.RunUntilSettled();
+        Assert.All(game.ChipAt(0, 0).Node.FindAll<Sprite>(), sprite => Assert.True(sprite.Visible));
         game.Drag((3, 0), (2, 0));
         game.RunUntilSettled();
         Assert.Equal(14, GameMain.main.MoveCount);

@@ -61,6 +61,18 @@ public class SwapTests
         Assert.False(AnimationAssistant.main.Swaping);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void ASlantedDragSwapsDiagonallyOnlyWhenThatIsSwitchedOn(bool diagonal, int spent)
+    {
+        using var game = TestGame.WithBoard(". . . N1\nN1 N1 N2 .");
+        ControlAssistant.EnableDiagonicSwap = diagonal;
+        game.Drag((3, 1), (2, 0));
+        game.RunUntilSettled();
+        Assert.Equal(spent, MovesSpent);
+    }
+
     [Fact]
     public void AWallDoesNotBreakALine()
     {

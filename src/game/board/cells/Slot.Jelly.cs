@@ -32,10 +32,8 @@ public sealed partial class Slot
         IsPaintedJelly = true;
         if (decreaseCollect)
             GameMain.main.DecreaseCollect(CollectBlockType.Jelly, true);
-        var effect = SpawnStringEffect.GetSpawnEffectObject(SpawnStringEffectType.JellyLayerMake);
-        effect.SetParent(Node);
-        effect.At(Vector2.Zero).Scaled(1).OnLayer(Layer.World, JellyLayer?.SortOrder ?? 0);
-        Pool.Return(effect, delayPaintJellyTime);
+        var effect = SpawnStringEffectType.JellyLayerMake.Show(Position, delayPaintJellyTime, Node);
+        effect.Scaled(1).OnLayer(Layer.World, JellyLayer?.SortOrder ?? 0);
         SoundSFX.PlayCap(SFXIndex.JellyMake);
         After(delayPaintJellyTime, () => JellyLayer?.Visible = true);
     }
@@ -96,9 +94,7 @@ public sealed partial class Slot
         }
 
         Pool.Return(blob);
-        var spread = SpawnStringEffect.GetSpawnEffectObject(SpawnStringEffectType.JamSpreadPurple);
-        spread.Position = target;
-        Pool.Return(spread, JamSpreadTime);
+        SpawnStringEffectType.JamSpreadPurple.Show(target, JamSpreadTime);
         SoundSFX.PlayCap(SFXIndex.JamDrop);
         JellyLayer?.Visible = true;
         isFirstJellyComplete = true;

@@ -78,20 +78,16 @@ public sealed partial class Slot
 
     void Splash(Side from)
     {
-        var effect = SpawnStringEffect.GetSpawnEffectObject(
-            Utils.IsDiagonalSide(from)
-                ? SpawnStringEffectType.FillingSweetMilkDiagonal
-                : SpawnStringEffectType.FillingSweetMilk
-        );
-        effect.Position = Position;
-        effect.Rotation = from switch
+        var effect = Utils.IsDiagonalSide(from)
+            ? SpawnStringEffectType.FillingSweetMilkDiagonal
+            : SpawnStringEffectType.FillingSweetMilk;
+        effect.Show(Position, fillingMilkEffectTime).Rotation = from switch
         {
             Side.Top or Side.TopLeft => 180,
             Side.Right or Side.TopRight => 90,
             Side.Left or Side.BottomLeft => -90,
             _ => 0,
         };
-        Pool.Return(effect, fillingMilkEffectTime);
         GameMain.main.fillingMilkEffectCount++;
         After(fillingMilkEffectTime, InvokeBubbleEffectDespawn);
     }

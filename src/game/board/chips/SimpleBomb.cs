@@ -5,6 +5,9 @@ public sealed class SimpleBomb() : SpecialChip(ChipType.SimpleBomb, AnimationCon
 {
     const float CrushEffectTime = 1;
 
+    /// <summary>How long a candy that carried the bomb keeps its lane clear after the blast.</summary>
+    const float AftermathTime = 0.8f;
+
     // In the order of crushing. Jelly that an arm meets is carried on along that arm alone.
     static readonly (int X, int Y)[][] Arms =
     [
@@ -66,6 +69,7 @@ public sealed class SimpleBomb() : SpecialChip(ChipType.SimpleBomb, AnimationCon
                 SlotCrush(sx + offsetX, sy + offsetY, offsetX, offsetY);
         }
         BoardManager.main.SlotCrush(sx, sy, scoreType: ScoreType.CrushItem5x1, includeCrushChip: false);
+        yield return Wait.Seconds(AftermathTime);
     }
 
     protected override Node SpawnCreationEffect() => SpawnStringBlock.GetSpawnBlockObjectBombMake(id);

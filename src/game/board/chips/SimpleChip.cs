@@ -41,6 +41,9 @@ public class SimpleChip : Chip
     /// <summary>Does nothing: no chip carries a token.</summary>
     public void AttachOCCToken() { }
 
+    /// <summary>A plain chip has no creation effect to stand in for it, so it stays in sight.</summary>
+    public override void ShowCreateEffect() => Node.LocalScale = baseScale;
+
     public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty property) =>
         ObjChameleonIdle?.Get<Animator>()?.Enabled = true;
 
@@ -74,9 +77,7 @@ public class SimpleChip : Chip
     IEnumerator<Wait> ChameleonChangeRandomColor()
     {
         GameMain.main.chameleonColorChanged++;
-        var effect = SpawnStringEffect.GetSpawnEffectObject(SpawnStringEffectType.ChameleonChipAction);
-        ShowEffect(effect, chameleonChangeDelay);
-        effect.Position += ChameleonEffectOffset;
+        SpawnStringEffectType.ChameleonChipAction.Show(Position + ChameleonEffectOffset, chameleonChangeDelay);
         SoundSFX.PlayCap(SFXIndex.ChameleonChangeColor);
         yield return Wait.Seconds(chameleonChangeDelay - ChameleonLeadTime);
 

@@ -36,7 +36,7 @@ public partial class BombMixEffect : Chip
     protected override void OnSpawned()
     {
         base.OnSpawned();
-        destroingLock = true;
+        (destroingLock, id) = (true, NoColor);
     }
 
     protected IEnumerator<Wait> WaitForCell()

@@ -7,6 +7,7 @@ public sealed partial class BoardManager
 
     void GenerateSlots()
     {
+        // Before the board is placed: shifted for its holes, the full grid would leave the digging mask.
         if (MapData.main.target == GoalTarget.Digging)
             FillHolesWithBlanks();
         slotGroup = new Node("Slots");

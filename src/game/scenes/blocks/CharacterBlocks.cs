@@ -23,6 +23,7 @@ static class CharacterBlocks
         Templates.Add(GreenSlimeParent.IdleAnimationName, Slime);
         Templates.Add("Obstacle_Slime_idle", SlimeChild);
         Templates.Add("Obstacle_pastrybag_idle", Bag);
+        Templates.Add("Obstacle_pastrybag_tray", () => [new Sprite("blocks/pastry_tray")]);
         Templates.Add("ChocolateJail", Jail);
         Templates.Add(
             JailCrush,

@@ -161,6 +161,67 @@ public class CombinationTests
         game.CheckAtRest();
     }
 
+    [Fact]
+    public void ALoneRainbowDoesNotCountForTheColourOfAnEarlierOne()
+    {
+        using var game = TestGame.WithBoard("N0W N1 . N0W N2", collect: "N1:20").Frozen();
+        game.Drag((0, 0), (1, 0));
+        game.RunUntilSettled();
+        var before = game.Left(CollectBlockType.NormalRed);
+
+        game.Hit(3, 0, color: 0);
+        game.RunUntilSettled();
+
+        Assert.Equal(before, game.Left(CollectBlockType.NormalRed));
+        game.CheckAtRest();
+    }
+
+    [Theory]
+    [InlineData(Side.Top, "... xx. ...", "... .xx ...")]
+    [InlineData(Side.Left, ".x. .x. ...", "... .x. .x.")]
+    [InlineData(Side.TopLeft, "... .x. ...", "... .x. ...")]
+    public void AHitCandyRollsOffAtARightAngle(Side crushDir, string oneWay, string otherWay)
+    {
+        using var game = WithCandies(". . .\n. N0L .\n. . .").Frozen();
+
+        game.Board.SlotCrush(1, 1, crushDir: crushDir);
+        game.RunUntilSettled();
+
+        Assert.Contains(game.Cleared(3, 3), new[] { oneWay, otherWay });
+        game.CheckAtRest();
+    }
+
+    [Fact]
+    public void ACandyWithABombKeepsItsLaneClearForAWhileAfterTheBlast()
+    {
+        using var game = WithCandies(".\n.\nN2B\nN0L").Frozen();
+
+        game.Drag((0, 0), (0, 1));
+        game.RunUntil(() => game.CodeAt(0, 3) == "E");
+        game.Run(0.4f);
+        Assert.True(game.SlotAt(0, 1).isPausingGravity);
+
+        game.RunUntilSettled();
+        game.CheckAtRest();
+    }
+
+    [Theory]
+    [InlineData(SpawnStringBlockType.RainbowChipMixEffect, "x.x.")]
+    [InlineData(SpawnStringBlockType.RainbowRainbowMixEffect, "xxxx")]
+    public void ARainbowEffectAlsoWorksWithoutItsBomb(SpawnStringBlockType kind, string cleared)
+    {
+        using var game = TestGame.WithBoard("E . N1 .").Frozen();
+        var effect = SpawnStringBlock.GetSpawnBlockObject(kind).Require<BombMixEffect>();
+        game.SlotAt(0, 0).SetChip(effect);
+
+        (effect as RainbowChipMixEffect)?.StartMixEffectWithoutRainbowEffect();
+        (effect as RainbowRainbowMixEffect)?.StartMixEffectRoundCrush();
+        game.RunUntilSettled();
+
+        Assert.Equal(cleared, game.Cleared(4, 1));
+        game.CheckAtRest();
+    }
+
     /// <summary>No level makes a candy, so those of the drawing are put in by hand.</summary>
     static TestGame WithCandies(string board)
     {

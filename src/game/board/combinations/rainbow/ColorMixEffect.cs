@@ -3,8 +3,6 @@ namespace Orvendale.Game;
 /// <summary>A rainbow bomb aimed at every chip of one colour.</summary>
 public abstract class ColorMixEffect : BombMixEffect
 {
-    const int ColorCount = 6;
-
     Sound? loopSound;
     Node? useObject;
 
@@ -21,7 +19,7 @@ public abstract class ColorMixEffect : BombMixEffect
         var color =
             targetId >= 0
                 ? targetId
-                : Enumerable.Range(0, ColorCount).MaxBy(each => candidates.Count(chip => chip.id == each));
+                : Enumerable.Range(0, MapData.MaxBlockColor).MaxBy(each => candidates.Count(chip => chip.id == each));
         var targets = candidates.Where(chip => chip.id == color).Select(chip => chip.parentSlot!).ToList();
         Utils.Shuffle(targets);
         return targets;
