@@ -16,14 +16,25 @@ sealed class MirroredWindow : IDisposable
 
     readonly Func<string, TextStyle, Vector2> estimatedMetrics = HeadlessHost.TextMetrics;
 
-    public MirroredWindow()
+    /// <param name="storeLevels">Changes the level tables that both play from.</param>
+    public MirroredWindow(Action<TestGame>? storeLevels = null)
     {
+        if (storeLevels is not null)
+        {
+            storeLevels(Twin);
+            Save(LocalDataManager.FILE_NAME_TABLE_LEVEL_DATA, MapData.dicServerGameData.Values);
+            Save(
+                LocalDataManager.FILE_NAME_TABLE_MAP_DATA,
+                MapData.dicArrayServerMapData.Values.SelectMany(rows => rows)
+            );
+        }
+        Window = new(Directory.GetFiles(Twin.DataFolder, "*.txt"), options: []);
         HeadlessHost.TextMetrics = TextLayout.Measure;
         Twin.Host.Now = DateTime.Now;
     }
 
     public TestGame Twin { get; } = new();
-    public RealWindow Window { get; } = new();
+    public RealWindow Window { get; }
 
     public void Launch()
     {
@@ -35,10 +46,33 @@ sealed class MirroredWindow : IDisposable
     public void Click(string text)
     {
         Twin.Click(
-            Stage.Root.FindAll<Label>(includeInactive: false).Last(label => label.Text == text).ScreenBounds.Center
+            Stage
+                .Root.FindAll<Label>(includeInactive: false)
+                .OrderBy(label => label.DrawLayer)
+                .Last(label => label.Text == text)
+                .ScreenBounds.Center
         );
         Window.Click(Screen.ToPixels(Pointer.Position));
         AwaitSameLook();
+    }
+
+    /// <summary>Makes a move that changes the look of the board. It is repeated until the window's board takes it.</summary>
+    public void Drag((int X, int Y) from, (int X, int Y) to)
+    {
+        Twin.RunUntilSettled();
+        var before = StageSnapshot.Take();
+        var (start, end) = (Twin.ScreenPointOf(from.X, from.Y), Twin.ScreenPointOf(to.X, to.Y));
+        Window.Game.WaitUntil(TakesTheMove);
+        Twin.Swipe(start, end);
+        Twin.RunUntilSettled();
+        Twin.RunUntil(() => ControlAssistant.AcceptsMove || PopupManager.Instance.IsActive);
+        AwaitSameLook();
+
+        bool TakesTheMove()
+        {
+            Window.Drag(Screen.ToPixels(start), Screen.ToPixels(end));
+            return Difference(before, Window.Screenshot()) > 2 * Leeway;
+        }
     }
 
     public void PressEscape()
@@ -62,6 +96,9 @@ sealed class MirroredWindow : IDisposable
         Twin.Dispose();
     }
 
+    static void Save<TRow>(string fileName, IEnumerable<TRow> rows) =>
+        LocalDataManager.SaveFile(false, fileName, TableJson.Write(rows.ToArray()));
+
     static float Difference(Pixmap one, Pixmap other)
     {
         var differing = 0;
@@ -77,7 +114,9 @@ sealed class MirroredWindow : IDisposable
     void AwaitSameLook()
     {
         const int LooksInARow = 12;
-        Twin.Run(SettlingSeconds);
+        // The goal message goes away by itself.
+        do Twin.Run(SettlingSeconds);
+        while (PopupManager.Instance.CurrentPopup is PopupGameMessageStart);
         var expected = StageSnapshot.Take();
         var alike = 0;
         Window.Game.WaitUntil(

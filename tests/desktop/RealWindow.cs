@@ -7,7 +7,12 @@ sealed class RealWindow : IDisposable
     Vector2 size = new(Screen.PortraitWidth, Screen.ShortestPortrait);
 
     public RealWindow(params string[] options)
+        : this(tableFiles: [], options) { }
+
+    public RealWindow(string[] tableFiles, string[] options)
     {
+        foreach (var table in tableFiles)
+            File.Copy(table, Path.Combine(DataFolder, Path.GetFileName(table)));
         Game = new(Display, ["--data-dir", DataFolder, "--window", $"{size.X}x{size.Y}", "--seed", "1", .. options]);
         try
         {

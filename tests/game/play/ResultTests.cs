@@ -135,6 +135,20 @@ public class ResultTests
     }
 
     [Theory]
+    [InlineData("N1:3")]
+    [InlineData("N2:9")]
+    public void ATestPlayGoesBackToTheEditorWithoutAPopupOrProgress(string goal)
+    {
+        using var game = TestGame.WithBoard(ThreeReds, collect: goal, moves: 1);
+        SceneControlManager.Instance.OldSceneType = SceneType.MapTool;
+        game.MatchReds();
+
+        Assert.True(SceneControlManager.Instance.IsLoadingScene);
+        Assert.Null(OpenPopup);
+        Assert.Equal((1, 0), (Player.CurrentLevelNo, Player.lastLevelStreakFailCount));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void QuittingInTheMiddleOfATurnLeavesCleanlyAndRetryingStartsAfresh(bool retry)
