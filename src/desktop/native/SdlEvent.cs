@@ -6,6 +6,7 @@ enum SdlEventType : uint
 {
     Window = 0x200,
     KeyDown = 0x300,
+    KeyUp = 0x301,
     TextInput = 0x303,
     MouseMotion = 0x400,
     MouseDown = 0x401,
@@ -27,6 +28,7 @@ enum SdlWindowChange : byte
 unsafe struct SdlEvent
 {
     public const byte LeftButton = 1;
+    public const byte RightButton = 3;
 
     [FieldOffset(0)]
     public SdlEventType Type;
@@ -42,6 +44,9 @@ unsafe struct SdlEvent
 
     [FieldOffset(20)]
     public int KeyCode;
+
+    [FieldOffset(24)]
+    public ushort KeyModifiers;
 
     [FieldOffset(16)]
     public byte Button;

@@ -6,6 +6,10 @@ namespace Orvendale.Desktop;
 static unsafe class WindowEvents
 {
     const int Scancode = 1 << 30;
+    const int LeftControlKey = Scancode | 224;
+    const int LeftShiftKey = Scancode | 225;
+    const int LeftShiftBit = 0x01;
+    const int LeftControlBit = 0x40;
 
     /// <summary>The window is minimised or hidden.</summary>
     public static bool IsOutOfSight { get; private set; }
@@ -26,6 +30,15 @@ static unsafe class WindowEvents
             case SdlEventType.MouseUp when e->Button == SdlEvent.LeftButton:
                 InputQueue.Release(PointOf(e));
                 break;
+            case SdlEventType.MouseDown when e->Button == SdlEvent.RightButton:
+                InputQueue.PressRight(PointOf(e));
+                break;
+            case SdlEventType.MouseUp when e->Button == SdlEvent.RightButton:
+                InputQueue.ReleaseRight();
+                break;
+            case SdlEventType.KeyDown or SdlEventType.KeyUp when e->KeyCode is LeftShiftKey or LeftControlKey:
+                InputQueue.Hold(ModifiersOf(e));
+                break;
             case SdlEventType.MouseWheel:
                 InputQueue.Wheel(e->WheelNotches);
                 break;
@@ -44,6 +57,10 @@ static unsafe class WindowEvents
     }
 
     static Vector2 PointOf(SdlEvent* e) => Screen.FromPixels(new(e->X, e->Y));
+
+    static Modifiers ModifiersOf(SdlEvent* e) =>
+        ((e->KeyModifiers & LeftShiftBit) == 0 ? Modifiers.None : Modifiers.LeftShift)
+        | ((e->KeyModifiers & LeftControlBit) == 0 ? Modifiers.None : Modifiers.LeftControl);
 
     static Key KeyOf(SdlEvent* e) =>
         e->KeyCode switch

@@ -12,7 +12,10 @@ public static class InputQueue
         Move,
         Press,
         Release,
+        RightPress,
+        RightRelease,
         Wheel,
+        Modifiers,
         Key,
         Text,
     }
@@ -28,6 +31,12 @@ public static class InputQueue
         Move(screenPoint);
         entries.Enqueue(new(Kind.Release, screenPoint));
     }
+
+    public static void PressRight(Vector2 screenPoint) => entries.Enqueue(new(Kind.RightPress, screenPoint));
+
+    public static void ReleaseRight() => entries.Enqueue(new(Kind.RightRelease));
+
+    public static void Hold(Modifiers modifiers) => entries.Enqueue(new(Kind.Modifiers, Modifiers: modifiers));
 
     public static void Wheel(float notches) => entries.Enqueue(new(Kind.Wheel, new(0, notches)));
 
@@ -69,6 +78,15 @@ public static class InputQueue
             case Kind.Release:
                 (Pointer.Released, Pointer.Held) = (Pointer.Held, false);
                 return true;
+            case Kind.RightPress:
+                (Pointer.Position, Pointer.RightHeld) = (entry.Value, true);
+                return true;
+            case Kind.RightRelease:
+                Pointer.RightHeld = false;
+                return true;
+            case Kind.Modifiers:
+                Keyboard.Held = entry.Modifiers;
+                return false;
             default:
                 Keyboard.Pressed = entry.Key;
                 return true;
@@ -86,7 +104,8 @@ public static class InputQueue
         entries.Clear();
         ClearEdges();
         (Pointer.Position, Pointer.Held, Pointer.OverWidget) = (Vector2.Zero, false, false);
+        (Pointer.RightHeld, Keyboard.Held) = (false, Modifiers.None);
     }
 
-    readonly record struct Entry(Kind Kind, Vector2 Value = default, Key Key = Key.None, char Character = '\0');
+    readonly record struct Entry(Kind Kind, Vector2 Value = default, Key Key = Key.None, char Character = '\0', Modifiers Modifiers = Modifiers.None);
 }

@@ -13,6 +13,9 @@ public static class Pointer
     /// <summary>The button came up in this frame.</summary>
     public static bool Released { get; internal set; }
 
+    /// <summary>The right button is down. Widgets do not answer it.</summary>
+    public static bool RightHeld { get; internal set; }
+
     /// <summary>Notches turned in this frame; up is positive.</summary>
     public static float Wheel { get; internal set; }
 

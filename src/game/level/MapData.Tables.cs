@@ -101,9 +101,9 @@ public sealed partial class MapData
     /// <summary>Leaves the editor holding one level's content as an unsaved edit of another.</summary>
     public static void CopyAndPasteGameData(int toGid, int fromGid)
     {
-        var keptRow = dicServerGameData[toGid];
+        var keptRow = dicServerGameData.GetValueOrDefault(toGid);
         var keptPages = dicArrayServerMapData.GetValueOrDefault(toGid);
-        var pastedRow = new PacketGameLevelData(new MapData(fromGid)) { gid = keptRow.gid };
+        var pastedRow = new PacketGameLevelData(new MapData(fromGid)) { gid = toGid };
         var pastedPages = Array.ConvertAll(dicArrayServerMapData.GetValueOrDefault(fromGid, []), row => row?.Clone());
         foreach (var row in pastedPages)
             row?.gid = toGid;
@@ -113,13 +113,16 @@ public sealed partial class MapData
         try
         {
             EditorChangeLevel?.Invoke(main.gid);
-            main.receivedServerMapCount = keptRow.map_count;
-            foreach (var page in main.listBoardData.Take(pastedPages.Length).Skip(keptRow.map_count))
+            (main.receivedServerMapCount, main.isNewLevel) = (keptRow?.map_count ?? 0, keptRow is null);
+            foreach (var page in main.listBoardData.Take(pastedPages.Length).Skip(main.receivedServerMapCount))
                 page.isNewMap = true;
         }
         finally
         {
-            dicServerGameData[toGid] = keptRow;
+            if (keptRow is null)
+                dicServerGameData.Remove(toGid);
+            else
+                dicServerGameData[toGid] = keptRow;
             if (keptPages is null)
                 dicArrayServerMapData.Remove(toGid);
             else

@@ -3,7 +3,7 @@ namespace Orvendale.Game;
 // The two texts of a level row: the collect goals and the mode parameters.
 public sealed partial class MapData
 {
-    bool BringsDown => target is GoalTarget.BringDown or GoalTarget.CollectCracker;
+    internal bool BringsDown => target is GoalTarget.BringDown or GoalTarget.CollectCracker;
 
     public string GetCollectJsonFormat() =>
         string.Join(',', collectBlocks.Select(goal => goal.GetJsonFormat()).Where(text => text != ""));

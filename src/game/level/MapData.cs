@@ -109,6 +109,10 @@ public sealed partial class MapData
             CurrentMapBoardData.AddGeneratorDropList(new BoardPosition(x, MaxHeight - 1));
     }
 
+    /// <summary>The level as it would come back from its rows.</summary>
+    public MapData CopyAsStored() =>
+        new(new(this), [.. listBoardData.Select((page, i) => new PacketGameMapData(gid, i + 1, target, page))]);
+
     public void AddNewSubMap() => listBoardData.Add(new MapBoardData { isNewMap = true });
 
     public void RemoveSubMap(int subMapIndex)

@@ -60,7 +60,6 @@ public partial class GameMain
 
     public void BackToMapTool()
     {
-        // The editor restores the level's grids at once, so nothing may go on playing on them during the fade.
         StopPlay();
         RemoveBoard();
         FadeTo(SceneType.MapTool);
@@ -71,7 +70,7 @@ public partial class GameMain
 
     static void FadeTo(SceneType scene) => SceneControlManager.Instance.LoadScene(scene, SceneChangeEffect.Color);
 
-    static bool OfferInterstitial() => AdNetworkManager.Instance.ShowInterstitialAdOrRewardAd();
+    static bool OfferInterstitial() => !SceneControlManager.Instance.IsToolRun && AdNetworkManager.Instance.ShowInterstitialAdOrRewardAd();
 
     static void ReloadGameScene()
     {

@@ -9,6 +9,8 @@ public partial class GameMain
 
     public void ResultGameLose(GameFailResultReason reason)
     {
+        if (IsTestPlay)
+            failReason = reason;
         if (LeftForEditor() || isGameResult)
             return;
         UIManager.Instance.CancelBooster();

@@ -38,6 +38,8 @@ static class BootScene
     static Node FirstScene(StartMode mode) =>
         mode switch
         {
+            StartMode.Editor => EditorScene.Build(),
+            StartMode.LevelTest => LevelTestScene.Build(),
             _ => new Node("FirstLoad") { new SceneFirstLoad() },
         };
 

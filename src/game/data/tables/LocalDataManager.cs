@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 namespace Orvendale.Game;
 
 /// <summary>The enciphered table files in the data folder, and the built-in copies that stand in for them.</summary>
-public static class LocalDataManager
+public static partial class LocalDataManager
 {
     public const string FILE_NAME_TABLE_VERSION = "TableVersion.txt";
     public const string FILE_NAME_TABLE_SPEC_COIN = "SpecCoin.txt";
@@ -45,14 +45,10 @@ public static class LocalDataManager
     {
         if (string.IsNullOrEmpty(fileName) || string.IsNullOrEmpty(jsonData))
             return false;
-        var path = PathOf(fileName);
         try
         {
             var text = DataEncryption.EncryptString(jsonData);
-            if (Rejected.Contains(fileName) && File.Exists(path) && !SafeFile.MoveAside(path))
-                return false;
-            Rejected.Remove(fileName);
-            return SafeFile.TryWrite(path, text);
+            return MakeWayFor(fileName) && SafeFile.TryWrite(PathOf(fileName), text);
         }
         catch (CryptographicException)
         {
@@ -95,9 +91,18 @@ public static class LocalDataManager
 
     static string PathOf(string fileName) => Path.Combine(Platform.DataFolder, fileName);
 
-    static string? OwnText(string fileName)
+    static bool MakeWayFor(string fileName)
     {
         var path = PathOf(fileName);
+        if (Rejected.Contains(fileName) && File.Exists(path) && !SafeFile.MoveAside(path))
+            return false;
+        Rejected.Remove(fileName);
+        return true;
+    }
+
+    static string? OwnText(string fileName)
+    {
+        var path = CurrentPathOf(fileName);
         if (!File.Exists(path))
             return null;
         if (SafeFile.TryReadText(path) is not { } stored)

@@ -5,17 +5,6 @@ namespace Orvendale.Game;
 /// <summary>The game tables in memory: coin offers, options and texts. Level and map rows go to <see cref="MapData"/>.</summary>
 public sealed partial class ServerDataTable : MonoSingleton<ServerDataTable>
 {
-    static readonly LevelTableReader<PacketGameLevelData> LevelRows = new(
-        "game",
-        text => TableJson.Read<ResPacketLoadGameData>(text)?.game,
-        row => row.Clone()
-    );
-    static readonly LevelTableReader<PacketGameMapData> MapRows = new(
-        "map",
-        text => TableJson.Read<ResPacketLoadMapData>(text)?.map,
-        row => row.Clone()
-    );
-
     /// <summary>The coin offers by id, in the order of their file.</summary>
     public readonly OrderedDictionary<int, PacketDataSpecCoin> m_dicTableCoin = [];
 
@@ -73,9 +62,9 @@ public sealed partial class ServerDataTable : MonoSingleton<ServerDataTable>
         TakeOver(FILE_NAME_TABLE_MAP_DATA, rows, MapData.ReceiveServerMapData);
 
     public bool LoadGameLevelDataFromLocalFile() =>
-        Load(FILE_NAME_TABLE_LEVEL_DATA, LevelRows, MapData.ReceiveServerGameData);
+        Load(FILE_NAME_TABLE_LEVEL_DATA, LevelTables.LevelRows, MapData.ReceiveServerGameData);
 
-    public bool LoadGameMapDataFromLocalFile() => Load(FILE_NAME_TABLE_MAP_DATA, MapRows, MapData.ReceiveServerMapData);
+    public bool LoadGameMapDataFromLocalFile() => Load(FILE_NAME_TABLE_MAP_DATA, LevelTables.MapRows, MapData.ReceiveServerMapData);
 
     protected override void OnCreate()
     {

@@ -89,13 +89,6 @@ public sealed partial class MapBoardData()
     public int tutorial2X = Unset;
     public int tutorial2Y = Unset;
 
-    // What the editor puts back after a test play.
-    public IBlockType[,]? orgBlocks;
-    public int[,]? orgChips;
-    public RescueGingerManSize[,]? orgRescueGingerManSize;
-    public bool[,]? orgSlots;
-    public int[,]? orgTunnel;
-
     public bool GetSlot(int x, int y) => IsOnBoard(x, y) && slots[x, y];
 
     public int GetChip(int x, int y) => IsOnBoard(x, y) ? chips[x, y] : 0;

@@ -27,9 +27,11 @@ sealed class RailTrack : Component
         if (from == Vector2.Zero || from == to)
             from = -to;
 
-        // Unturned, both pictures come in from the left, and the bend turns right.
-        var belt = new Sprite(from == -to ? "board/rail_straight" : "board/rail_bend").Rotated((-from).Angle());
-        var turnsLeft = from.Y * to.X - from.X * to.Y > 0;
-        Node.Add(belt.Scaled(1, turnsLeft ? -1 : 1).Ordered(BoardOrder.Cell + 1));
+        var (picture, turn, isMirrored) = Piece(from, to);
+        Node.Add(new Sprite(picture).Rotated(turn).Scaled(1, isMirrored ? -1 : 1).Ordered(BoardOrder.Cell + 1));
     }
+
+    /// <summary>The belt between two sides of a cell. Unturned, both pictures come in from the left, and the bend turns right.</summary>
+    public static (Picture Picture, float Turn, bool IsMirrored) Piece(Vector2 from, Vector2 to) =>
+        (from == -to ? "board/rail_straight" : "board/rail_bend", (-from).Angle(), from.Y * to.X - from.X * to.Y > 0);
 }

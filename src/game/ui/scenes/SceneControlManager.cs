@@ -16,6 +16,9 @@ public sealed class SceneControlManager : MonoSingleton<SceneControlManager>
     public SceneType OldSceneType { get; set; } = SceneType.None;
     public bool IsLoadingScene { get; private set; }
 
+    /// <summary>Levels are played from a designer's tool, not from the lobby.</summary>
+    public bool IsToolRun => dicAllSceneClass.ContainsKey(SceneType.MapTool);
+
     /// <param name="fadeColor">A clear colour stands for black.</param>
     public void LoadScene(
         SceneType newSceneType,

@@ -1,0 +1,83 @@
+namespace halvotek.ov.maptool;
+
+// Fetching the tables, and handing the level to a test play.
+public sealed partial class MapToolManager
+{
+    /// <summary>The places in the episode and level lists to go to once the tables have come.</summary>
+    public int CurrentSelectEpisodeIndex,
+        CurrentSelectLevelIndex;
+
+    /// <summary>The level being edited, while a copy of it is played.</summary>
+    MapData? levelOnHold;
+
+    public void WaitLoadData()
+    {
+        UIManager.Instance.ShowLoading();
+        NetRequestLoadGameData.Request(RecvGameData);
+    }
+
+    public void RecvGameData(ResPacketLoadGameData? res)
+    {
+        if (res?.game is not { } rows)
+        {
+            UIManager.Instance.HideLoading();
+            topMenu.ChangeLevel(MapData.main.gid);
+            Alarm(MapToolTopMenu.GameDataError);
+            return;
+        }
+        MapData.ReceiveServerGameData(rows);
+        NetRequestLoadMapData.Request(RecvMapData);
+    }
+
+    public void RecvMapData(ResPacketLoadMapData? res)
+    {
+        MapData.ReceiveServerMapData(res?.map ?? []);
+        topMenu.ResetEpisodeList(MapData.MaxEpisode);
+        if (CurrentSelectEpisodeIndex >= MapData.MaxEpisode)
+        {
+            UIManager.Instance.HideLoading();
+            PopupManager.Instance.OpenCommonPopup(
+                PopupType.PopupCommonInfo,
+                "Error",
+                "해당 에피소드가 없어 1 에피소드로 이동합니다."
+            );
+            CurrentSelectEpisodeIndex = CurrentSelectLevelIndex = 0;
+        }
+        topMenu.DropDownEpisode.SetQuietly(CurrentSelectEpisodeIndex);
+        topMenu.OnSelectDropDownEpisode(CurrentSelectEpisodeIndex);
+        topMenu.DropDownLevel.Value = CurrentSelectLevelIndex;
+        UIManager.Instance.HideLoading();
+    }
+
+    /// <summary>Play changes the record that it runs on, so it gets one of its own, read from the rows of a save.</summary>
+    public void InitTestGamePlay()
+    {
+        levelOnHold = MapData.main;
+        MapData.main = levelOnHold.CopyAsStored();
+    }
+
+    public void EndTestGamePlay()
+    {
+        Audio.StopMusic();
+        if (levelOnHold is { } level)
+            SceneControlManager.Instance.StartRoutine(TakeBack(level));
+        levelOnHold = null;
+    }
+
+    // The game scene runs on while it fades out, and must not see the edited record.
+    IEnumerator<Wait> TakeBack(MapData level)
+    {
+        while (!Node.ActiveInTree)
+            yield return Wait.Frame;
+        MapData.main = level;
+    }
+
+    bool ReportLostBoards()
+    {
+        if (SceneControlManager.Instance.CurrentSceneType != SceneType.MapTool)
+            return false;
+        Alarm("Sorry, Map board data is lost");
+        MapDataReset();
+        return true;
+    }
+}

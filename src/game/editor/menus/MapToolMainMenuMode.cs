@@ -1,0 +1,74 @@
+namespace halvotek.ov.maptool;
+
+/// <summary>What only some modes have: bring-down and boss weights, the digging direction and further pages.</summary>
+public sealed partial class MapToolMainMenuMode : Component
+{
+    public const int MaxBossThrowBlockCount = MapData.MaxBossThrowBlockCount;
+
+    public TextInput[] InputBringDownProb = [];
+    public MapToolImage[] ImageBringDownObjs = [];
+    public Image[] ImageGraphs = [];
+    public Label TextTotalProb = null!;
+    public Widget groupGraph = null!;
+    public TextInput[] InputBossThrowObsProb = [];
+    public MapToolImage[] ImageBossThrowObsBlocks = [];
+    public TextInput InputFieldBringDownKeepShowObject = null!;
+
+    /// <summary>For the directions 1 to 4.</summary>
+    public Toggle[] ToggleDiggingDirections = [];
+
+    static MapData Level => MapData.main;
+
+    public void Reset()
+    {
+        ModeBringDownRefresh();
+        RefreshBossThrowObs();
+    }
+
+    public void ModeBringDownRefresh()
+    {
+        Weights.Show(Level.dropBringDownProb, InputBringDownProb, ImageBringDownObjs);
+        Weights.Chart(Level.dropBringDownProb, ImageGraphs, TextTotalProb, groupGraph);
+    }
+
+    public void OnChangedInputText(int index)
+    {
+        if (Weights.Read(Level.dropBringDownProb, InputBringDownProb, index))
+            ModeBringDownRefresh();
+    }
+
+    public void OnPressControlProbButton(string buttonName)
+    {
+        Weights.Step(Level.dropBringDownProb, buttonName);
+        ModeBringDownRefresh();
+    }
+
+    public void RefreshBossThrowObs() =>
+        Weights.Show(Level.bossThrowObsProbs, InputBossThrowObsProb, ImageBossThrowObsBlocks);
+
+    public void OnChangedBossThrowProbInputText(int index)
+    {
+        if (Weights.Read(Level.bossThrowObsProbs, InputBossThrowObsProb, index))
+            RefreshBossThrowObs();
+    }
+
+    public void SetBringDownKeepShowObject(int count) => InputFieldBringDownKeepShowObject.SetQuietly($"{count}");
+
+    public void OnValueChangeBringDownKeepShowObject(string text) =>
+        Level.keepShowBringDownObjectCount = CodeText.Number(text);
+
+    public void SetDiggingDirection(int direction) =>
+        ToggleDiggingDirections.ElementAtOrDefault(direction - 1)?.IsOn = true;
+
+    public void OnValueChangedDiggingDirection(int index)
+    {
+        if (ToggleDiggingDirections[index - 1].IsOn)
+            Level.diggingScrollDirection = index;
+    }
+
+    protected override void OnStart()
+    {
+        Reset();
+        SetDiggingDirection(Level.diggingScrollDirection);
+    }
+}

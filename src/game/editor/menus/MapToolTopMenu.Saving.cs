@@ -1,0 +1,134 @@
+namespace halvotek.ov.maptool;
+
+// Saving a level and making an episode. Both are chains of requests, each sent from the answer to the one before.
+public sealed partial class MapToolTopMenu
+{
+    public const string GameDataError = "Reload game data error (Network)";
+
+    const string Insert = "IN";
+    const string Replace = "UP";
+    const int NewPage = 0;
+
+    bool clearAllMap;
+    int reqSaveMapIndex;
+    int newEpisodeSubLevelIndex;
+    int newEpisodeSubMapIndex;
+
+    public void OnPressButtonSaveMobile() => Ask("Save", "[Mobile] Save ?", OnPressButtonSave);
+
+    public void OnPressButtonSave()
+    {
+        UIManager.Instance.ShowLoading();
+        if (Level.SubMapCount > 1 && Level.target is not (GoalTarget.Orvendale or GoalTarget.Digging))
+        {
+            Level.SetCurrentOneMap();
+            Manager.modeParamMenu.ResetSubLevelList(1);
+        }
+        clearAllMap = Level.SubMapCount < Level.receivedServerMapCount;
+        if (clearAllMap)
+            Level.listBoardData.ForEach(page => page.isNewMap = true);
+        reqSaveMapIndex = 0;
+        NetRequestSaveGameData.Request(new(Level) { type = Level.isNewLevel ? Insert : Replace }, RecvSaveGameData);
+    }
+
+    public void OnPressButtonNewEpisode() => Ask("Really?", "Makes 45Level. Proces ?", OnPressNewEpisodeYes);
+
+    public void OnPressNewEpisodeYes()
+    {
+        UIManager.Instance.ShowLoading();
+        newEpisodeSubLevelIndex = newEpisodeSubMapIndex = 0;
+        Manager.MapDataReset();
+        SendNewEpisode();
+    }
+
+    static void Ask(string title, string question, Action onYes) =>
+        PopupManager.Instance.OpenCommonPopup(PopupType.PopupCommonYesNo, title, question, actionEvent: onYes);
+
+    void RecvSaveGameData(ResPacketSaveGameData? res)
+    {
+        if (clearAllMap)
+            NetRequestSaveMapData.RequestClearAllMap(new(Level.gid), RecvClearAllMapData);
+        else
+            RequestSaveMapData(reqSaveMapIndex);
+    }
+
+    void RecvClearAllMapData(ResPacketSaveMapData? res) => RequestSaveMapData(reqSaveMapIndex);
+
+    void RequestSaveMapData(int index)
+    {
+        var page = Level.listBoardData[index];
+        var request = new ReqPacketSaveMapData(Level.gid, page.isNewMap ? NewPage : index + 1, Level.target, page);
+        page.isNewMap = false;
+        NetRequestSaveMapData.Request(request, RecvSaveMapData);
+    }
+
+    void RecvSaveMapData(ResPacketSaveMapData? res)
+    {
+        if (++reqSaveMapIndex < Level.SubMapCount)
+            RequestSaveMapData(reqSaveMapIndex);
+        else
+            NetRequestLoadGameData.Request(Level.gid, RecvReloadCurrentGameData);
+    }
+
+    void RecvReloadCurrentGameData(ResPacketLoadGameData? res)
+    {
+        Level.isNewLevel = false;
+        if (res?.game is not [var row, ..])
+        {
+            UIManager.Instance.HideLoading();
+            MapToolManager.Alarm(GameDataError);
+            return;
+        }
+        MapData.dicServerGameData.TryAdd(Level.gid, row);
+        MapData.UpdateServerGameData(Level.gid, res);
+        Level.receivedServerMapCount = row.map_count;
+        NetRequestLoadMapData.Request(Level.gid, RecvReloadCurrentMapData);
+    }
+
+    void RecvReloadCurrentMapData(ResPacketLoadMapData? res)
+    {
+        UIManager.Instance.HideLoading();
+        if (res?.map is not [_, ..])
+        {
+            MapToolManager.Alarm("Reload map data error (Network)");
+            return;
+        }
+        MapData.UpdateServerMapData(Level.gid, res);
+        DropDownLevel.SetOption(DropDownLevel.Value, DropDownLevel.Text.Replace(UnassignedMark, ""));
+        Manager.SetMessageLog("MapData Saved");
+    }
+
+    void SendNewEpisode()
+    {
+        var first = FirstLevelOf(MapData.MaxEpisode);
+        if (newEpisodeSubLevelIndex < EpisodeLength)
+        {
+            var level = new MapData { gid = first + newEpisodeSubLevelIndex, target = GoalTarget.NotAssign };
+            NetRequestSaveGameData.Request(new(level) { type = Insert }, WaitNetworkNewEpisode);
+        }
+        else if (newEpisodeSubMapIndex < EpisodeLength)
+        {
+            NetRequestSaveMapData.Request(
+                new(first + newEpisodeSubMapIndex, NewPage, GoalTarget.NotAssign, Level.listBoardData[0]),
+                WaitNetworkNewEpisodeSendMap
+            );
+        }
+        else
+        {
+            UIManager.Instance.HideLoading();
+            Manager.WaitLoadData();
+        }
+    }
+
+    void WaitNetworkNewEpisode(ResPacketSaveGameData? res)
+    {
+        newEpisodeSubLevelIndex++;
+        SendNewEpisode();
+    }
+
+    void WaitNetworkNewEpisodeSendMap(ResPacketSaveMapData? res)
+    {
+        newEpisodeSubMapIndex++;
+        SendNewEpisode();
+    }
+}

@@ -1,0 +1,156 @@
+namespace halvotek.ov.maptool;
+
+/// <summary>The top bar: which level is edited, its mode, moves and star scores, and saving and playing it.</summary>
+public sealed partial class MapToolTopMenu : Component
+{
+    const int EpisodeLength = MapData.LEVEL_NORMAL_COUNT_PER_EPISODE;
+    const int ListLength = 50;
+
+    /// <summary>Follows the name of a level that has no mode yet.</summary>
+    const string UnassignedMark = " X";
+
+    public Dropdown DropDownEpisode = null!;
+    public Dropdown DropDownLevel = null!;
+    public Dropdown DropDownGameMode = null!;
+    public Dropdown DropDownMoveCount = null!;
+    public Button ButtonSaveMobile = null!;
+    public Button ButtonPlay = null!;
+    public TextInput[] InputTextScore = [];
+    public Widget ObjScorePanel = null!;
+    public readonly Widget[] ObjCollectInfos = new Widget[MapData.MaxCollect];
+    public readonly MapToolImage[] ImageCollectBlock = new MapToolImage[MapData.MaxCollect];
+    public readonly Label[] TextCollectCount = new Label[MapData.MaxCollect];
+    public Widget ModeSubMenuRescueVS = null!;
+    public Widget ModeSubMenuOrvendale = null!;
+    public Widget ModeSubMenuBringDown = null!;
+    public Widget ModeSubMenuBonus = null!;
+    public Widget ModeSubMenuDigging = null!;
+
+    Dictionary<GoalTarget, Widget> dicModeSubMenu = [];
+
+    static MapToolManager Manager => MapToolManager.Instance;
+    static MapData Level => MapData.main;
+
+    public void ResetEpisodeList(int maxEpisode)
+    {
+        DropDownEpisode.Options = Count(1, maxEpisode, i => $"{i} ({FirstLevelOf(i - 1)}~{EpisodeLength * i})");
+        ResetLevelList(1);
+    }
+
+    public void ResetLevelList(int firstLevel)
+    {
+        DropDownLevel.Options = Count(firstLevel, EpisodeLength, gid => $"LEVEL {gid}{(MapData.GetGoalTarget(gid) == GoalTarget.NotAssign ? UnassignedMark : "")}");
+        RefreshSaveAndPlayButtonInteractive();
+    }
+
+    public void OnSelectDropDownEpisode(int index)
+    {
+        ResetLevelList(FirstLevelOf(index));
+        OnSelectDropDownLevel(0);
+        DropDownLevel.SetQuietly(0);
+    }
+
+    public void OnSelectDropDownLevel(int index) => ChangeLevel(FirstLevelOf(DropDownEpisode.Value) + index);
+
+    public void OnPressButtonPrevLevel() => DropDownLevel.Value--;
+
+    public void OnPressButtonNextLevel() => DropDownLevel.Value++;
+
+    /// <summary>A number without a row is a new, blank level.</summary>
+    public void ChangeLevel(int gid)
+    {
+        var level = MapData.dicServerGameData.ContainsKey(gid) ? new MapData(gid) : new() { gid = gid, isNewLevel = true };
+        level.CurrentMapBoardData.isNewMap |= level.isNewLevel;
+        MapData.main = level;
+        Manager.ChangeLevel();
+        // For every mode, since the designer may switch to one with pages at any time.
+        Manager.modeParamMenu.ResetSubLevelList(level.SubMapCount);
+        Manager.modeParamMenu.SetDiggingDirection(level.diggingScrollDirection);
+    }
+
+    public void Reset()
+    {
+        DropDownGameMode.SetQuietly((int)Level.target + 1);
+        DropDownMoveCount.Options = Count(1, Math.Max(ListLength, Level.moveCount), moves => $"{moves} MOVE");
+        DropDownMoveCount.SetQuietly(Level.moveCount - 1);
+        foreach (var (input, score) in InputTextScore.Zip(Level.scorePoint))
+            input.SetQuietly($"{score}");
+        ShowMode();
+    }
+
+    public void OnSelectDropDownGameMode(int index)
+    {
+        Level.target = (GoalTarget)(index - 1);
+        ShowMode();
+        Manager.FadeUnstoredMarks();
+    }
+
+    public void OnSelectDropDownMoveCount(int index) => Level.moveCount = Level.orgMoveCount = index + 1;
+
+    public void OnValueChangedInputScore(int index)
+    {
+        if (InputTextScore[index].Text is not "" and var text)
+            Level.scorePoint[index] = CodeText.Number(text);
+    }
+
+    public void ToggleScoreDetailPanel(bool show) => ObjScorePanel.Active = show;
+
+    public void RefreshSaveAndPlayButtonInteractive() =>
+        ButtonSaveMobile.Interactable = ButtonPlay.Interactable = Level.target != GoalTarget.NotAssign;
+
+    public void RefreshCollect()
+    {
+        foreach (var (i, goal) in Level.collectBlocks.Index())
+        {
+            ImageCollectBlock[i].Sprite = Manager.GetBlockSprite(goal.blockType);
+            TextCollectCount[i].Text = $"{goal.count}";
+            ObjCollectInfos[i].Active = goal.count != 0 && ImageCollectBlock[i].Sprite is not null;
+        }
+    }
+
+    public void OnPressButtonGamePlay()
+    {
+        SoundSFX.Play(SFXIndex.ButtonClick);
+        if (!CheckTestPlay())
+            return;
+        Manager.InitTestGamePlay();
+        SceneControlManager.Instance.LoadScene(SceneType.Game);
+    }
+
+    /// <summary>A road needs a back tile on its first page.</summary>
+    public bool CheckTestPlay()
+    {
+        if (Level.target != GoalTarget.Orvendale || Level.listBoardData[0].rockCandyTile.Cast<int>().Any(tile => tile > 0))
+            return true;
+        MapToolManager.Alarm("0 BackTile");
+        return false;
+    }
+
+    protected override void OnStart()
+    {
+        dicModeSubMenu = new()
+        {
+            [GoalTarget.BringDown] = ModeSubMenuBringDown,
+            [GoalTarget.Orvendale] = ModeSubMenuOrvendale,
+            [GoalTarget.RescueVS] = ModeSubMenuRescueVS,
+            [GoalTarget.BonusRoulette] = ModeSubMenuBonus,
+            [GoalTarget.BonusScore] = ModeSubMenuBonus,
+            [GoalTarget.Digging] = ModeSubMenuDigging,
+            [GoalTarget.CollectCracker] = ModeSubMenuBringDown,
+        };
+        DropDownLevel.Options = Count(1, ListLength, gid => $"LEVEL {gid}");
+        DropDownGameMode.Options = Count((int)GoalTarget.NotAssign, (int)GoalTarget.Max + 1, goal => $"{(GoalTarget)goal}");
+    }
+
+    static int FirstLevelOf(int episodeIndex) => EpisodeLength * episodeIndex + 1;
+
+    static string[] Count(int first, int count, Func<int, string> entry) => [.. Enumerable.Range(first, count).Select(entry)];
+
+    void ShowMode()
+    {
+        var shown = dicModeSubMenu.GetValueOrDefault(Level.target);
+        foreach (var menu in dicModeSubMenu.Values)
+            menu.Active = menu == shown;
+        RefreshSaveAndPlayButtonInteractive();
+    }
+}

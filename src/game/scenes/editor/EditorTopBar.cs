@@ -1,0 +1,50 @@
+using halvotek.ov.maptool;
+using static Orvendale.Game.Scenes.EditorKit;
+
+namespace Orvendale.Game.Scenes;
+
+/// <summary>The editor's top bar, each control under its title.</summary>
+static class EditorTopBar
+{
+    public static Widget Build(MapToolTopMenu menu)
+    {
+        menu.InputTextScore =
+        [
+            .. Enumerable.Range(0, 3).Select(i => Number($"Star {i + 1}", 108, digits: 8, _ => menu.OnValueChangedInputScore(i))),
+        ];
+        menu.ObjScorePanel = new Row(Gap) { menu.InputTextScore };
+        var scores = Choice("Scores", group: null, 90, menu.ToggleScoreDetailPanel);
+        scores.SetQuietly(true);
+
+        var settings = new Row(spacing: 22)
+        {
+            Titled(
+                "Episode",
+                List("Episode", 180, menu.OnSelectDropDownEpisode).Keep(out menu.DropDownEpisode),
+                Key("New episode", Theme.Grape, menu.OnPressButtonNewEpisode, 136, 40)
+            ),
+            Titled(
+                "Level",
+                Round("left", "Previous level", menu.OnPressButtonPrevLevel),
+                List("Level", 160, menu.OnSelectDropDownLevel).Keep(out menu.DropDownLevel),
+                Round("right", "Next level", menu.OnPressButtonNextLevel)
+            ),
+            Titled("Game mode", List("Game mode", 200, menu.OnSelectDropDownGameMode).Keep(out menu.DropDownGameMode)),
+            Titled("Moves", List("Moves", 130, menu.OnSelectDropDownMoveCount).Keep(out menu.DropDownMoveCount)),
+            Titled("Points for one, two and three stars", scores, menu.ObjScorePanel),
+        };
+        var actions = Line(
+            Key("Save", Theme.Blue, menu.OnPressButtonSave, 108, 56),
+            Key("Mobile save", Theme.Grape, menu.OnPressButtonSaveMobile, 132, 56).Keep(out menu.ButtonSaveMobile),
+            Ui.PictureButton("ui/icon_play", "Play", Theme.Green, menu.OnPressButtonGamePlay, 128, 56).Keep(out menu.ButtonPlay)
+        );
+        return Panel(1876, 76).With(settings.Docked(Anchor.Left, 14), actions.Docked(Anchor.Right, -10));
+    }
+
+    static Widget Titled(string title, params Widget[] controls) =>
+        new Column(align: 0)
+        {
+            new Label(title, Small),
+            new Row(Gap) { controls, new Widget(0, 42) },
+        };
+}
