@@ -107,5 +107,11 @@ public static class InputQueue
         (Pointer.RightHeld, Keyboard.Held) = (false, Modifiers.None);
     }
 
-    readonly record struct Entry(Kind Kind, Vector2 Value = default, Key Key = Key.None, char Character = '\0', Modifiers Modifiers = Modifiers.None);
+    readonly record struct Entry(
+        Kind Kind,
+        Vector2 Value = default,
+        Key Key = Key.None,
+        char Character = '\0',
+        Modifiers Modifiers = Modifiers.None
+    );
 }

@@ -37,7 +37,10 @@ public sealed partial class MapToolManager
                 break;
             case "BDS" or "BDE":
                 slot.SetBringDown(isStart: key == "BDS");
-                (board.bringDownGenerator[x, y], board.bringDownGoal[x, y]) = (slot.isBringDownStart, slot.isBringDownEnd);
+                (board.bringDownGenerator[x, y], board.bringDownGoal[x, y]) = (
+                    slot.isBringDownStart,
+                    slot.isBringDownEnd
+                );
                 if (!MapData.main.BringsDown)
                     SetMessageLog("Only the modes BringDown and CollectCracker save this mark");
                 break;

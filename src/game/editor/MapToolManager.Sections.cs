@@ -50,7 +50,14 @@ public sealed partial class MapToolManager
         else
         {
             button.Select(shape.direction, shape.sizeWidth, shape.sizeHeight, shape.movingCount);
-            Board.AddMovingSlot(button.posX, button.posY, shape.direction, shape.sizeWidth, shape.sizeHeight, shape.movingCount);
+            Board.AddMovingSlot(
+                button.posX,
+                button.posY,
+                shape.direction,
+                shape.sizeWidth,
+                shape.sizeHeight,
+                shape.movingCount
+            );
         }
         ShowEnableMovingButton();
     }
@@ -102,7 +109,11 @@ public sealed partial class MapToolManager
 
         bool Fits(MapToolRotationButton button) =>
             Square(button, size).All(cell => IsOnBoard(cell.x, cell.y))
-            && !(button.IsGrid ? takenPoints.Overlaps(Square(button, size - 1)) : takenCells.Overlaps(Square(button, size)));
+            && !(
+                button.IsGrid
+                    ? takenPoints.Overlaps(Square(button, size - 1))
+                    : takenCells.Overlaps(Square(button, size))
+            );
 
         static IEnumerable<BoardPosition> Square(MapToolRotationButton centre, int side, int grown = 0) =>
             Block(centre.posX - side / 2, centre.posY - side / 2, side + grown, side + grown);
@@ -139,8 +150,8 @@ public sealed partial class MapToolManager
         {
             var (direction, distance) = (section.targetX - section.startX, section.targetY - section.startY) switch
             {
-                ( > 0 and var dx, _) => (MovingDirection.Right, dx),
-                ( < 0 and var dx, _) => (MovingDirection.Left, -dx),
+                (> 0 and var dx, _) => (MovingDirection.Right, dx),
+                (< 0 and var dx, _) => (MovingDirection.Left, -dx),
                 (_, > 0 and var dy) => (MovingDirection.Up, dy),
                 (_, var dy) => (MovingDirection.Down, -dy),
             };

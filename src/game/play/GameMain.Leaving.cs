@@ -70,7 +70,8 @@ public partial class GameMain
 
     static void FadeTo(SceneType scene) => SceneControlManager.Instance.LoadScene(scene, SceneChangeEffect.Color);
 
-    static bool OfferInterstitial() => !SceneControlManager.Instance.IsToolRun && AdNetworkManager.Instance.ShowInterstitialAdOrRewardAd();
+    static bool OfferInterstitial() =>
+        !SceneControlManager.Instance.IsToolRun && AdNetworkManager.Instance.ShowInterstitialAdOrRewardAd();
 
     static void ReloadGameScene()
     {

@@ -18,9 +18,26 @@ sealed class EditorShots : IShots
             Busy("goals", "Goals", "Goal 2", "RB", "1R", "RB24"),
             Busy("colours", "Colours", "Copy level", "Show the log"),
             Busy("mode", "Mode", "Game mode", "Digging", "New page", "Previous page", "Save"),
-            new("editor/test-play", game => { game.BootEditor().Press("Play"); game.Run(4); }) { Size = Screen.WideSize },
+            new(
+                "editor/test-play",
+                game =>
+                {
+                    game.BootEditor().Press("Play");
+                    game.Run(4);
+                }
+            )
+            {
+                Size = Screen.WideSize,
+            },
             new("editor/level-test", game => game.Boot(StartMode.LevelTest)),
-            new("editor/level-test-run", game => { game.Boot(StartMode.LevelTest).Press("Start"); game.Run(3); }),
+            new(
+                "editor/level-test-run",
+                game =>
+                {
+                    game.Boot(StartMode.LevelTest).Press("Start");
+                    game.Run(3);
+                }
+            ),
         ];
 
     static Shot Busy(string name, params string[] presses) =>

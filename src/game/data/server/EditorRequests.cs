@@ -11,9 +11,11 @@ public static class NetRequestLoadGameData
 {
     public const string subUrl = "load_game";
 
-    public static void Request(GameDataHandler? callback) => EditorServer.Send(subUrl, new ReqPacketLoadGameData(), callback);
+    public static void Request(GameDataHandler? callback) =>
+        EditorServer.Send(subUrl, new ReqPacketLoadGameData(), callback);
 
-    public static void Request(int reloadGid, GameDataHandler? callback) => EditorServer.Send(subUrl, new ReqPacketReloadGameData(reloadGid), callback);
+    public static void Request(int reloadGid, GameDataHandler? callback) =>
+        EditorServer.Send(subUrl, new ReqPacketReloadGameData(reloadGid), callback);
 }
 
 /// <summary>Fetches the map rows: all, or one level's.</summary>
@@ -21,9 +23,11 @@ public static class NetRequestLoadMapData
 {
     public const string subUrl = "load_map";
 
-    public static void Request(MapDataHandler? callback) => EditorServer.Send(subUrl, new ReqPacketLoadMapData(), callback);
+    public static void Request(MapDataHandler? callback) =>
+        EditorServer.Send(subUrl, new ReqPacketLoadMapData(), callback);
 
-    public static void Request(int reloadGid, MapDataHandler? callback) => EditorServer.Send(subUrl, new ReqPacketReloadMapData(reloadGid), callback);
+    public static void Request(int reloadGid, MapDataHandler? callback) =>
+        EditorServer.Send(subUrl, new ReqPacketReloadMapData(reloadGid), callback);
 }
 
 /// <summary>Stores a level's row.</summary>
@@ -42,7 +46,9 @@ public static class NetRequestSaveMapData
 {
     public const string subUrl = "save_map";
 
-    public static void Request(ReqPacketSaveMapData req, MapSavedHandler? callback) => EditorServer.Send(subUrl, req, callback);
+    public static void Request(ReqPacketSaveMapData req, MapSavedHandler? callback) =>
+        EditorServer.Send(subUrl, req, callback);
 
-    public static void RequestClearAllMap(ReqPacketClearAllMapData req, MapSavedHandler? callback) => EditorServer.Send(subUrl, req, callback);
+    public static void RequestClearAllMap(ReqPacketClearAllMapData req, MapSavedHandler? callback) =>
+        EditorServer.Send(subUrl, req, callback);
 }

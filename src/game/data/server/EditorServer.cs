@@ -43,7 +43,10 @@ static class EditorServer
 
     /// <summary>An answer without rows tells that the save before it has failed.</summary>
     static ResPacketLoadGameData LoadLevels(int? gid) =>
-        new() { game = StoreDrafts() ? [.. LevelTables.Read().Levels.Where(row => gid is null || row.gid == gid)] : null };
+        new()
+        {
+            game = StoreDrafts() ? [.. LevelTables.Read().Levels.Where(row => gid is null || row.gid == gid)] : null,
+        };
 
     static ResPacketSaveGameData SaveLevel(PacketGameLevelData row)
     {

@@ -64,7 +64,8 @@ public sealed partial class ServerDataTable : MonoSingleton<ServerDataTable>
     public bool LoadGameLevelDataFromLocalFile() =>
         Load(FILE_NAME_TABLE_LEVEL_DATA, LevelTables.LevelRows, MapData.ReceiveServerGameData);
 
-    public bool LoadGameMapDataFromLocalFile() => Load(FILE_NAME_TABLE_MAP_DATA, LevelTables.MapRows, MapData.ReceiveServerMapData);
+    public bool LoadGameMapDataFromLocalFile() =>
+        Load(FILE_NAME_TABLE_MAP_DATA, LevelTables.MapRows, MapData.ReceiveServerMapData);
 
     protected override void OnCreate()
     {

@@ -60,7 +60,9 @@ public sealed partial class MapToolSlot
     public bool RemoveYarn() => RemoveClothButton() | RemoveThread(objYarn);
 
     public bool SetClothButton(string key) =>
-        !RemoveClothButton() && objYarn is { Exists: true, Sprite.Name: "yarn" } && Show(key, ref objClothButton).Exists;
+        !RemoveClothButton()
+        && objYarn is { Exists: true, Sprite.Name: "yarn" }
+        && Show(key, ref objClothButton).Exists;
 
     public bool RemoveClothButton() => RemoveThread(objClothButton);
 
@@ -105,7 +107,9 @@ public sealed partial class MapToolSlot
         if (isRemoved)
             Remove(objBringDownStartOrEnd);
         else
-            Show(isStart ? "BDS" : "BDE", ref objBringDownStartOrEnd).Scaled(MarkScale).At(isStart ? 28 : 0, isStart ? 28 : -30);
+            Show(isStart ? "BDS" : "BDE", ref objBringDownStartOrEnd)
+                .Scaled(MarkScale)
+                .At(isStart ? 28 : 0, isStart ? 28 : -30);
         return true;
     }
 

@@ -37,7 +37,8 @@ public sealed class GeneratorSpecialDropItems(TextInput input) : Component
 {
     public TextInput Input => input;
 
-    public void OnEndEdit(string text) => Node.FindAbove<GeneratorSpecialDropList>()!.OnChangeItemsProb(Node.Name, text);
+    public void OnEndEdit(string text) =>
+        Node.FindAbove<GeneratorSpecialDropList>()!.OnChangeItemsProb(Node.Name, text);
 
     protected override void OnCreate() => input.OnEndEdit = OnEndEdit;
 }

@@ -20,7 +20,12 @@ public sealed class MapToolGeneratorMenu : GeneratorMenu<GeneratorDropList>
         if (row >= Rows.Count || !Board.dicGeneratorDropBlock.TryGetValue(new(x, y), out var generator))
             return;
         foreach (var (entry, drop) in generator.dropBlocks.Index())
-            Rows[row].SetBlock(entry, Manager.GetBlockSprite(drop.chipType, drop.chipColor), drop.IsRandom ? GeneratorDropList.RandomCode : drop.Code);
+            Rows[row]
+                .SetBlock(
+                    entry,
+                    Manager.GetBlockSprite(drop.chipType, drop.chipColor),
+                    drop.IsRandom ? GeneratorDropList.RandomCode : drop.Code
+                );
     }
 
     public void SelectEntry(GeneratorDropList row, int entry)

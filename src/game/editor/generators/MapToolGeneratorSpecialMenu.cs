@@ -20,7 +20,10 @@ public sealed class MapToolGeneratorSpecialMenu : GeneratorMenu<GeneratorSpecial
 
     public void SetProb(int no, string code, int prob)
     {
-        if (GetGeneratorSpecialBlockIndex(code) is >= 0 and var index && Manager.GetSlotFromGeneratorSpecialNo(no) is { } slot)
+        if (
+            GetGeneratorSpecialBlockIndex(code) is >= 0 and var index
+            && Manager.GetSlotFromGeneratorSpecialNo(no) is { } slot
+        )
             Board.SetGeneratorSpecialDropBlock(slot.boardPosition, index, code, prob);
     }
 }

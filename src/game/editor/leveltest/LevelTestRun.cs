@@ -59,7 +59,10 @@ public sealed class LevelTestRun : Component
 
         var summary = $"{results.Count(result => result.Outcome == Outcome.Won)} of {results.Count} levels won";
         Log.Info($"Level test: {summary}");
-        TextResults.Text = string.Join('\n', results.TakeLast(ResultsShown).Select(result => result.Line).Append(summary));
+        TextResults.Text = string.Join(
+            '\n',
+            results.TakeLast(ResultsShown).Select(result => result.Line).Append(summary)
+        );
     }
 
     IEnumerator<Wait> Play(int gid)

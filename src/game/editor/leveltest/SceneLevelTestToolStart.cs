@@ -24,7 +24,13 @@ public sealed class SceneLevelTestToolStart : SceneClass
 
     static SceneLevelTestToolStart() =>
         Stage.OnReset(() =>
-            (TestStartLevel, TestEndLevel, TestTimeScale, TestStartUnixTime, PrefabDoingLevelTestText) = (1, 100, 3, 0, null)
+            (TestStartLevel, TestEndLevel, TestTimeScale, TestStartUnixTime, PrefabDoingLevelTestText) = (
+                1,
+                100,
+                3,
+                0,
+                null
+            )
         );
 
     public void OnValueChangedInputStartLevel(string text) => TestStartLevel = CodeText.Number(text);
@@ -32,7 +38,11 @@ public sealed class SceneLevelTestToolStart : SceneClass
     public void OnValueChangedInputEndLevel(string text) => TestEndLevel = CodeText.Number(text);
 
     public void OnValueChangedInputTimeScale(string text) =>
-        TestTimeScale = float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var scale) && float.IsFinite(scale) ? scale : 0;
+        TestTimeScale =
+            float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var scale)
+            && float.IsFinite(scale)
+                ? scale
+                : 0;
 
     public void OnPressTestStart()
     {

@@ -9,8 +9,7 @@ public sealed partial class MapToolMainMenuMode
     public void ResetSubLevelList(int count)
     {
         Level.currentBoardDataIndex = 0;
-        DropDownSubLevel.Options = DropDownSubLevelDigging.Options =
-        [
+        DropDownSubLevel.Options = DropDownSubLevelDigging.Options = [
             .. Enumerable.Range(1, count).Select(page => $"{Level.gid} - {page}"),
         ];
         ShowPageNumber();

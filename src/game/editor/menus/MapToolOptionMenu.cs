@@ -46,7 +46,8 @@ public sealed class MapToolOptionMenu : Component
 
     protected override void OnStart()
     {
-        var isCramped = Screen.WindowPixels.Y / Screen.WindowPixels.X == TabletShape || PlayerDataManager.Instance.IsIPad;
+        var isCramped =
+            Screen.WindowPixels.Y / Screen.WindowPixels.X == TabletShape || PlayerDataManager.Instance.IsIPad;
         ViewPanel.AnchoredPosition = ViewPanel.AnchoredPosition with { X = isCramped ? HiddenX : ShownX };
         ToggleShowButton.SetQuietly(!isCramped);
         TextBuildNumber.Text = BuildNumber.GetSVNRevision();

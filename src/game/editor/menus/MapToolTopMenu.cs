@@ -39,7 +39,11 @@ public sealed partial class MapToolTopMenu : Component
 
     public void ResetLevelList(int firstLevel)
     {
-        DropDownLevel.Options = Count(firstLevel, EpisodeLength, gid => $"LEVEL {gid}{(MapData.GetGoalTarget(gid) == GoalTarget.NotAssign ? UnassignedMark : "")}");
+        DropDownLevel.Options = Count(
+            firstLevel,
+            EpisodeLength,
+            gid => $"LEVEL {gid}{(MapData.GetGoalTarget(gid) == GoalTarget.NotAssign ? UnassignedMark : "")}"
+        );
         RefreshSaveAndPlayButtonInteractive();
     }
 
@@ -59,7 +63,9 @@ public sealed partial class MapToolTopMenu : Component
     /// <summary>A number without a row is a new, blank level.</summary>
     public void ChangeLevel(int gid)
     {
-        var level = MapData.dicServerGameData.ContainsKey(gid) ? new MapData(gid) : new() { gid = gid, isNewLevel = true };
+        var level = MapData.dicServerGameData.ContainsKey(gid)
+            ? new MapData(gid)
+            : new() { gid = gid, isNewLevel = true };
         level.CurrentMapBoardData.isNewMap |= level.isNewLevel;
         MapData.main = level;
         Manager.ChangeLevel();
@@ -120,7 +126,10 @@ public sealed partial class MapToolTopMenu : Component
     /// <summary>A road needs a back tile on its first page.</summary>
     public bool CheckTestPlay()
     {
-        if (Level.target != GoalTarget.Orvendale || Level.listBoardData[0].rockCandyTile.Cast<int>().Any(tile => tile > 0))
+        if (
+            Level.target != GoalTarget.Orvendale
+            || Level.listBoardData[0].rockCandyTile.Cast<int>().Any(tile => tile > 0)
+        )
             return true;
         MapToolManager.Alarm("0 BackTile");
         return false;
@@ -139,12 +148,17 @@ public sealed partial class MapToolTopMenu : Component
             [GoalTarget.CollectCracker] = ModeSubMenuBringDown,
         };
         DropDownLevel.Options = Count(1, ListLength, gid => $"LEVEL {gid}");
-        DropDownGameMode.Options = Count((int)GoalTarget.NotAssign, (int)GoalTarget.Max + 1, goal => $"{(GoalTarget)goal}");
+        DropDownGameMode.Options = Count(
+            (int)GoalTarget.NotAssign,
+            (int)GoalTarget.Max + 1,
+            goal => $"{(GoalTarget)goal}"
+        );
     }
 
     static int FirstLevelOf(int episodeIndex) => EpisodeLength * episodeIndex + 1;
 
-    static string[] Count(int first, int count, Func<int, string> entry) => [.. Enumerable.Range(first, count).Select(entry)];
+    static string[] Count(int first, int count, Func<int, string> entry) =>
+        [.. Enumerable.Range(first, count).Select(entry)];
 
     void ShowMode()
     {

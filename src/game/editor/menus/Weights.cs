@@ -8,7 +8,8 @@ static class Weights
     public static Color ColorOf(int total) => total == Whole ? Color.White : MapToolManager.Red;
 
     /// <summary>Reads the name of a stepping button: the entry's index, then "L" for minus.</summary>
-    public static (int Index, int Step) ReadButton(string name) => (CodeText.Digit(name, 0), name is [_, 'L', ..] ? -1 : 1);
+    public static (int Index, int Step) ReadButton(string name) =>
+        (CodeText.Digit(name, 0), name is [_, 'L', ..] ? -1 : 1);
 
     public static void Step(int[] weights, string buttonName)
     {

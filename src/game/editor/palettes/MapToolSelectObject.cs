@@ -27,7 +27,8 @@ public class MapToolSelectObject : Component
 
     /// <summary>Runs each time the palette is shown.</summary>
     public virtual void Refresh() =>
-        ObjSelectedObject.Active &= menuType == Manager.SelectedMenuType && selectedItem?.Name == Manager.SelectedSpriteKey;
+        ObjSelectedObject.Active &=
+            menuType == Manager.SelectedMenuType && selectedItem?.Name == Manager.SelectedSpriteKey;
 
     public virtual void SelectItem(MapToolItem item) => Manager.OnSelectItem(menuType, item);
 

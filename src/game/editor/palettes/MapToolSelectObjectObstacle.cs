@@ -24,7 +24,13 @@ public sealed class MapToolSelectObjectObstacle : MapToolSelectObject
 
     public void SetSubList(string key)
     {
-        ToggleSubPanel(key, ("O6", subParamList.Node), ("O8", ListCement), ("O13", ListNumberChocolate), ("O11", ListSpriteDrink));
+        ToggleSubPanel(
+            key,
+            ("O6", subParamList.Node),
+            ("O8", ListCement),
+            ("O13", ListNumberChocolate),
+            ("O11", ListSpriteDrink)
+        );
         foreach (var (label, title) in subParamList.TextTitleParams.Zip(BagParameters))
             label.Text = title;
     }

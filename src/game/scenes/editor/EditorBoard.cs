@@ -1,6 +1,6 @@
 using halvotek.ov.maptool;
-using static Orvendale.Game.Scenes.EditorKit;
 using static halvotek.ov.maptool.MapToolRotationButton;
+using static Orvendale.Game.Scenes.EditorKit;
 
 namespace Orvendale.Game.Scenes;
 
@@ -24,22 +24,48 @@ static class EditorBoard
         manager.PrefabRescueGingerManSize = Figure;
         manager.objBoardSlots =
         [
-            .. Places(first: 0, count: Cells, MapToolSlot.Side, (x, y) => new Image($"board/cell_{(x + y) % 2}", MapToolSlot.Side, MapToolSlot.Side).Blocking()),
+            .. Places(
+                first: 0,
+                count: Cells,
+                MapToolSlot.Side,
+                (x, y) => new Image($"board/cell_{(x + y) % 2}", MapToolSlot.Side, MapToolSlot.Side).Blocking()
+            ),
         ];
-        manager.BoardParent = new Widget { manager.objBoardSlots, (manager.ObjParentRescueGingerMan = new()).Ordered(FigureOrder) };
+        manager.BoardParent = new Widget
+        {
+            manager.objBoardSlots,
+            (manager.ObjParentRescueGingerMan = new()).Ordered(FigureOrder),
+        };
 
         manager.BoardMovingInfoInCell = [Places(first: 0, count: Cells, Unit, MovingButton)];
-        manager.BoardRotationInfoInCell = [Places(first: 1, count: Cells - 2, Unit, (x, y) => RotationButton(x, y, ButtonPositionType.Cell))];
-        manager.BoardRotationInfoInGrid = [Places(first: 1, count: Cells - 1, Unit, (x, y) => RotationButton(x, y, ButtonPositionType.Grid))];
+        manager.BoardRotationInfoInCell =
+        [
+            Places(first: 1, count: Cells - 2, Unit, (x, y) => RotationButton(x, y, ButtonPositionType.Cell)),
+        ];
+        manager.BoardRotationInfoInGrid =
+        [
+            Places(first: 1, count: Cells - 1, Unit, (x, y) => RotationButton(x, y, ButtonPositionType.Grid)),
+        ];
         manager.GroupMovingPoint = [manager.BoardMovingInfoInCell];
-        manager.GroupRotationPoint = [manager.BoardRotationInfoInCell, manager.BoardRotationInfoInGrid.At(-Unit / 2, -Unit / 2)];
+        manager.GroupRotationPoint =
+        [
+            manager.BoardRotationInfoInCell,
+            manager.BoardRotationInfoInGrid.At(-Unit / 2, -Unit / 2),
+        ];
 
         var grid = new Widget
         {
-            Places(first: 0, count: Cells, CellSize, (_, _) => new Image(Theme.Plate, CellSize - 6, CellSize - 6).Tinted(Night.WithAlpha(0.18f))),
+            Places(
+                first: 0,
+                count: Cells,
+                CellSize,
+                (_, _) => new Image(Theme.Plate, CellSize - 6, CellSize - 6).Tinted(Night.WithAlpha(0.18f))
+            ),
             Enumerable.Range(0, Cells).SelectMany(Rulers),
             manager.BoardParent.Scaled(CellSize / MapToolSlot.Side),
-            new Widget { manager.GroupMovingPoint, manager.GroupRotationPoint }.Scaled(CellSize / Unit).Ordered(OverlayOrder),
+            new Widget { manager.GroupMovingPoint, manager.GroupRotationPoint }
+                .Scaled(CellSize / Unit)
+                .Ordered(OverlayOrder),
         };
         return Panel(756, 756).Tinted(Color.Hex(0x8a6cb8)).With(grid.At(6, 6));
     }
@@ -61,16 +87,23 @@ static class EditorBoard
     {
         var (size, scale) = (new Vector2(width, height) * MapToolSlot.Side, Math.Min(width, height));
         var lollipop = new Image($"board/lollipop_{scale}", scale * MapToolSlot.Side, 2 * scale * MapToolSlot.Side);
-        return new Widget(size.X, size.Y) { Pivot = new(0, 1) }.With(Frame(Palette.Gold.WithAlpha(0.6f)), lollipop.Rotated(width > height ? 90 : 0));
+        return new Widget(size.X, size.Y) { Pivot = new(0, 1) }.With(
+            Frame(Palette.Gold.WithAlpha(0.6f)),
+            lollipop.Rotated(width > height ? 90 : 0)
+        );
     }
 
     static Button MovingButton(int x, int y)
     {
         Image[] arrows =
         [
-            .. Enumerable.Range(0, 4).Select(direction =>
-                new Image(new Skin("editor/arrow", new(16, 0)), Unit, 24) { Pivot = new(0, 0.5f) }.Rotated(90 * direction)
-            ),
+            .. Enumerable
+                .Range(0, 4)
+                .Select(direction =>
+                    new Image(new Skin("editor/arrow", new(16, 0)), Unit, 24) { Pivot = new(0, 0.5f) }.Rotated(
+                        90 * direction
+                    )
+                ),
         ];
         var area = new Widget { Frame(Palette.Sky) };
         area.Pivot = new(0, 1);

@@ -12,7 +12,10 @@ static class EditorGeneratorPanels
         {
             PrefabGeneratorList = DropRow,
             ObjGeneratorListContent = new Grid(columns: 3, spacing: Gap),
-            ObjBlockListContent = new Grid(columns: 10, Gap) { EditorItems.Drops.Select(item => Tile(item, 69.6f, 76)) },
+            ObjBlockListContent = new Grid(columns: 10, Gap)
+            {
+                EditorItems.Drops.Select(item => Tile(item, 69.6f, 76)),
+            },
         };
         Stack(
                 Heading("First drops: click a place, then a chip or a key from 1 to 6. Blank is random"),
@@ -45,11 +48,16 @@ static class EditorGeneratorPanels
     static GeneratorDropList DropRow()
     {
         var row = new GeneratorDropList();
-        var entries = Enumerable.Range(0, MapData.MaxDropList).Select(entry =>
-            new Button(Theme.Plate, 28, 34, () => row.OnPressSelectDropBlockButton(entry)) { Name = $"Drop {entry + 1}" }
-                .Tinted(Color.White.WithAlpha(0.45f))
-                .With(row.ImageDropBlocks[entry] = new(sprite: null, 28))
-        );
+        var entries = Enumerable
+            .Range(0, MapData.MaxDropList)
+            .Select(entry =>
+                new Button(Theme.Plate, 28, 34, () => row.OnPressSelectDropBlockButton(entry))
+                {
+                    Name = $"Drop {entry + 1}",
+                }
+                    .Tinted(Color.White.WithAlpha(0.45f))
+                    .With(row.ImageDropBlocks[entry] = new(sprite: null, 28))
+            );
         return new Image(Theme.Plate, 241, 42)
             .Tinted(Night)
             .With(new Row(spacing: 2) { Index(24).Keep(out row.TextGeneratorIndex), entries })
@@ -67,7 +75,10 @@ static class EditorGeneratorPanels
             new Label("Total", Small),
             new Label("", Plain with { Size = 24 }, 70, 32).Keep(out row.TextTotalProb),
         };
-        var weights = new Grid(ChipArt.ColourCount, spacing: 10, rowSpacing: 2) { EditorItems.WeightedChips.Select(WeightItem) };
+        var weights = new Grid(ChipArt.ColourCount, spacing: 10, rowSpacing: 2)
+        {
+            EditorItems.WeightedChips.Select(WeightItem),
+        };
         return new Image(Theme.Plate, PaletteWidth, 204).Tinted(Night).With(Line(summary, weights)).Attach(row);
     }
 
@@ -75,6 +86,11 @@ static class EditorGeneratorPanels
     {
         var input = Number($"Weight {chip.Key}", 58, digits: 3);
         input.SetQuietly("0");
-        return new Row(spacing: 2) { new GeneratorSpecialDropItems(input), new MapToolImage(chip.Sprite, 36), input }.Named(chip.Key);
+        return new Row(spacing: 2)
+        {
+            new GeneratorSpecialDropItems(input),
+            new MapToolImage(chip.Sprite, 36),
+            input,
+        }.Named(chip.Key);
     }
 }

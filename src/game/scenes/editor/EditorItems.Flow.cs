@@ -38,7 +38,8 @@ static partial class EditorItems
             new("ImgYarn", "Yarn...", "editor/yarn"),
         ];
 
-    public static EditorItem[] Rails => [new("Rail", "Link rail", "editor/rail"), .. Enumerable.Range(1, RailPictures).Select(Rail)];
+    public static EditorItem[] Rails =>
+        [new("Rail", "Link rail", "editor/rail"), .. Enumerable.Range(1, RailPictures).Select(Rail)];
 
     public static EditorItem[] Tunnels =>
         [

@@ -5,8 +5,23 @@ namespace Orvendale.Game.Scenes;
 /// <summary>A palette key or code, with its picture and its caption.</summary>
 sealed record EditorItem(string Key, MapToolSprite Sprite)
 {
-    public EditorItem(string key, string caption, Picture picture, float turn = 0, Picture? inset = null, float insetScale = 1)
-        : this(key, new MapToolSprite(caption, picture) { Turn = turn, Inset = inset, InsetScale = insetScale }) { }
+    public EditorItem(
+        string key,
+        string caption,
+        Picture picture,
+        float turn = 0,
+        Picture? inset = null,
+        float insetScale = 1
+    )
+        : this(
+            key,
+            new MapToolSprite(caption, picture)
+            {
+                Turn = turn,
+                Inset = inset,
+                InsetScale = insetScale,
+            }
+        ) { }
 
     public EditorItem Called(string name) => this with { Sprite = Sprite with { Name = name } };
 }
@@ -41,11 +56,13 @@ static partial class EditorItems
             new("N0R", "Chameleon", "chips/chameleon"),
         ];
 
-    static EditorItem[] Deliveries => [new("N0D", "Bring-down item", "chips/hat"), new("N0O", "Cracker", "chips/cracker")];
+    static EditorItem[] Deliveries =>
+        [new("N0D", "Bring-down item", "chips/hat"), new("N0O", "Cracker", "chips/cracker")];
 
     public static EditorItem[] Chips => [.. WeightedChips, .. Deliveries, new("E", "No chip", "editor/empty"), Eraser];
 
-    public static EditorItem[] Drops => [new(GeneratorDropList.RandomCode, "Random", "ui/icon_help"), .. WeightedChips, .. Deliveries];
+    public static EditorItem[] Drops =>
+        [new(GeneratorDropList.RandomCode, "Random", "ui/icon_help"), .. WeightedChips, .. Deliveries];
 
     public static EditorItem[] BringDownKinds =>
         [new("hat", "Hat", "chips/hat"), new("bag", "Bag", "chips/bag"), new("shoes", "Shoes", "chips/shoes")];
@@ -98,7 +115,11 @@ static partial class EditorItems
         [
             .. from hits in Enumerable.Range(1, 3)
             from id in Enumerable.Range(0, ChipArt.ColourCount)
-            select new EditorItem($"O11.{id + 1}.H{hits}", $"{Colours[id]} drink {hits}", $"blocks/drink_{ChipArt.Word(id)}_{hits}"),
+            select new EditorItem(
+                $"O11.{id + 1}.H{hits}",
+                $"{Colours[id]} drink {hits}",
+                $"blocks/drink_{ChipArt.Word(id)}_{hits}"
+            ),
         ];
 
     public static EditorItem[] Goals =>
@@ -137,7 +158,12 @@ static partial class EditorItems
         [
             .. from size in Enumerable.Range(1, 4)
             from shape in new[] { (W: size, H: 2 * size), (W: 2 * size, H: size) }
-            select new EditorItem($"RB{shape.W}{shape.H}", $"Lollipop {shape.W} x {shape.H}", $"board/lollipop_{size}", turn: shape.W > shape.H ? 90 : 0),
+            select new EditorItem(
+                $"RB{shape.W}{shape.H}",
+                $"Lollipop {shape.W} x {shape.H}",
+                $"board/lollipop_{size}",
+                turn: shape.W > shape.H ? 90 : 0
+            ),
         ];
 
     /// <summary>Every key that can be taken in hand or stand in a record. Of two with one key, the first counts.</summary>
@@ -159,7 +185,8 @@ static partial class EditorItems
             .. PerColour(id => new($"O11.{id + 1}", $"{Colours[id]} drinks", $"UI/CollectIcon/O11.{id + 1}")),
         ];
 
-    static EditorItem[] PerColour(Func<int, EditorItem> item) => [.. Enumerable.Range(0, ChipArt.ColourCount).Select(item)];
+    static EditorItem[] PerColour(Func<int, EditorItem> item) =>
+        [.. Enumerable.Range(0, ChipArt.ColourCount).Select(item)];
 
     static EditorItem[] PerHit(Func<int, EditorItem> item) => [.. Enumerable.Range(1, 3).Select(item)];
 }

@@ -35,9 +35,13 @@ static class EditorKit
     public static Label Note(string text, float width = PaletteWidth, int lines = 1) =>
         new(text, Small with { Size = 16, Align = TextAlign.Left, Wrap = true }, width, 24 * lines);
 
-    public static Label Caption(string text, float width) => new(text, Plain with { Align = TextAlign.Left }, width, 30);
+    public static Label Caption(string text, float width) =>
+        new(text, Plain with { Align = TextAlign.Left }, width, 30);
 
-    public static Image Frame(Color color) => new Image(Outline) { IgnoresLayout = true }.Tinted(color).Stretched();
+    public static Image Frame(Color color) =>
+        new Image(Outline) { IgnoresLayout = true }
+            .Tinted(color)
+            .Stretched();
 
     public static Button Key(string caption, ButtonStyle colour, Action onPress, float width, float height = 44) =>
         new(caption, colour, onPress, width, height);
@@ -49,7 +53,13 @@ static class EditorKit
         new(caption, LightControls, width, onChanged);
 
     /// <summary>One of a group, lit while it is on.</summary>
-    public static Toggle Choice(string caption, ToggleGroup? group, float width, Action<bool> onChanged, float height = 36)
+    public static Toggle Choice(
+        string caption,
+        ToggleGroup? group,
+        float width,
+        Action<bool> onChanged,
+        float height = 36
+    )
     {
         var lit = new Image(Theme.Plate).Tinted(Palette.Pink).Stretched();
         return new Toggle(Theme.Plate, width, height, onChanged)
@@ -65,7 +75,12 @@ static class EditorKit
         new(Controls, width, onChanged) { Name = name, Options = options };
 
     public static TextInput Number(string name, float width, int digits, Action<string>? onChanged = null) =>
-        new(Controls, width, onChanged) { Name = name, DigitsOnly = true, MaxLength = digits };
+        new(Controls, width, onChanged)
+        {
+            Name = name,
+            DigitsOnly = true,
+            MaxLength = digits,
+        };
 
     public static MapToolItem Tile(EditorItem item) => Tile(item, 88, 92);
 
@@ -73,16 +88,28 @@ static class EditorKit
     {
         const float CaptionHeight = 32;
         var caption = new TextStyle(width < 80 ? 11 : 13, Color.White) { Wrap = true, LineSpacing = 0.82f };
-        return new MapToolItem(Theme.Plate, width, height) { Name = item.Key, Sprite = item.Sprite, Color = TileColor }.With(
+        return new MapToolItem(Theme.Plate, width, height)
+        {
+            Name = item.Key,
+            Sprite = item.Sprite,
+            Color = TileColor,
+        }.With(
             new MapToolImage(item.Sprite, height - CaptionHeight - 6).Docked(Anchor.Top, 0, -5),
             new Label(item.Sprite.Caption, caption, width - 4, CaptionHeight).Docked(Anchor.Bottom, 0, 1)
         );
     }
 
-    public static Grid Tiles(IEnumerable<EditorItem> items, int columns = 8) => new(columns, Gap) { items.Select(Tile) };
+    public static Grid Tiles(IEnumerable<EditorItem> items, int columns = 8) =>
+        new(columns, Gap) { items.Select(Tile) };
 
     /// <summary>Makes a hidden panel of a palette's items and whatever stands below them.</summary>
-    public static Column Holding(this MapToolSelectObject palette, MapToolMainMenu.MenuType type, string title, Widget items, params Widget[] below)
+    public static Column Holding(
+        this MapToolSelectObject palette,
+        MapToolMainMenu.MenuType type,
+        string title,
+        Widget items,
+        params Widget[] below
+    )
     {
         (palette.menuType, palette.layoutGroup) = (type, items);
         palette.ObjSelectedObject = Frame(Palette.Gold).Hidden();

@@ -1,6 +1,6 @@
 using halvotek.ov.maptool;
-using static Orvendale.Game.Scenes.EditorKit;
 using static halvotek.ov.maptool.MapToolMainMenu;
+using static Orvendale.Game.Scenes.EditorKit;
 
 namespace Orvendale.Game.Scenes;
 
@@ -40,9 +40,22 @@ static class EditorPalettes
     {
         var palette = manager.obsMenu = new()
         {
-            ListCement = SubList<MapToolSelectObjectSubMenuCement>(MenuType.Obstacle, "Digging cake, by the hits that it takes", EditorItems.DiggingBlocks),
-            ListNumberChocolate = SubList<MapToolSelectObjectSubMenuNumberChocolate>(MenuType.Obstacle, "Chocolates are numbered in the order in which you place them", EditorItems.NumberedChocolates),
-            ListSpriteDrink = SubList<MapToolSelectObjectSubMenuSpriteDrink>(MenuType.Obstacle, "Drinks, by the hits that they take", EditorItems.Drinks, ChipArt.ColourCount),
+            ListCement = SubList<MapToolSelectObjectSubMenuCement>(
+                MenuType.Obstacle,
+                "Digging cake, by the hits that it takes",
+                EditorItems.DiggingBlocks
+            ),
+            ListNumberChocolate = SubList<MapToolSelectObjectSubMenuNumberChocolate>(
+                MenuType.Obstacle,
+                "Chocolates are numbered in the order in which you place them",
+                EditorItems.NumberedChocolates
+            ),
+            ListSpriteDrink = SubList<MapToolSelectObjectSubMenuSpriteDrink>(
+                MenuType.Obstacle,
+                "Drinks, by the hits that they take",
+                EditorItems.Drinks,
+                ChipArt.ColourCount
+            ),
             subParamList = new()
             {
                 TextTitleParams = [Caption("", 110), Caption("", 110)],
@@ -59,10 +72,15 @@ static class EditorPalettes
             palette.ListNumberChocolate,
             palette.ListSpriteDrink,
             Stack([
-                Heading("Pastry bag"),
-                .. parameters.TextTitleParams.Zip(parameters.InputFieldParams, (title, input) => Line(title, input)),
-                Note("These two are not saved: a bag keeps the numbers that its level file gives it."),
-            ]).With(parameters).Hidden()
+                    Heading("Pastry bag"),
+                    .. parameters.TextTitleParams.Zip(
+                        parameters.InputFieldParams,
+                        (title, input) => Line(title, input)
+                    ),
+                    Note("These two are not saved: a bag keeps the numbers that its level file gives it."),
+                ])
+                .With(parameters)
+                .Hidden()
         );
     }
 
@@ -74,13 +92,34 @@ static class EditorPalettes
             ImageDropIcons = [.. EditorItems.Directions.Select(Tile)],
             generatorMenu = manager.generatorMenu = EditorGeneratorPanels.Ordinary(),
             generatorSpecialMenu = manager.generatorSpecialMenu = EditorGeneratorPanels.Special(),
-            ObjListRail = SubList<MapToolSelectObjectSubMenuRail>(Type, "Link rail: click a cell, then the cell that it leads to. Only a closed loop runs", EditorItems.Rails),
-            ObjListTunnel = SubList<MapToolSelectObjectSubMenuTunnel>(Type, "Tunnels, by their open sides", EditorItems.Tunnels),
-            ObjListRibbon = SubList<MapToolSelectObjectSubMenuRibbon>(Type, "Ribbons. A knot goes on a straight piece", EditorItems.Ribbons),
-            ObjListYarn = SubList<MapToolSelectObjectSubMenuRibbon>(Type, "Lay yarn in a line, with a button on each end", EditorItems.Yarns),
+            ObjListRail = SubList<MapToolSelectObjectSubMenuRail>(
+                Type,
+                "Link rail: click a cell, then the cell that it leads to. Only a closed loop runs",
+                EditorItems.Rails
+            ),
+            ObjListTunnel = SubList<MapToolSelectObjectSubMenuTunnel>(
+                Type,
+                "Tunnels, by their open sides",
+                EditorItems.Tunnels
+            ),
+            ObjListRibbon = SubList<MapToolSelectObjectSubMenuRibbon>(
+                Type,
+                "Ribbons. A knot goes on a straight piece",
+                EditorItems.Ribbons
+            ),
+            ObjListYarn = SubList<MapToolSelectObjectSubMenuRibbon>(
+                Type,
+                "Lay yarn in a line, with a button on each end",
+                EditorItems.Yarns
+            ),
         };
-        var directions = palette.ImageDropIcons.Select((tile, index) =>
-            new Column { tile, Check("Lock", 88, _ => palette.OnValueChangedDropLock(index)).Named($"Lock {tile.Name}") }.Named($"GroupDirection{index}")
+        var directions = palette.ImageDropIcons.Select(
+            (tile, index) =>
+                new Column
+                {
+                    tile,
+                    Check("Lock", 88, _ => palette.OnValueChangedDropLock(index)).Named($"Lock {tile.Name}"),
+                }.Named($"GroupDirection{index}")
         );
         EditorItem[] others = [.. EditorItems.Marks, .. EditorItems.ListOpeners];
         return palette.Holding(

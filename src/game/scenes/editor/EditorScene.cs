@@ -8,7 +8,12 @@ static class EditorScene
 {
     public static Node Build()
     {
-        var manager = new MapToolManager { topMenu = new(), optionMenu = new(), mainMenuMode = new() };
+        var manager = new MapToolManager
+        {
+            topMenu = new(),
+            optionMenu = new(),
+            mainMenuMode = new(),
+        };
         manager.modeParamMenu = manager.mainMenuMode;
         foreach (var item in EditorItems.Catalogue)
             manager.dicSpriteBlockList.TryAdd(item.Key, item.Sprite);
@@ -53,7 +58,11 @@ static class EditorScene
         var bar = new Row(Gap)
         {
             tabs.Select(tab =>
-                Choice(tab.Name, group, (PaletteWidth + Gap) / tabs.Length - Gap, on =>
+                Choice(
+                    tab.Name,
+                    group,
+                    (PaletteWidth + Gap) / tabs.Length - Gap,
+                    on =>
                     {
                         if (on)
                             menu.OnSelectTab(tab.Type, tab.Panel);
@@ -73,6 +82,12 @@ static class EditorScene
         const int Lines = 17;
         var style = Small with { Align = TextAlign.Left, VerticalAlign = TextVerticalAlign.Bottom };
         var text = new Label("", style).Stretched(14, 10, 14, 10);
-        return Panel(756, 356).Tinted(Night.WithAlpha(0.95f)).Blocking().With(text).With(new DebugConsole(text, Lines)).Ordered(100).Hidden();
+        return Panel(756, 356)
+            .Tinted(Night.WithAlpha(0.95f))
+            .Blocking()
+            .With(text)
+            .With(new DebugConsole(text, Lines))
+            .Ordered(100)
+            .Hidden();
     }
 }

@@ -14,7 +14,9 @@ static class EditorSectionPanels
         var group = new ToggleGroup();
         menu.ToggleDirection =
         [
-            .. Enumerable.Range(0, 4).Select(i => Choice($"{(MovingDirection)i}", group, 100, _ => menu.OnChangedDirection(i))),
+            .. Enumerable
+                .Range(0, 4)
+                .Select(i => Choice($"{(MovingDirection)i}", group, 100, _ => menu.OnChangedDirection(i))),
         ];
         return Stack(
                 Heading("Moving section"),
@@ -65,5 +67,10 @@ static class EditorSectionPanels
         List(name, 100, onChanged, [.. Enumerable.Range(smallest, Largest - smallest + 1).Select(size => $"{size}")]);
 
     static Slider Slide(int min, int max, Action<float> onChanged) =>
-        new(Controls, 320, onChanged) { WholeNumbers = true, Max = max, Min = min };
+        new(Controls, 320, onChanged)
+        {
+            WholeNumbers = true,
+            Max = max,
+            Min = min,
+        };
 }

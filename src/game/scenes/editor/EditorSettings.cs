@@ -31,7 +31,12 @@ static class EditorSettings
     public static Widget Colours(MapToolManager manager)
     {
         var menu = manager.mainMenuDrop = new();
-        var rows = WeightRows(EditorItems.PlainChips, menu.OnChangedInputText, menu.Refresh, menu.OnPressControlProbButton);
+        var rows = WeightRows(
+            EditorItems.PlainChips,
+            menu.OnChangedInputText,
+            menu.Refresh,
+            menu.OnPressControlProbButton
+        );
         (menu.InputBlockProb, menu.ImageBlocks) = ([.. rows.FindAll<TextInput>()], [.. rows.FindAll<MapToolImage>()]);
         menu.ImageGraphs = Bars(Enumerable.Range(0, ChipArt.ColourCount).Select(ChipArt.Tint));
         return Stack(
@@ -47,13 +52,26 @@ static class EditorSettings
 
     public static Widget Mode(MapToolMainMenuMode menu)
     {
-        var items = WeightRows(EditorItems.BringDownKinds, menu.OnChangedInputText, menu.ModeBringDownRefresh, menu.OnPressControlProbButton);
-        (menu.InputBringDownProb, menu.ImageBringDownObjs) = ([.. items.FindAll<TextInput>()], [.. items.FindAll<MapToolImage>()]);
+        var items = WeightRows(
+            EditorItems.BringDownKinds,
+            menu.OnChangedInputText,
+            menu.ModeBringDownRefresh,
+            menu.OnPressControlProbButton
+        );
+        (menu.InputBringDownProb, menu.ImageBringDownObjs) = (
+            [.. items.FindAll<TextInput>()],
+            [.. items.FindAll<MapToolImage>()]
+        );
         menu.ImageGraphs = Bars([Palette.Pink, Palette.Gold, Palette.Sky]);
 
-        var thrown = new MapData().bossThrowObsLists.Select(kind => EditorItems.Obstacles.First(item => item.Key == MapData.GetBlockJsonFormat(kind)));
+        var thrown = new MapData().bossThrowObsLists.Select(kind =>
+            EditorItems.Obstacles.First(item => item.Key == MapData.GetBlockJsonFormat(kind))
+        );
         var throws = WeightRows(thrown, menu.OnChangedBossThrowProbInputText, menu.RefreshBossThrowObs, onStep: null);
-        (menu.InputBossThrowObsProb, menu.ImageBossThrowObsBlocks) = ([.. throws.FindAll<TextInput>()], [.. throws.FindAll<MapToolImage>()]);
+        (menu.InputBossThrowObsProb, menu.ImageBossThrowObsBlocks) = (
+            [.. throws.FindAll<TextInput>()],
+            [.. throws.FindAll<MapToolImage>()]
+        );
         return Stack(
                 Heading("BringDown and CollectCracker: how often each item comes"),
                 items,
@@ -68,7 +86,11 @@ static class EditorSettings
     static Widget Goal(MapToolMainMenuCollect menu, ToggleGroup group, int i)
     {
         var name = $"Goal {i + 1}";
-        var card = menu.ToggleCollectBlocks[i] = new(Theme.Plate, 174, 92, _ => menu.OnChangedToggleBlocks(i)) { Name = name, Group = group };
+        var card = menu.ToggleCollectBlocks[i] = new(Theme.Plate, 174, 92, _ => menu.OnChangedToggleBlocks(i))
+        {
+            Name = name,
+            Group = group,
+        };
         card.Add(new Image(Theme.Plate).Tinted(TileColor).Stretched(3, 3, 3, 3));
         card.With(new Label(name, Plain).At(-40, 0), (menu.ImageBlocks[i] = new(sprite: null, 68)).At(38, 0));
         var count = menu.InputCollectCount[i] = Number($"{name} count", 84, digits: 4, _ => menu.OnChangedInputText(i));
@@ -85,7 +107,11 @@ static class EditorSettings
         {
             var input = Number($"{item.Sprite.Caption} weight", 84, digits: 3, _ => onTyped(i));
             input.OnEndEdit = _ => refresh();
-            return Line(new MapToolImage(item.Sprite, 54), Caption(item.Sprite.Caption, 170), onStep is null ? input : Stepper(i, input, onStep));
+            return Line(
+                new MapToolImage(item.Sprite, 54),
+                Caption(item.Sprite.Caption, 170),
+                onStep is null ? input : Stepper(i, input, onStep)
+            );
         }
     }
 
@@ -97,7 +123,8 @@ static class EditorSettings
             Round("plus", $"{index}R", () => onStep($"{index}R")),
         };
 
-    static Image[] Bars(IEnumerable<Color> colours) => [.. colours.Select(colour => new Image(Theme.Plate).Tinted(colour).Stretched())];
+    static Image[] Bars(IEnumerable<Color> colours) =>
+        [.. colours.Select(colour => new Image(Theme.Plate).Tinted(colour).Stretched())];
 
     static Widget Chart(Image[] bars, out Widget chart, out Label total) =>
         Line(

@@ -27,18 +27,22 @@ static class EditorSidebar
         menu.ButtonLevelPaste = Key("Paste level", Theme.Grape, menu.OnPressLevelPaste, KeyWidth);
         menu.ButtonLevelPaste.Interactable = false;
         menu.ToggleShowButton = Choice("Options", group: null, 96, menu.OnPressShowButton);
-        menu.ViewPanel = Panel(PanelWidth, Height).Docked(Anchor.Left).With(
-            new Column(spacing: 6)
-            {
-                Key("Copy level", Theme.Grape, menu.OnPressLevelCopy, KeyWidth),
-                menu.ButtonLevelPaste,
-                Check("Show the log", KeyWidth, on => console.Active = on),
-                Line(new Label("Revision", Small), new Label("", Small).Keep(out menu.TextBuildNumber)),
-            },
-            menu.ToggleShowButton.Anchored(Anchor.BottomLeft, -56, 18)
-        );
+        menu.ViewPanel = Panel(PanelWidth, Height)
+            .Docked(Anchor.Left)
+            .With(
+                new Column(spacing: 6)
+                {
+                    Key("Copy level", Theme.Grape, menu.OnPressLevelCopy, KeyWidth),
+                    menu.ButtonLevelPaste,
+                    Check("Show the log", KeyWidth, on => console.Active = on),
+                    Line(new Label("Revision", Small), new Label("", Small).Keep(out menu.TextBuildNumber)),
+                },
+                menu.ToggleShowButton.Anchored(Anchor.BottomLeft, -56, 18)
+            );
         var track = new Widget { menu.ViewPanel }.Anchored(Anchor.Right, -MapToolOptionMenu.HiddenX);
-        return new Widget(Width, Height) { track }.Masking().Placed(1552, 670);
+        return new Widget(Width, Height) { track }
+            .Masking()
+            .Placed(1552, 670);
     }
 
     static Widget Card(string title, float height, params Widget[] contents)
@@ -51,21 +55,35 @@ static class EditorSidebar
     static Widget[] InHand(MapToolManager manager)
     {
         var name = new Label("", Plain with { Size = 22, Align = TextAlign.Left }, Inner - 64, 50);
-        manager.ObjSelectedItemInfo = Line(manager.ImageSelectedItemInfo = new(sprite: null, 50), manager.TextSelectedItemInfo = name);
-        var tips = new Label("Right-click clears a cell.\nA faded mark is incomplete and is not saved.", Small with { Align = TextAlign.Left, LineSpacing = 0.9f }, Inner, 36);
+        manager.ObjSelectedItemInfo = Line(
+            manager.ImageSelectedItemInfo = new(sprite: null, 50),
+            manager.TextSelectedItemInfo = name
+        );
+        var tips = new Label(
+            "Right-click clears a cell.\nA faded mark is incomplete and is not saved.",
+            Small with
+            {
+                Align = TextAlign.Left,
+                LineSpacing = 0.9f,
+            },
+            Inner,
+            36
+        );
         return [manager.ObjSelectedItemInfo.Hidden(), new Column { Ui.Gap(52), tips }];
     }
 
     static Widget Goals(MapToolTopMenu menu) =>
         new Row(spacing: 6)
         {
-            Enumerable.Range(0, MapData.MaxCollect).Select(i =>
-                menu.ObjCollectInfos[i] = new Column
-                {
-                    (menu.ImageCollectBlock[i] = new(sprite: null, 52)),
-                    (menu.TextCollectCount[i] = new("", Plain with { Size = 20 }, 72, 26)),
-                }.Hidden()
-            ),
+            Enumerable
+                .Range(0, MapData.MaxCollect)
+                .Select(i =>
+                    menu.ObjCollectInfos[i] = new Column
+                    {
+                        (menu.ImageCollectBlock[i] = new(sprite: null, 52)),
+                        (menu.TextCollectCount[i] = new("", Plain with { Size = 20 }, 72, 26)),
+                    }.Hidden()
+                ),
         };
 
     static Widget[] ModeMenus(MapToolTopMenu top, MapToolMainMenuMode mode)
@@ -73,27 +91,54 @@ static class EditorSidebar
         var group = new ToggleGroup();
         mode.ToggleDiggingDirections =
         [
-            .. new[] { "Up", "Down", "Right", "Left" }.Select((way, i) =>
-                Choice(way, group, 74, _ => mode.OnValueChangedDiggingDirection(i + 1), height: 32).Named($"Scroll {way}")
+            .. new[] { "Up", "Down", "Right", "Left" }.Select(
+                (way, i) =>
+                    Choice(way, group, 74, _ => mode.OnValueChangedDiggingDirection(i + 1), height: 32)
+                        .Named($"Scroll {way}")
             ),
         ];
         mode.DropDownSubLevel = List("Page", 132, mode.OnSelectDropDownSubLevel);
         mode.DropDownSubLevelDigging = List("Page", 132, mode.OnSelectDropDownSubLevelDiggingMode);
-        mode.InputFieldBringDownKeepShowObject = Number("Items on the board", 70, digits: 2, mode.OnValueChangeBringDownKeepShowObject);
+        mode.InputFieldBringDownKeepShowObject = Number(
+            "Items on the board",
+            70,
+            digits: 2,
+            mode.OnValueChangeBringDownKeepShowObject
+        );
         Widget[] menus =
         [
             top.ModeSubMenuOrvendale = Stack(
-                Pages(mode.DropDownSubLevel, mode.OnPressButtonPrevSubLevel, mode.OnPressButtonNextSubLevel, mode.OnPressButtonNewSubLevel, mode.OnPressButtonRemoveSubLevel),
-                Note("Milk runs from the road entry through cleared rock candy to the exit, page after page.", Inner, lines: 3)
+                Pages(
+                    mode.DropDownSubLevel,
+                    mode.OnPressButtonPrevSubLevel,
+                    mode.OnPressButtonNextSubLevel,
+                    mode.OnPressButtonNewSubLevel,
+                    mode.OnPressButtonRemoveSubLevel
+                ),
+                Note(
+                    "Milk runs from the road entry through cleared rock candy to the exit, page after page.",
+                    Inner,
+                    lines: 3
+                )
             ),
             top.ModeSubMenuDigging = Stack(
-                Pages(mode.DropDownSubLevelDigging, mode.OnPressButtonPrevSubLevelDiggingMode, mode.OnPressButtonNextSubLevelDiggingMode, mode.OnPressButtonNewSubLevelDiggingMode, mode.OnPressButtonRemoveSubLevelDiggingMode),
+                Pages(
+                    mode.DropDownSubLevelDigging,
+                    mode.OnPressButtonPrevSubLevelDiggingMode,
+                    mode.OnPressButtonNextSubLevelDiggingMode,
+                    mode.OnPressButtonNewSubLevelDiggingMode,
+                    mode.OnPressButtonRemoveSubLevelDiggingMode
+                ),
                 Note("The board scrolls", Inner),
                 new Row(Gap) { mode.ToggleDiggingDirections }
             ),
             top.ModeSubMenuBringDown = Stack(
                 Line(Caption("Items on the board", Inner - 78), mode.InputFieldBringDownKeepShowObject),
-                Note("Mark their starts and exits in the Flow tab, and weigh their kinds in the Mode tab.", Inner, lines: 3)
+                Note(
+                    "Mark their starts and exits in the Flow tab, and weigh their kinds in the Mode tab.",
+                    Inner,
+                    lines: 3
+                )
             ),
             top.ModeSubMenuRescueVS = Note("Weigh what the boss throws in the Mode tab.", Inner, lines: 2),
             top.ModeSubMenuBonus = Note("A bonus level has no settings of its own.", Inner, lines: 2),

@@ -10,7 +10,9 @@ static class EditorTopBar
     {
         menu.InputTextScore =
         [
-            .. Enumerable.Range(0, 3).Select(i => Number($"Star {i + 1}", 108, digits: 8, _ => menu.OnValueChangedInputScore(i))),
+            .. Enumerable
+                .Range(0, 3)
+                .Select(i => Number($"Star {i + 1}", 108, digits: 8, _ => menu.OnValueChangedInputScore(i))),
         ];
         menu.ObjScorePanel = new Row(Gap) { menu.InputTextScore };
         var scores = Choice("Scores", group: null, 90, menu.ToggleScoreDetailPanel);
@@ -36,7 +38,8 @@ static class EditorTopBar
         var actions = Line(
             Key("Save", Theme.Blue, menu.OnPressButtonSave, 108, 56),
             Key("Mobile save", Theme.Grape, menu.OnPressButtonSaveMobile, 132, 56).Keep(out menu.ButtonSaveMobile),
-            Ui.PictureButton("ui/icon_play", "Play", Theme.Green, menu.OnPressButtonGamePlay, 128, 56).Keep(out menu.ButtonPlay)
+            Ui.PictureButton("ui/icon_play", "Play", Theme.Green, menu.OnPressButtonGamePlay, 128, 56)
+                .Keep(out menu.ButtonPlay)
         );
         return Panel(1876, 76).With(settings.Docked(Anchor.Left, 14), actions.Docked(Anchor.Right, -10));
     }

@@ -14,11 +14,22 @@ static class LevelTestScene
             Field("First level", scene.OnValueChangedInputStartLevel, out scene.InputStartLevel),
             Field("Last level", scene.OnValueChangedInputEndLevel, out scene.InputEndLevel),
             Field("Time scale", scene.OnValueChangedInputTimeScale, out scene.InputTimeScale),
-            new Label("The automatic player plays each level and logs its result. Your own progress stays as it is. Quit a level to stop.", Theme.Note, Dialog.ContentWidth, 210).Keep(out run.TextResults),
+            new Label(
+                "The automatic player plays each level and logs its result. Your own progress stays as it is. Quit a level to stop.",
+                Theme.Note,
+                Dialog.ContentWidth,
+                210
+            ).Keep(out run.TextResults),
             new Button("Start", Theme.Green, scene.OnPressTestStart),
         };
-        var status = new Image(Theme.Pill, 460, 44) { new Label("", Theme.Outlined(22, Palette.Ink)).Keep(out run.TextStatus) };
-        scene.ObjDoingLevelTestText = new Canvas(Layer.System, order: 1) { status.Docked(Anchor.Bottom, 0, 4) }.Hidden();
+        var status = new Image(Theme.Pill, 460, 44)
+        {
+            new Label("", Theme.Outlined(22, Palette.Ink)).Keep(out run.TextStatus),
+        };
+        scene.ObjDoingLevelTestText = new Canvas(Layer.System, order: 1)
+        {
+            status.Docked(Anchor.Bottom, 0, 4),
+        }.Hidden();
 
         // The run and its status line stand beside the screen, which is put away while a level plays.
         return new Node("LevelTestTool")
@@ -33,6 +44,10 @@ static class LevelTestScene
     static Row Field(string name, Action<string> onChanged, out TextInput input) =>
         [
             new Label(name, Theme.Body with { Align = TextAlign.Left }, 240, 52),
-            input = new(Theme.Controls with { Height = 52, Text = new(28, Palette.Ink) }, 160, onChanged) { Name = name, MaxLength = 6 },
+            input = new(Theme.Controls with { Height = 52, Text = new(28, Palette.Ink) }, 160, onChanged)
+            {
+                Name = name,
+                MaxLength = 6,
+            },
         ];
 }
