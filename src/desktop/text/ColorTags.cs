@@ -19,7 +19,7 @@ public static class ColorTags
             var length = 1;
             if (tagged.StartsWith(Opening) && tagged.IndexOf('>') is > 0 and var end)
             {
-                open.Push(Parse(tagged[Opening.Length..end].Trim('"')));
+                open.Push(Parse(tagged[Opening.Length..end].Trim(" \"")));
                 length = end + 1;
             }
             else if (tagged.StartsWith(Closing) && open.TryPop(out _))

@@ -150,6 +150,6 @@ public partial class GameMain
             enableBackCloseButton: true
         );
 
-        static void OpenStorePage() => Platform.Host.OpenLink(UIManager.StoreURL + AppIdentity.PackageName);
+        static void OpenStorePage() => Web.OpenPage(UIManager.StoreURL + AppIdentity.PackageName);
     }
 }

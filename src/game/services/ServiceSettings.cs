@@ -18,6 +18,7 @@ public static class ServiceSettings
     public static string CrashReportKey => Settings.Get("crashReportKey");
     public static string LogWebhookUrl => Settings.Get("logWebhookUrl");
     public static string StorePagePrefix => Address(Settings.Get("storeHost"), "/store/apps/details?id=");
+    public static string SupportMail => Settings.Get("supportMail");
     public static string BundleDevHost => Settings.Get("bundleDevHost");
     public static string BundleReleaseHost => Settings.Get("bundleReleaseHost");
     public static string AdAppId => Settings.Get("adAppId");

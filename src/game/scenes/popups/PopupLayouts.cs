@@ -11,6 +11,12 @@ public static class PopupLayouts
         LevelLossPopups.Register(list);
         list.Add(PopupType.PopupGameClearNew, LevelClearPopup.Build);
         list.Add(PopupType.PopupInGameItemStore, ItemStorePopup.Build);
+        RewardPopups.Register(list);
+        list.Add(PopupType.PopupShopCoin, () => CoinShopPopup.Build(PopupShopCoin.CoinShopType.Regular));
+        list.Add(PopupType.PopupCoinDoubleShop, () => CoinShopPopup.Build(PopupShopCoin.CoinShopType.DoubleCoin));
+        PackPopups.Register(list);
+        list.Add(PopupType.PopupPiggyBank, PiggyBankLayouts.Popup);
+        AppPopups.Register(list);
         return new()
         {
             m_PopupList = list,

@@ -37,6 +37,13 @@ public static class Ui
     public static Image Badge(string text, float size = 42) =>
         new("ui/badge", size) { new Label(text, new(size * 0.5f, Color.White), size * 0.72f, size).At(0, 1) };
 
+    /// <summary>A tilted red seal for a word or two, such as a discount.</summary>
+    public static Image Sticker(out Label text)
+    {
+        text = new("", Theme.Outlined(30, Color.Hex(0x7a0c28)) with { Wrap = true, LineSpacing = 0.7f }, 84, 84);
+        return new Image("shop/sticker", 120) { text.At(0, 2) }.Rotated(-12);
+    }
+
     /// <summary>A title on a ribbon; the label is its child "Text".</summary>
     public static Image Ribbon(string title, float width = 440) =>
         new(Theme.Ribbon, width, 112)

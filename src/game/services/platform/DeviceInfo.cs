@@ -6,6 +6,7 @@ namespace Orvendale.Game;
 public static class DeviceInfo
 {
     public static string OperatingSystem => RuntimeInformation.OSDescription;
+    public static string PlatformName => RuntimeInformation.RuntimeIdentifier;
     public static string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
     public static string Name => Environment.MachineName;
 }

@@ -13,6 +13,8 @@ public sealed class CM_main : Component
     public string TargetProjectCode = "";
     public string TargetSmallIconUrl = "";
 
+    public bool HasLargeBanner => isCrossPromotionSuceess && CM_LageBanner is not null;
+
     public static CM_main instance =>
         held.IsAlive()
             ? held

@@ -5,6 +5,8 @@ namespace Orvendale.Game;
 /// <summary>Web requests. They run in the background; a routine yields <see cref="WebCall.Done"/> and reads the answer.</summary>
 public static class Web
 {
+    public const string NoAddressMessage = "No address is set for this link.";
+
     const int DefaultMaxBytes = 4 << 20;
 
     static readonly Lazy<HttpClient> client = new(() => new() { Timeout = Timeout.InfiniteTimeSpan });
@@ -26,11 +28,13 @@ public static class Web
             }
         );
 
-    /// <summary>Opens an http or https link with the system and ignores any other.</summary>
+    /// <summary>Opens an http or https link with the system; for any other a toast says that there is none.</summary>
     public static void OpenPage(string url)
     {
         if (IsWebAddress(url, out _))
             Platform.Host.OpenLink(url);
+        else
+            Toast.Show(NoAddressMessage);
     }
 
     static bool IsWebAddress(string url, [NotNullWhen(true)] out Uri? address) =>

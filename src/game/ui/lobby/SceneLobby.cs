@@ -9,7 +9,6 @@ public sealed class SceneLobby : SceneClass
     public const float EpisodePitch = 142;
 
     const float ButtonStripHeight = 96;
-    const int StarterPackLevel = 50;
 
     public required ScrollView LevelBallScrollRect;
     public required Func<UIEpisodeItemList> BaseEpisodeListItem;
@@ -90,10 +89,8 @@ public sealed class SceneLobby : SceneClass
         var player = PlayerDataManager.Instance;
         if (firstLobby && AppEventCommonParameters.IsDifferentDay(player.lastRecvDailyBonusDateTime))
             PopupManager.Instance.Open(PopupType.PopupEventDailySpinReward);
-        else if (PeriodEventData.CheckAndOpenPopup())
+        else if (PeriodEventData.CheckAndOpenPopup() || PopupStarterPack.OpenWhenDue())
             return;
-        else if (player.PayCount == 0 && CurrentLevel >= StarterPackLevel)
-            PopupManager.Instance.Open(PopupType.PopupStarterPack);
         else if (
             (Prefs.GetInt("BuyBoosterV2CandyPack") == 1 || player.PayCount > 0)
             && Prefs.GetInt("BuyBoosterV2CandyPack2") == 0

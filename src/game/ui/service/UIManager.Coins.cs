@@ -37,6 +37,19 @@ public sealed partial class UIManager
 
     public void HideCoinCurrentMenuLayer() => CoinLayer.Active = false;
 
+    /// <summary>After a popup that showed the counter has closed: puts it where the scene and the popup on top want it.</summary>
+    public void PutCoinLayerBack()
+    {
+        var inLevel = SceneControlManager.Instance.CurrentSceneType == SceneType.Game;
+        var top = PopupManager.Instance.CurrentPopupType;
+        var showsPrices =
+            top == PopupType.PopupInGameItemStore
+            || (inLevel && top is PopupType.PopupGameOver or PopupType.PopupGameOverCollectInfo);
+        SetCoinCurrencyMenuLayer(isPopupOverLayer: showsPrices);
+        if (inLevel && !showsPrices)
+            HideCoinCurrentMenuLayer();
+    }
+
     public void ShowDoubleShopCoinAlarm(bool show) => ObjDoubleShopCoinAlarm?.Active = show;
 
     public void OnPopupShopCoin(Button addButton)

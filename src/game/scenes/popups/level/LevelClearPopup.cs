@@ -43,6 +43,7 @@ static class LevelClearPopup
             },
         };
         popup.TextLevel = dialog.Title;
+        dialog.Frame.Add(PiggyBankLayouts.IconPlace());
         popup.tweeningObjects.Add(new(package));
         return popup.Showing(dialog).With(Confetti().Ordered(2));
     }

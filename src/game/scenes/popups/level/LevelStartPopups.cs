@@ -32,6 +32,7 @@ static class LevelStartPopups
             ),
         };
         popup.TextLevel = dialog.Title;
+        dialog.Frame.Add(PiggyBankLayouts.IconPlace());
         popup.ListTweenObjects.AddRange(boosters);
         return popup.Showing(dialog);
     }

@@ -24,6 +24,9 @@ public partial class Popup : Component
     public bool DisableBackKey;
     public DateTime PopupOpenDateTime = Clock.Now;
 
+    /// <summary>What finishes later must ask before it closes: the back key may have been quicker.</summary>
+    protected bool IsOnTop => PopupManager.Instance.CurrentPopup == this;
+
     public virtual void Open(
         PopupType popupType,
         Action? actionEvent,

@@ -26,7 +26,7 @@ public sealed class ItemsShopCoinPackage : Component
             var (reward, icon, count) in coinPackageData.listRewardItemDatas.Zip(ImageRewardItems, TextRewardValue)
         )
         {
-            icon.Picture = UIManager.Instance.GetServerRewardItemTypeSprite((int)reward.item_index);
+            icon.Picture = reward.item_index.Icon();
             count.Text = $"x{reward.value}";
         }
     }

@@ -1,6 +1,0 @@
-namespace Orvendale.Game;
-
-public static class PeriodEventData
-{
-    public static bool CheckAndOpenPopup() => false;
-}

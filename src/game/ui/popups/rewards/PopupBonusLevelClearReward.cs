@@ -1,0 +1,139 @@
+using static Orvendale.Game.AppEventManager;
+using static Orvendale.Game.ServerItemIndex;
+
+namespace Orvendale.Game;
+
+/// <summary>Three boxes after every tenth level: the first opens for nothing, the others for coins.</summary>
+public sealed class PopupBonusLevelClearReward : Popup
+{
+    public const int BoxCount = 3;
+    public const float OpeningTime = 1.7f;
+    public const float AfterglowTime = 0.4f;
+
+    const int PRICE_COIN_FOR_OPEN = 3;
+    const float PrizeStartScale = 2.4f;
+    const float PrizeDropTime = 0.6f;
+
+    public static readonly RewardBoxProbData[] listProbTable =
+    [
+        new(Coin, 2, prob: 635),
+        new(Coin, 3, prob: 200),
+        new(Coin, 5, prob: 30),
+        new(Coin, 10, prob: 1),
+        new(Coin, 20, prob: 1),
+        new(BoosterHammer, 1, prob: 8),
+        new(BoosterVBomb, 1, prob: 2),
+        new(BoosterHBomb, 1, prob: 2),
+        new(BoosterCandyPack, 1, prob: 1),
+        new(PreBoosterPlusMove, 1, prob: 40),
+        new(PreBoosterHBomb, 1, prob: 40),
+        new(PreBoosterSimpleBomb, 1, prob: 40),
+    ];
+
+    public Node[] ObjRewardBoxOpenAnimation = [];
+
+    /// <summary>The parent of each is its box's price tag. An opened box has none.</summary>
+    public Label?[] TextPriceCoin = [];
+    public Node ObjCloseButton = null!;
+
+    /// <summary>Builds a prize display, whose first child is the icon and whose third is the count.</summary>
+    public required Func<Node> ObjBaseRewardItem;
+
+    int remainRewardBoxCount = BoxCount;
+    int totalDiceValue;
+
+    /// <summary>The prize in the box that is being opened.</summary>
+    RewardBoxProbData? owed;
+
+    bool isAnimate => owed is not null;
+
+    /// <param name="pressedObj">A box, named by its index.</param>
+    public void OnOpenRewardBox(Node pressedObj)
+    {
+        if (isAnimate || !int.TryParse(pressedObj.Name, out var box))
+            return;
+        var previousCoin = PlayerDataManager.Instance.Coin;
+        var isFirst = remainRewardBoxCount == BoxCount;
+        if (!isFirst && !CoinPayment.Try(PRICE_COIN_FOR_OPEN, MapData.main.gid, CoinCategory.BonusBox))
+        {
+            PopupManager.Instance.OpenPopupShopCoin();
+            return;
+        }
+
+        TextPriceCoin[box]?.Parent!.Active = false;
+        pressedObj.Named("blank").Active = false;
+        ObjRewardBoxOpenAnimation[box].Active = true;
+        if (isFirst)
+            UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: true);
+        remainRewardBoxCount--;
+        TextPriceCoin[box] = null;
+        foreach (var price in TextPriceCoin)
+            price?.Parent!.Active = true;
+        StartRoutine(OpenBox(ObjRewardBoxOpenAnimation[box], paid: !isFirst, previousCoin));
+    }
+
+    public override void OnEventClose()
+    {
+        base.OnEventClose();
+        UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: false);
+        GameMain.main.OnEventCloseBonusLevelClearReward();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        totalDiceValue = listProbTable.Sum(row => row.prob);
+        foreach (var price in TextPriceCoin.OfType<Label>())
+            (price.Text, price.Parent!.Active) = ($"{PRICE_COIN_FOR_OPEN}", false);
+        ObjCloseButton.Active = false;
+        foreach (var animation in ObjRewardBoxOpenAnimation)
+            animation.Active = false;
+    }
+
+    // A box that is under way pays out even when the popup or the game is closed on it.
+    protected override void OnDestroy() => GrantPrize();
+
+    protected override void OnQuit() => GrantPrize();
+
+    IEnumerator<Wait> OpenBox(Node animation, bool paid, int previousCoin)
+    {
+        var row = WeightedDraw.RowAt(Rng.Range(0, totalDiceValue), listProbTable.Select(row => row.prob));
+        var prize = owed = listProbTable[row];
+        AppEventManager.Instance.SendAppEventRandomBoxResult(
+            BoxCount + 1 - remainRewardBoxCount,
+            MapData.main.gid,
+            paid,
+            previousCoin,
+            (int)prize.item_index,
+            prize.value
+        );
+        SoundSFX.Play(SFXIndex.SpecificLevelBonus);
+        yield return Wait.Seconds(OpeningTime);
+
+        ShowPrize(prize, inPlaceOf: animation);
+        GrantPrize();
+        yield return Wait.Seconds(AfterglowTime);
+
+        animation.Active = false;
+        ObjCloseButton.Active = true;
+    }
+
+    void ShowPrize(RewardBoxProbData prize, Node inPlaceOf)
+    {
+        var display = ObjBaseRewardItem();
+        inPlaceOf.Parent!.Add(display);
+        display.At(inPlaceOf.LocalPosition).SiblingIndex = inPlaceOf.SiblingIndex;
+        ((Image)display.Children[0]).Picture = prize.item_index.Icon();
+        ((Label)display.Children[2]).Text = PlayerDataManager.GetRewardCountValue(prize.item_index, prize.value);
+        var restingScale = display.LocalScale;
+        display.Scaled(PrizeStartScale).ScaleTo(restingScale, PrizeDropTime).Eased(Ease.OutBounce);
+    }
+
+    void GrantPrize()
+    {
+        if (owed is not { } prize)
+            return;
+        owed = null;
+        PlayerDataManager.Instance.RewardServerItem(prize.item_index, prize.value, ItemEarnedBy.BonusBox, gid: -1);
+    }
+}

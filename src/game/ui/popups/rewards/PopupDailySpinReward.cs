@@ -1,0 +1,131 @@
+using static Orvendale.Game.AppEventManager;
+using static Orvendale.Game.ServerItemIndex;
+
+namespace Orvendale.Game;
+
+/// <summary>A sector of the wheel: its prize, and its weight in the draw.</summary>
+public readonly record struct dailySpinItemData(ServerItemIndex rewardIndex, int rewardCount, int prob);
+
+/// <summary>The daily wheel: one free spin a calendar day, and more for coins.</summary>
+public sealed partial class PopupDailySpinReward : Popup
+{
+    public const int MaxItem = 8;
+    public const int RetryCoinCount = 5;
+
+    const float BackgroundOverhang = 100;
+
+    public static readonly dailySpinItemData[] itemData =
+    [
+        new(Coin, 50, prob: 1),
+        new(BoosterCandyPack, 1, prob: 2),
+        new(Coin, 10, prob: 100),
+        new(PreBoosterSimpleBomb, 1, prob: 200),
+        new(PreBoosterHBomb, 1, prob: 200),
+        new(BoosterHBomb, 1, prob: 27),
+        new(Coin, 3, prob: 400),
+        new(BoosterHammer, 1, prob: 70),
+    ];
+
+    /// <summary>The free spin's button, then the paid one's.</summary>
+    public Button[] ObjsSpinButton = [];
+    public Node objCloseButton = null!;
+    public Image[] ImageRewardItems = [];
+    public Label[] TextRewardItemValues = [];
+    public Label TextRetryCoinCount = null!;
+    public Widget BGRectTransform = null!;
+
+    bool spinByCoin;
+
+    /// <summary>Clear from a spin's start until its prize is granted.</summary>
+    public bool enableButton { get; private set; } = true;
+
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+    static bool IsFreeSpinDue => AppEventCommonParameters.IsDifferentDay(Player.lastRecvDailyBonusDateTime);
+
+    public void OnPressSpin()
+    {
+        if (!enableButton)
+            return;
+        spinByCoin = !IsFreeSpinDue;
+        if (spinByCoin && !CoinPayment.Try(RetryCoinCount, level: -1, CoinCategory.DailySpin))
+        {
+            PopupManager.Instance.OpenShopForMissingCoins(CoinCategory.DailySpin);
+            return;
+        }
+        PopupManager.Instance.DisableBackCloseEvent();
+        DisableBackKey = true;
+        objCloseButton.Active = enableButton = false;
+        foreach (var button in ObjsSpinButton)
+            button.Interactable = false;
+        StartFirstTurn();
+    }
+
+    public override void OnEventClose()
+    {
+        base.OnEventClose();
+        PopupStarterPack.OpenWhenDue();
+        PeriodEventData.CheckAndOpenPopup();
+    }
+
+    protected override void OnStart()
+    {
+        ShowButtons(free: IsFreeSpinDue);
+        foreach (var (prize, icon, count) in itemData.Zip(ImageRewardItems, TextRewardItemValues))
+            (icon.Picture, count.Text) = (prize.rewardIndex.Icon(), $"x {prize.rewardCount}");
+        TextRetryCoinCount.Text = $"x {RetryCoinCount}";
+        base.OnStart();
+    }
+
+    protected override void Update() => BGRectTransform.FitSides(BackgroundOverhang);
+
+    protected override void OnDestroy() => SettleSpinUnderWay();
+
+    protected override void OnQuit() => SettleSpinUnderWay();
+
+    void ShowButtons(bool free)
+    {
+        ObjsSpinButton[0].Active = free;
+        ObjsSpinButton[1].Active = objCloseButton.Active = !free;
+        foreach (var button in ObjsSpinButton)
+            button.Interactable = true;
+    }
+
+    IEnumerator<Wait> ShowResult()
+    {
+        yield return Wait.Seconds(ResultDelay);
+        var prize = GrantPrize(holdOnUpdateCoin: true);
+        PopupRewardItems.Present(prize.rewardIndex, prize.rewardCount);
+        ShowButtons(free: false);
+        DisableBackKey = false;
+    }
+
+    /// <summary>A spin pays out even when the wheel or the game is closed on it.</summary>
+    void SettleSpinUnderWay()
+    {
+        if (enableButton)
+            return;
+        StopTurning();
+        StopAllRoutines();
+        if (selectedRewardItemDataIndex == NoSector)
+            DrawSector();
+        GrantPrize(holdOnUpdateCoin: false);
+    }
+
+    dailySpinItemData GrantPrize(bool holdOnUpdateCoin)
+    {
+        var prize = itemData[selectedRewardItemDataIndex];
+        var (kind, count, _) = prize;
+        AppEventManager.Instance.SendAppEventDailySpinBonusCollected(
+            m_TempBox.AutoDailyRewardPopup,
+            selectedRewardItemDataIndex + 1,
+            (int)kind,
+            count,
+            spinByCoin
+        );
+        Player.RewardServerItem(kind, count, ItemEarnedBy.Daily_Spin_Bonus, gid: -1, holdOnUpdateCoin);
+        if (IsFreeSpinDue)
+            Player.SetDailyBonusReceived();
+        enableButton = true;
+        return prize;
+    }
+}
