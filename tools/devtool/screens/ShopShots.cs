@@ -16,7 +16,11 @@ sealed class ShopShots : IShots
             InLobby("double-coins", PopupType.PopupCoinDoubleShop),
             InLobby("pack-starter", PopupType.PopupStarterPack),
             InLobby("pack-no-ads", PopupType.PopupNoAdsPack),
-            InLobby("pack-christmas", PopupType.PopupPeriodEventChristmasPack, game => game.Host.Now = new(2026, 12, 24)),
+            InLobby(
+                "pack-christmas",
+                PopupType.PopupPeriodEventChristmasPack,
+                game => game.Host.Now = new(2026, 12, 24)
+            ),
             InLobby("pack-candy-2", PopupType.PopupBoosterPackCandyPack2),
             InLevel("pack-candy", PopupType.PopupBoosterPackCandyPack),
             InLevel("pack-hammer", PopupType.PopupBoosterPackHammer),
@@ -85,7 +89,11 @@ sealed class ShopShots : IShots
 
     static void FillRewards() =>
         Top<PopupRewardItems>()
-            .SetData([new(ServerItemIndex.BoosterHammer, 2), new(ServerItemIndex.Coin, 50), new(ServerItemIndex.BoosterVBomb, 1)]);
+            .SetData([
+                new(ServerItemIndex.BoosterHammer, 2),
+                new(ServerItemIndex.Coin, 50),
+                new(ServerItemIndex.BoosterVBomb, 1),
+            ]);
 
     static void ScrollToBundles() => Top<Popup>().Node.Find<ScrollView>()!.Offset = new(0, 900);
 
@@ -103,5 +111,6 @@ sealed class ShopShots : IShots
     static void LoadPromotion() =>
         (CM_main.instance.isCrossPromotionSuceess, CM_main.instance.CM_LageBanner) = (true, "adverts/teapot");
 
-    static void ShowPartingPromotion() => Top<PopupAppQuitCrossPromotion>().ImageCrossPromotion.Picture = "adverts/teapot";
+    static void ShowPartingPromotion() =>
+        Top<PopupAppQuitCrossPromotion>().ImageCrossPromotion.Picture = "adverts/teapot";
 }

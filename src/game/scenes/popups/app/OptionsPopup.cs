@@ -27,7 +27,11 @@ static class OptionsPopup
                 new Column(spacing: 4)
                 {
                     new Label("Cloud save", Theme.Heading with { Size = 28 }),
-                    new Row(spacing: 8) { Half("upload", "Save", Theme.Blue, popup.OnClickSaveGame), popup.btnLoadGame },
+                    new Row(spacing: 8)
+                    {
+                        Half("upload", "Save", Theme.Blue, popup.OnClickSaveGame),
+                        popup.btnLoadGame,
+                    },
                 },
                 new Image(Theme.Well, Dialog.ContentWidth, 84)
                 {

@@ -94,7 +94,10 @@ static class CoinShopRows
     static Button GetButton(Action onPress) => new("Get", Theme.Green, onPress, width: 132, height: 74);
 
     static Image Flag(string text, ButtonStyle colour) =>
-        new Image(colour.Skin, 144, 36) { new Label(text, Theme.Light with { Size = 17, Outline = 1.5f, Shadow = 0 }).At(0, 2) }
+        new Image(colour.Skin, 144, 36)
+        {
+            new Label(text, Theme.Light with { Size = 17, Outline = 1.5f, Shadow = 0 }).At(0, 2),
+        }
             .At(-58, 43)
             .Hidden();
 }

@@ -1,5 +1,4 @@
 using static Orvendale.Game.PopupBoosterPack;
-using static Orvendale.Game.ServerItemIndex;
 
 namespace Orvendale.Game.Scenes;
 
@@ -49,7 +48,7 @@ static class PackPopups
             picture,
             Caption("Just what you need to get ahead!"),
             Item(popup.ImageRewardBoosterType, popup.TextRewardBoosterCount),
-            Item(Icon(Coin), popup.TextRewardCoinCount)
+            Item(Icon(ServerItemIndex.Coin), popup.TextRewardCoinCount)
         );
 
         static Vector2 Bob(float t) => new(0, 7 * float.SinPi(2 * t));
@@ -82,7 +81,12 @@ static class PackPopups
 
     static Widget Christmas()
     {
-        ServerItemIndex[] boosters = [BoosterHammer, BoosterHBomb, BoosterVBomb];
+        ServerItemIndex[] boosters =
+        [
+            ServerItemIndex.BoosterHammer,
+            ServerItemIndex.BoosterHBomb,
+            ServerItemIndex.BoosterVBomb,
+        ];
         var popup = new PopupPeriodEventPack
         {
             periodEventType = PeriodEvent.Christmas,
@@ -104,7 +108,7 @@ static class PackPopups
             new Image(Theme.Pill, 270, 48) { Ui.Icon("clock", 38).At(-98, 0), popup.TextRemainTime },
             [
                 .. popup.ImageRewardBoosterType.Zip(popup.TextRewardBoosterCount, Item),
-                Item(Icon(Coin), popup.TextRewardCoinCount),
+                Item(Icon(ServerItemIndex.Coin), popup.TextRewardCoinCount),
             ]
         );
     }
@@ -141,9 +145,10 @@ static class PackPopups
             Color = Palette.Sky,
         }.At(0, 110);
 
-    static Label Caption(string text) => new(text, Theme.Body with { Size = 26, Wrap = false }, Dialog.ContentWidth, 40);
+    static Label Caption(string text) =>
+        new(text, Theme.Body with { Size = 26, Wrap = false }, Dialog.ContentWidth, 40);
 
-    static Image Icon(ServerItemIndex kind = None) => new(kind.Icon(), 84);
+    static Image Icon(ServerItemIndex kind = ServerItemIndex.None) => new(kind.Icon(), 84);
 
     static Label Count(string text = "") => new(text, Theme.Light with { Size = 32 });
 

@@ -12,7 +12,10 @@ public sealed class PopupAppQuitCrossPromotion : Popup
     protected override void OnStart()
     {
         var promotion = TQCrossPromotion.Instance;
-        if (promotion is { IsEnable: true, IsCompleted: true } && promotion.GetTexture(TQXPMSource.Popup) is { } picture)
+        if (
+            promotion is { IsEnable: true, IsCompleted: true }
+            && promotion.GetTexture(TQXPMSource.Popup) is { } picture
+        )
             ImageCrossPromotion.Picture = picture;
         else
             Platform.Host.Quit();

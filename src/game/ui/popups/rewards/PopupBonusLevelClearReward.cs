@@ -1,5 +1,4 @@
 using static Orvendale.Game.AppEventManager;
-using static Orvendale.Game.ServerItemIndex;
 
 namespace Orvendale.Game;
 
@@ -16,18 +15,18 @@ public sealed class PopupBonusLevelClearReward : Popup
 
     public static readonly RewardBoxProbData[] listProbTable =
     [
-        new(Coin, 2, prob: 635),
-        new(Coin, 3, prob: 200),
-        new(Coin, 5, prob: 30),
-        new(Coin, 10, prob: 1),
-        new(Coin, 20, prob: 1),
-        new(BoosterHammer, 1, prob: 8),
-        new(BoosterVBomb, 1, prob: 2),
-        new(BoosterHBomb, 1, prob: 2),
-        new(BoosterCandyPack, 1, prob: 1),
-        new(PreBoosterPlusMove, 1, prob: 40),
-        new(PreBoosterHBomb, 1, prob: 40),
-        new(PreBoosterSimpleBomb, 1, prob: 40),
+        new(ServerItemIndex.Coin, 2, prob: 635),
+        new(ServerItemIndex.Coin, 3, prob: 200),
+        new(ServerItemIndex.Coin, 5, prob: 30),
+        new(ServerItemIndex.Coin, 10, prob: 1),
+        new(ServerItemIndex.Coin, 20, prob: 1),
+        new(ServerItemIndex.BoosterHammer, 1, prob: 8),
+        new(ServerItemIndex.BoosterVBomb, 1, prob: 2),
+        new(ServerItemIndex.BoosterHBomb, 1, prob: 2),
+        new(ServerItemIndex.BoosterCandyPack, 1, prob: 1),
+        new(ServerItemIndex.PreBoosterPlusMove, 1, prob: 40),
+        new(ServerItemIndex.PreBoosterHBomb, 1, prob: 40),
+        new(ServerItemIndex.PreBoosterSimpleBomb, 1, prob: 40),
     ];
 
     public Node[] ObjRewardBoxOpenAnimation = [];

@@ -1,5 +1,4 @@
 using static Orvendale.Game.AppEventManager;
-using static Orvendale.Game.ServerItemIndex;
 
 namespace Orvendale.Game;
 
@@ -16,14 +15,14 @@ public sealed partial class PopupDailySpinReward : Popup
 
     public static readonly dailySpinItemData[] itemData =
     [
-        new(Coin, 50, prob: 1),
-        new(BoosterCandyPack, 1, prob: 2),
-        new(Coin, 10, prob: 100),
-        new(PreBoosterSimpleBomb, 1, prob: 200),
-        new(PreBoosterHBomb, 1, prob: 200),
-        new(BoosterHBomb, 1, prob: 27),
-        new(Coin, 3, prob: 400),
-        new(BoosterHammer, 1, prob: 70),
+        new(ServerItemIndex.Coin, 50, prob: 1),
+        new(ServerItemIndex.BoosterCandyPack, 1, prob: 2),
+        new(ServerItemIndex.Coin, 10, prob: 100),
+        new(ServerItemIndex.PreBoosterSimpleBomb, 1, prob: 200),
+        new(ServerItemIndex.PreBoosterHBomb, 1, prob: 200),
+        new(ServerItemIndex.BoosterHBomb, 1, prob: 27),
+        new(ServerItemIndex.Coin, 3, prob: 400),
+        new(ServerItemIndex.BoosterHammer, 1, prob: 70),
     ];
 
     /// <summary>The free spin's button, then the paid one's.</summary>

@@ -1,5 +1,3 @@
-using static Orvendale.Game.ServerItemIndex;
-
 namespace Orvendale.Game;
 
 // The rows of coin offers and of bundles.
@@ -72,13 +70,13 @@ public sealed partial class PopupShopCoin
             name,
             coins,
             [
-                new(BoosterCandyPack, boosters),
-                new(BoosterVBomb, boosters),
-                new(BoosterHBomb, boosters),
-                new(BoosterHammer, boosters),
-                new(PreBoosterPlusMove, preBoosters),
-                new(PreBoosterHBomb, preBoosters),
-                new(PreBoosterSimpleBomb, preBoosters),
+                new(ServerItemIndex.BoosterCandyPack, boosters),
+                new(ServerItemIndex.BoosterVBomb, boosters),
+                new(ServerItemIndex.BoosterHBomb, boosters),
+                new(ServerItemIndex.BoosterHammer, boosters),
+                new(ServerItemIndex.PreBoosterPlusMove, preBoosters),
+                new(ServerItemIndex.PreBoosterHBomb, preBoosters),
+                new(ServerItemIndex.PreBoosterSimpleBomb, preBoosters),
             ]
         );
 }
