@@ -42,6 +42,7 @@ public sealed class LevelRulesTests
 
     [Theory]
     [InlineData("N1:G N2:G N1:G N1:G", null)]
+    [InlineData("N1H:G N2B:G", null)]
     [InlineData("N1:G N2:G N1:G R:G", "cell 0, 0: the tutorial swap makes no match")]
     [InlineData("N1:G:WV N2:G N1:G N1:G", "makes no match")]
     [InlineData("N1:G:O1 N2:G N1:G N1:G", "makes no match")]

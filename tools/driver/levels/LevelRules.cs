@@ -73,7 +73,12 @@ public static class LevelRules
             && ChipFlow.AreLinked(page, first, second)
             && page.HoldsLooseChip(first)
             && page.HoldsLooseChip(second);
-        return canSwap && (InLine(first, 1, 0) || InLine(first, 0, 1) || InLine(second, 1, 0) || InLine(second, 0, 1));
+        return canSwap && ((IsBomb(first) && IsBomb(second)) || Matches(first) || Matches(second));
+
+        bool IsBomb(BoardPosition cell) =>
+            (Powerup)page.powerUps.At(cell) is Powerup.SimpleBomb or Powerup.ColorHBomb or Powerup.ColorVBomb or Powerup.RainbowBomb;
+
+        bool Matches(BoardPosition cell) => InLine(cell, 1, 0) || InLine(cell, 0, 1);
 
         bool InLine(BoardPosition cell, int dx, int dy) => Run(cell, dx, dy) + Run(cell, -dx, -dy) >= 2;
 
