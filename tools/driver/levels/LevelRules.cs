@@ -76,7 +76,11 @@ public static class LevelRules
         return canSwap && ((IsBomb(first) && IsBomb(second)) || Matches(first) || Matches(second));
 
         bool IsBomb(BoardPosition cell) =>
-            (Powerup)page.powerUps.At(cell) is Powerup.SimpleBomb or Powerup.ColorHBomb or Powerup.ColorVBomb or Powerup.RainbowBomb;
+            (Powerup)page.powerUps.At(cell)
+                is Powerup.SimpleBomb
+                    or Powerup.ColorHBomb
+                    or Powerup.ColorVBomb
+                    or Powerup.RainbowBomb;
 
         bool Matches(BoardPosition cell) => InLine(cell, 1, 0) || InLine(cell, 0, 1);
 
