@@ -153,7 +153,7 @@ public class ResultTests
     [InlineData(true)]
     public void QuittingInTheMiddleOfATurnLeavesCleanlyAndRetryingStartsAfresh(bool retry)
     {
-        using var game = TestGame.WithBoard(Endless);
+        using var game = TestGame.WithBoard(Endless, level: 2);
         var first = Play;
         game.Drag((2, 1), (2, 0));
         game.RunUntil(() => Play.gravity > 0);
