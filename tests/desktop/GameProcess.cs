@@ -31,6 +31,8 @@ sealed class GameProcess : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
+    public bool HasExited => process.HasExited;
+
     public static void Signal(Process process, string signal)
     {
         using var kill = Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]);
@@ -45,13 +47,16 @@ sealed class GameProcess : IDisposable
         return (process.ExitCode, errors.Result);
     }
 
-    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        WaitUntil(condition, Patience, what);
+
+    public void WaitUntil(Func<bool> condition, TimeSpan patience, string what)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
         {
             if (process.HasExited)
                 Assert.Fail($"The game ended before {what}: {errors.Result}");
-            Assert.True(waited.Elapsed < Patience, $"Still not so: {what}");
+            Assert.True(waited.Elapsed < patience, $"Still not so: {what}");
         }
     }
 

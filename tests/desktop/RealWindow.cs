@@ -3,7 +3,8 @@ namespace Orvendale.Tests;
 /// <summary>The real game in a real window, at the top left of a display of its own, on a temporary data folder.</summary>
 sealed class RealWindow : IDisposable
 {
-    readonly string id;
+    readonly string[] options;
+    string id = "";
     Vector2 size = new(Screen.PortraitWidth, Screen.ShortestPortrait);
 
     public RealWindow(params string[] options)
@@ -13,12 +14,11 @@ sealed class RealWindow : IDisposable
     {
         foreach (var table in tableFiles)
             File.Copy(table, Path.Combine(DataFolder, Path.GetFileName(table)));
-        Game = new(Display, ["--data-dir", DataFolder, "--window", $"{size.X}x{size.Y}", "--seed", "1", .. options]);
+        this.options = options;
+        Game = Launch();
         try
         {
-            Game.WaitUntil(() => Log.Contains("Running in a window"));
-            id = Display.Do("search --sync --onlyvisible --name ^Orvendale$");
-            Display.Do($"windowmove --sync {id} 0 0 windowfocus --sync {id}");
+            FindWindow();
         }
         catch
         {
@@ -29,12 +29,11 @@ sealed class RealWindow : IDisposable
 
     public VirtualDisplay Display { get; } = new();
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("orvendale-").FullName;
-    public GameProcess Game { get; }
+    public GameProcess Game { get; private set; }
 
-    public string Log =>
-        Path.Combine(DataFolder, "logs", "orvendale.log") is var path && File.Exists(path)
-            ? File.ReadAllText(path)
-            : "";
+    public string Log => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
+
+    string LogPath => Path.Combine(DataFolder, "logs", "orvendale.log");
 
     /// <summary>Presses and releases at once, well inside one frame.</summary>
     public void Click(Vector2 pixel) => Display.Do($"{MoveTo(pixel)} mousedown 1 mouseup 1");
@@ -55,6 +54,29 @@ sealed class RealWindow : IDisposable
 
     public void Show() => Display.Do($"windowmap --sync {id}");
 
+    /// <summary>Without a window manager there is no close box, but the back key leads out of every screen.</summary>
+    public void CloseByBackingOut()
+    {
+        Game.WaitUntil(PressBack, TimeSpan.FromMinutes(3), "the back key has closed the game");
+        Assert.Equal(0, Game.WaitForExit().Code);
+
+        bool PressBack()
+        {
+            PressKey("Escape");
+            Thread.Sleep(200);
+            return Game.HasExited || Log.Contains("Closed");
+        }
+    }
+
+    /// <summary>Starts the game again on the same data folder, once it has ended.</summary>
+    public void Relaunch()
+    {
+        Game.Dispose();
+        File.Delete(LogPath);
+        Game = Launch();
+        FindWindow();
+    }
+
     public Pixmap Screenshot() => Display.Screenshot((int)size.X, (int)size.Y);
 
     public void Dispose()
@@ -65,4 +87,14 @@ sealed class RealWindow : IDisposable
     }
 
     static string MoveTo(Vector2 pixel) => $"mousemove {(int)pixel.X} {(int)pixel.Y}";
+
+    GameProcess Launch() =>
+        new(Display, ["--data-dir", DataFolder, "--window", $"{size.X}x{size.Y}", "--seed", "1", .. options]);
+
+    void FindWindow()
+    {
+        Game.WaitUntil(() => Log.Contains("Running in a window"));
+        id = Display.Do("search --sync --onlyvisible --name ^Orvendale$");
+        Display.Do($"windowmove --sync {id} 0 0 windowfocus --sync {id}");
+    }
 }

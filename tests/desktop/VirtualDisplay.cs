@@ -29,6 +29,8 @@ sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    string ScreenFile => Path.Combine(folder, "Xvfb_screen0");
+
     /// <summary>Runs xdotool and returns what it prints.</summary>
     public string Do(string command)
     {
@@ -48,7 +50,7 @@ sealed class VirtualDisplay : IDisposable
     public Pixmap Screenshot(int width, int height)
     {
         // The server keeps its screen in an XWD file: a header, a colour table, then rows of BGRX.
-        var file = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
+        var file = File.ReadAllBytes(ScreenFile);
         var start = Field(0) + Field(19) * 12;
         var shot = new Pixmap(width, height);
         for (var pixel = 0; pixel < width * height; pixel++)
@@ -61,6 +63,8 @@ sealed class VirtualDisplay : IDisposable
 
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(index * 4));
     }
+
+    public void SaveScreen(string xwdPath) => File.Copy(ScreenFile, xwdPath, overwrite: true);
 
     public void Dispose()
     {

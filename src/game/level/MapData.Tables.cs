@@ -38,6 +38,13 @@ public sealed partial class MapData
 
     public static int LevelCount => dicServerGameData.Count;
 
+    /// <summary>The highest ordinary level in the level table; 0 when it has none.</summary>
+    public static int HighestLevel => dicServerGameData.Keys.Where(gid => gid < FirstSpecialGid).DefaultIfEmpty().Max();
+
+    /// <summary>Whether the tables hold a board for the level. Without one it cannot be played.</summary>
+    public static bool HasBoards(int level) =>
+        dicArrayServerMapData.TryGetValue(level, out var pages) && pages.Any(page => page is not null);
+
     public static GoalTarget GetGoalTarget(int level) =>
         dicServerGameData.TryGetValue(level, out var row) ? (GoalTarget)row.game_mode : GoalTarget.Score;
 
@@ -52,14 +59,9 @@ public sealed partial class MapData
     public static void ReceiveServerGameData(PacketGameLevelData[] lists)
     {
         dicServerGameData.Clear();
-        var highest = 0;
         foreach (var row in lists)
-        {
             dicServerGameData.TryAdd(row.gid, row);
-            if (row.gid < FirstSpecialGid)
-                highest = Math.Max(highest, row.gid);
-        }
-        MaxEpisode = GetEpsidoeNoByLevel(highest);
+        MaxEpisode = GetEpsidoeNoByLevel(HighestLevel);
     }
 
     public static void ReceiveServerMapData(PacketGameMapData[] lists)

@@ -126,8 +126,9 @@ public partial class GameMain
 
     public void PlayGameBGM() => Audio.PlayMusic("BGM");
 
+    /// <summary>A stray press beside one of the level's popups must not answer it.</summary>
     static T Open<T>(PopupType type, Action? onClose = null, Action? onOk = null)
-        where T : Popup => (T)Popups.Open(type, actionCloseEvent: onClose, actionEvent: onOk, enableBlocking: true)!;
+        where T : Popup => (T)Popups.Open(type, enableBackCloseButton: false, actionCloseEvent: onClose, actionEvent: onOk)!;
 
     /// <summary>Keeps the milk back until the first turn gives play back, unless a chip falls: it could not land.</summary>
     IEnumerator<Wait> HoldRoadStart()

@@ -125,7 +125,7 @@ public partial class GameMain
         Analytics.SendAppEventTimeSpent(SceneType.Game, Level.gid);
         if (IsTestPlay)
             BackToMapTool();
-        else if (Level.gid == ServerDataTable.MAX_LEVEL)
+        else if (Level.gid == ServerDataTable.MAX_LEVEL || !MapData.HasBoards(Player.CurrentLevelNo))
             FadeTo(SceneType.Lobby);
         else
         {

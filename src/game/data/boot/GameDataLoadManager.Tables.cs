@@ -43,6 +43,7 @@ public sealed partial class GameDataLoadManager
         var oldLimit = ServerDataTable.MAX_LEVEL;
         tables.SetTable(res);
         tables.LoadTableFromLocalFile();
+        player.ClampCurrentLevel();
         if (player.AllLevelCleared && player.CurrentLevelNo < ServerDataTable.MAX_LEVEL)
         {
             player.AllLevelCleared = false;

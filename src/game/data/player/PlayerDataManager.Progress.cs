@@ -61,6 +61,16 @@ public sealed partial class PlayerDataManager
         StoreFlag(AllClearedKey, AllLevelCleared);
     }
 
+    /// <summary>Brings the level limit within the tables, and the current level within the limit.</summary>
+    public void ClampCurrentLevel()
+    {
+        ServerDataTable.ClampMaxLevel();
+        var level = Math.Clamp(CurrentLevelNo, 1, ServerDataTable.MAX_LEVEL);
+        if (level != CurrentLevelNo)
+            Log.Warning($"The stored level {CurrentLevelNo} is out of range; {level} is used.");
+        CurrentLevelNo = level;
+    }
+
     public string GetJsonSaveDataForBackup()
     {
         var backup = new JsonObject { [DeviceKey] = Prefs.GetString(DeviceKey), [CurrentLevelKey] = CurrentLevelNo };
@@ -76,14 +86,6 @@ public sealed partial class PlayerDataManager
         ReadLevelValues(Prefs.GetString(ScoresKey, NoLevelValues), dicPlayedLevelScore);
         ReadLevelValues(Prefs.GetString(StarsKey, NoLevelValues), dicPlayedLevelStarPoint);
     }
-
-    // A limit below 1 is a fault of the option table, which must not cost the player any levels.
-    void ClampCurrentLevel() =>
-        CurrentLevelNo = Math.Clamp(
-            CurrentLevelNo,
-            1,
-            ServerDataTable.MAX_LEVEL >= 1 ? ServerDataTable.MAX_LEVEL : Math.Max(1, MapData.LevelCount)
-        );
 
     /// <summary>Element i of the JSON array belongs to level i + 1. A text that does not read leaves the map empty.</summary>
     static void ReadLevelValues(string? text, Dictionary<int, int> byLevel)

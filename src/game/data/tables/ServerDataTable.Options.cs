@@ -64,6 +64,16 @@ public sealed partial class ServerDataTable
         m_dicTableOption.TryGetValue("LOCAL_PUSH_ENABLE_INDEX", out var indexes)
         && indexes.Split(',').Any(piece => CodeText.Number(piece) == index);
 
+    /// <summary>A limit that makes no sense opens every level there is, so that it costs the player no progress.</summary>
+    public static void ClampMaxLevel()
+    {
+        var highest = Math.Max(1, MapData.HighestLevel);
+        if (MAX_LEVEL >= 1 && MAX_LEVEL <= highest)
+            return;
+        Log.Warning($"MAX_LEVEL {MAX_LEVEL} is not a level; {highest} is used.");
+        MAX_LEVEL = highest;
+    }
+
     public void LoadTableSpecOption() =>
         LoadTableSpecOption(ReadTable(FILE_NAME_TABLE_OPTION, TableJson.ReadRows<PacketDataOption>));
 

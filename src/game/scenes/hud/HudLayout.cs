@@ -4,7 +4,6 @@ namespace Orvendale.Game.Scenes;
 static class HudLayout
 {
     const float TopBarHeight = 172;
-    const float BottomBarHeight = 124;
 
     /// <summary>The top block rests this far above its frame's origin; on a tablet the layout lifts it a little more.</summary>
     const float TopInfoY = 245;
@@ -34,12 +33,8 @@ static class HudLayout
         var goals = HudPieces.Goals(out var goalRow).At(-164, 26);
         var score = HudPieces.Score(out var scoreText, out var gauges, out var fullStars).At(-164, -52);
         var rewardBox = new Image("hud/gift", 58).Anchored(Anchor.TopRight, -6, -6);
-        var options = OptionsButton.Build(UIOptionButton.OptionMenuType.Game).Anchored(Anchor.BottomLeft, 50, 58);
-        var boosterBar = new Widget(Screen.PortraitWidth, BottomBarHeight)
-        {
-            new Image(HudPieces.Tray, 540, 104).At(44, -3),
-            new Row(spacing: 23).At(39, 0).Keep(out var boosterRow),
-        }.Anchored(Anchor.BottomRight, -320, BottomBarHeight / 2);
+        var options = HudPieces.Options();
+        var boosterBar = HudPieces.BoosterBar(out var boosterRow);
         moves.Add(rewardBox);
 
         // Pieces wait beside the screen before they slide in, where a wide window would show them.
@@ -52,7 +47,7 @@ static class HudLayout
                     .Keep(out var topInfo),
             }.Anchored(Anchor.Top, y: -TopInfoY - TopBarHeight / 2),
             new Widget().Anchored(Anchor.Top, y: -TopBarHeight).Keep(out var boardTop),
-            new Widget().Anchored(Anchor.Bottom, y: BottomBarHeight).Keep(out var boardBottom),
+            new Widget().Anchored(Anchor.Bottom, y: HudPieces.BottomBarHeight).Keep(out var boardBottom),
             options,
             boosterBar,
         }

@@ -3,6 +3,8 @@ namespace Orvendale.Game.Scenes;
 /// <summary>The blocks that a HUD layout is put together from.</summary>
 public static class HudPieces
 {
+    public const float BottomBarHeight = 124;
+
     const float GaugeWidth = 104;
 
     public static readonly Skin Tray = new("hud/tray", new(36));
@@ -37,6 +39,16 @@ public static class HudPieces
         }
         return block;
     }
+
+    public static Button Options() =>
+        OptionsButton.Build(UIOptionButton.OptionMenuType.Game).Anchored(Anchor.BottomLeft, 50, 58);
+
+    public static Widget BoosterBar(out Row row) =>
+        new Widget(Screen.PortraitWidth, BottomBarHeight)
+        {
+            new Image(Tray, 540, 104).At(44, -3),
+            new Row(spacing: 23).At(39, 0).Keep(out row),
+        }.Anchored(Anchor.BottomRight, -Screen.PortraitWidth / 2, BottomBarHeight / 2);
 
     public static Node GoalPanel()
     {

@@ -15,18 +15,21 @@ public sealed class LobbyManager : MonoSingleton<LobbyManager>
     /// <returns>False for a level without a board, which is refused with an alarm.</returns>
     public static bool ChooseLevel(int level)
     {
-        MapData.main = new MapData(level);
-        if (MapData.main.listBoardData.Count > 0)
+        if (MapData.HasBoards(level))
+        {
+            MapData.main = new(level);
             return true;
+        }
+        Log.Warning($"Level {level} has no board and cannot be played.");
         PopupManager.Instance.OpenCommonPopup(PopupType.PopupCommonAlarm, "Error", "Sorry, Map board data is lost");
         return false;
     }
 
     public static void StartLevel(int level)
     {
-        PlayerDataManager.Instance.lastPlayedLevel = level;
         if (!ChooseLevel(level))
             return;
+        PlayerDataManager.Instance.lastPlayedLevel = level;
         SceneControlManager.Instance.LoadScene(SceneType.Game);
         GameMain.CompleteGameStart();
     }

@@ -9,6 +9,7 @@ public sealed class SceneLobby : SceneClass
     public const float EpisodePitch = 142;
 
     const float ButtonStripHeight = 96;
+    const float BallClearance = 16;
 
     public required ScrollView LevelBallScrollRect;
     public required Func<UIEpisodeItemList> BaseEpisodeListItem;
@@ -34,9 +35,7 @@ public sealed class SceneLobby : SceneClass
         LoadLevelBallList();
         yield return Wait.Frame;
 
-        listObj.ElementAtOrDefault(CurrentEpisodeIndex)?.OnPressButton(doNotTween: true);
-        LevelBallScrollRect.Velocity = Vector2.Zero;
-        LevelBallScrollRect.Offset = new(0, CurrentEpisodeIndex * EpisodePitch);
+        ShowCurrentEpisode();
         RefreshCrossPromotionIcon();
         PlayerDataManager.Instance.LoadLastDailyBonusDate();
         OpenEntryPopup();
@@ -96,6 +95,17 @@ public sealed class SceneLobby : SceneClass
             && Prefs.GetInt("BuyBoosterV2CandyPack2") == 0
         )
             PopupManager.Instance.Open(PopupType.PopupBoosterPackCandyPack2);
+    }
+
+    void ShowCurrentEpisode()
+    {
+        var (list, episode) = (LevelBallScrollRect, listObj.ElementAtOrDefault(CurrentEpisodeIndex));
+        episode?.OnPressButton(doNotTween: true);
+        list.Velocity = Vector2.Zero;
+        list.Offset = new(0, CurrentEpisodeIndex * EpisodePitch);
+        // The promotion banner may stand above the episode and push its last rows out of view.
+        if (episode?.PosLevelBallParent.Find($"{CurrentLevel}") is Widget ball)
+            list.Offset += new Vector2(0, Math.Max(0, list.ScreenBounds.Min.Y + BallClearance - ball.ScreenBounds.Min.Y));
     }
 
     void LoadLevelBallList()

@@ -173,9 +173,9 @@ public sealed class SceneControlManager : MonoSingleton<SceneControlManager>
             OldSceneType != SceneType.Title
             || CurrentSceneType != SceneType.Lobby
             || PlayerDataManager.Instance.CurrentLevelNo != 1
+            || !LobbyManager.ChooseLevel(1)
         )
             return false;
-        MapData.main = new MapData(1);
         GameMain.CompleteGameStart();
         LoadScene(SceneType.Game);
         return true;

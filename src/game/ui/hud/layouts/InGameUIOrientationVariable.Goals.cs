@@ -40,11 +40,11 @@ public abstract partial class InGameUIOrientationVariable
                 continue;
             var node = PrefabCollect();
             ObjCollectParent.Add(node);
-            var kind = goal.GetCollectBlockType();
-            if (kind == CollectBlockType.Null)
+            if (goal.Icon() is not { } icon)
                 continue;
+            var kind = goal.GetCollectBlockType();
             dicCollectObjs[kind] = node.Require<InGameUICollectBlock>();
-            dicCollectObjs[kind].SetData(kind, goal.count, CPanelGameUI.GetCollectIconNormalBlockName(goal.blockType));
+            dicCollectObjs[kind].SetData(kind, goal.count, icon);
         }
         if (orientationType == OrientationType.Landscape && ObjCollectParent.Children.Count == 1)
             ObjCollectParent.Scaled(LonePanelScale);

@@ -40,18 +40,13 @@ public sealed class PopupGameOver(Func<Node> goalLine) : Popup
         var player = PlayerDataManager.Instance;
         if (player.Coin < Price)
         {
-            (m_TempBox.coinCategory, m_TempBox.adAccessedBy) = (
-                CoinCategory.Move,
-                AdAccessedBy.Coin_Store_Automatic_Popup
-            );
-            PopupManager.Instance.OpenPopupShopCoin();
+            PopupManager.Instance.OpenShopForMissingCoins(CoinCategory.Move);
             return;
         }
         var before = player.Coin;
         player.DecreaseCoin(Price);
         ReportPurchase(before, player.Coin);
         ThrowMoves(BoughtMoves);
-        UIManager.Instance.HideCoinCurrentMenuLayer();
         BackToLevel();
     }
 
@@ -146,6 +141,9 @@ public sealed class PopupGameOver(Func<Node> goalLine) : Popup
 
     void BackToLevel()
     {
+        // The counter would cover the moves, and the banner the boosters.
+        UIManager.Instance.HideCoinCurrentMenuLayer();
+        AdNetworkManager.Instance.HideBanner();
         UIManager.Instance.HideLoading();
         eventClose = null;
         base.OnEventOK();

@@ -11,10 +11,11 @@ public sealed class PopupGameStart : AdFunnelPopup
 
     public void OnEventButtonGamePlay()
     {
+        if (!LobbyManager.ChooseLevel(nStartLevel))
+            return;
         eventClose = null;
         OnEventClose();
         PlayerDataManager.Instance.lastPlayedLevel = nStartLevel;
-        MapData.main = new(nStartLevel);
 
         // A request for the scene on show is ignored, so the game scene has to be left first.
         var scenes = SceneControlManager.Instance;

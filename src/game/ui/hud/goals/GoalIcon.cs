@@ -6,13 +6,9 @@ static class GoalIcon
     /// <summary>Null when the goal has no kind or no picture.</summary>
     public static Picture? Icon(this MapDataCollectBlock goal)
     {
-        var kind = goal.GetCollectBlockType();
-        if (kind == CollectBlockType.Null)
+        if (goal.GetCollectBlockType() == CollectBlockType.Null)
             return null;
-        var isColour = (int)kind < ChipArt.ColourCount;
-        Picture icon = isColour
-            ? CPanelGameUI.GetCollectIconNormalBlockName(goal.blockType)
-            : "UI/CollectIcon/" + goal.blockType;
+        Picture icon = CPanelGameUI.GetCollectIconNormalBlockName(goal.blockType);
         return icon.Exists ? icon : null;
     }
 }
