@@ -40,6 +40,18 @@ public sealed class SmallComponentTests : IDisposable
     }
 
     [Fact]
+    public void ATweenListHoldsItsTweenersUntilTheirListIsPlayed()
+    {
+        var (opening, closing) = (new TweenPunchScale { to = new(2) }, new TweenPunchScale { to = new(2) });
+        var list = new UITweenList { m_listTweenOpen = { opening }, m_listTweenClose = { closing } };
+        Stage.Add(new Node { new Node { opening }, new Node { closing }, list });
+        game.Run(0.5f);
+        new UITweenListPlayer(list).PlayTweenListOpen();
+        game.Run(0.07f);
+        Assert.Equal((true, Vector2.One), (opening.value.X > 1, closing.value));
+    }
+
+    [Fact]
     public void AMissingLanguageKeyKeepsTheLayoutsText()
     {
         var label = Stage.Add(new Label("Play", Theme.Body) { new LocalizingText("no such key") });

@@ -1,0 +1,53 @@
+using static Orvendale.Tests.JourneySteps;
+
+namespace Orvendale.Tests;
+
+public sealed class ScreenFitTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public static TheoryData<string> Sizes => [.. WindowSizes];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void EveryButtonAroundALevelIsOnTheScreenAndClearOfTheBanner(string size)
+    {
+        game.Resize(size);
+        game.Install(levels: 60, current: 39, goal: HopelessGoal);
+        AssertWithinReach("Start", "Options", "AddCoin", "NoAds", "Wheel", "39");
+        game.Press("39");
+        AssertWithinReach("Play", "close");
+        game.Press("Play");
+        game.AwaitFirstTurn();
+        AssertWithinReach("Options", "AdBooster", "Hammer", "Shuffle");
+        game.PressKey(Key.Escape);
+        AssertWithinReach("Quit", "Retry", "close");
+        game.Press("close");
+        game.MatchReds();
+        AssertWithinReach("Play on", "close", "AddCoin");
+        PopupManager.Instance.CloseAllPopup();
+        GameMain.main.OnEventCloseBonusLevelClearReward();
+        AssertWithinReach("Next", "+3 moves", "Get", "close");
+    }
+
+    void AssertWithinReach(params string[] names)
+    {
+        game.Run(3);
+        var buttons = Stage.Root.FindAll<Button>(includeInactive: false);
+        foreach (var name in names)
+        {
+            var button = buttons.Last(button => button.Name == name || button.Caption?.Text == name);
+            var (centre, reach) = (button.ScreenBounds.Center, button.ScreenBounds.Size * 0.45f);
+            foreach (var edge in new Vector2[] { new(0, 1), new(0, -1), new(1, 0), new(-1, 0) })
+            {
+                var point = centre + edge * reach;
+                Assert.True(
+                    Screen.Bounds.Contains(point) && WidgetInput.Pick(point) == button,
+                    $"{name} is cut off or covered at {edge} by {WidgetInput.Pick(point)}"
+                );
+            }
+        }
+    }
+}
