@@ -7,8 +7,6 @@ static class JourneySteps
     public const string EasyGoal = "N1:3";
     public const string HopelessGoal = "N2:9";
 
-    public static readonly string[] WindowSizes = ["480x720", "540x1170", "768x1024", "1600x900"];
-
     extension(TestGame game)
     {
         /// <summary>Launches into the lobby of a game of so many levels, without a tutorial and with the day's spin taken.</summary>
@@ -46,8 +44,5 @@ static class JourneySteps
             game.Host.Now += time;
             Stage.Pause(false);
         }
-
-        public void Resize(string size) =>
-            Screen.WindowPixels = new(int.Parse(size.Split('x')[0]), int.Parse(size.Split('x')[1]));
     }
 }

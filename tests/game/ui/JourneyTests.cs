@@ -36,6 +36,7 @@ public sealed class JourneyTests : IDisposable
     [InlineData("No", 0)]
     public void EitherAnswerToTheRatingPromptLeadsOnAndItIsNotAskedAgain(string answer, int pagesOpened)
     {
+        File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), """{ "storeHost": "store.example" }""");
         game.Install(levels: 40, current: 31).PlayCurrentLevel();
         Answer(PopupType.PopupGameClearNew, "Next");
         Assert.True(game.Sees("5 stars"));
@@ -85,7 +86,7 @@ public sealed class JourneyTests : IDisposable
         void AskToQuit()
         {
             game.Press("Options");
-            game.Press("Quit");
+            game.Press("Leave");
             Assert.Equal(PopupType.PopupGameQuit, game.TopPopup);
         }
     }

@@ -6,15 +6,16 @@ public sealed class ScreenFitTests : IDisposable
 {
     readonly TestGame game = new();
 
-    public static TheoryData<string> Sizes => [.. WindowSizes];
-
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [MemberData(nameof(Sizes))]
-    public void EveryButtonAroundALevelIsOnTheScreenAndClearOfTheBanner(string size)
+    [InlineData(480, 720)]
+    [InlineData(540, 1170)]
+    [InlineData(768, 1024)]
+    [InlineData(1600, 900)]
+    public void EveryButtonAroundALevelIsOnTheScreenAndClearOfTheBanner(int width, int height)
     {
-        game.Resize(size);
+        Screen.WindowPixels = new(width, height);
         game.Install(levels: 60, current: 39, goal: HopelessGoal);
         AssertWithinReach("Start", "Options", "AddCoin", "NoAds", "Wheel", "39");
         game.Press("39");
@@ -38,7 +39,7 @@ public sealed class ScreenFitTests : IDisposable
         var buttons = Stage.Root.FindAll<Button>(includeInactive: false);
         foreach (var name in names)
         {
-            var button = buttons.Last(button => button.Name == name || button.Caption?.Text == name);
+            var button = buttons.Where(button => button.Name == name).MaxBy(button => button.DrawLayer)!;
             var (centre, reach) = (button.ScreenBounds.Center, button.ScreenBounds.Size * 0.45f);
             foreach (var edge in new Vector2[] { new(0, 1), new(0, -1), new(1, 0), new(-1, 0) })
             {

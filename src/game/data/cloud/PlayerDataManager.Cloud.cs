@@ -66,5 +66,6 @@ public sealed partial class PlayerDataManager
         SaveOptionSound();
         SavePayInfo();
         SavePiggyBankInfo();
+        ClampCurrentLevel();
     }
 }

@@ -59,7 +59,8 @@ public sealed partial class AnimationController
         yield return Wait.For(Utils.WaitFor(GameMain.main.CanIWait, QuietTime));
         while (true)
         {
-            foreach (var (kind, property) in animationQueueGoal)
+            // A copy, since a layout that is reset registers its goals in the middle of a round.
+            foreach (var (kind, property) in animationQueueGoal.ToArray())
             {
                 if (kind != IdleAnimationType.Pause)
                     PlayAnimation(kind, property);
