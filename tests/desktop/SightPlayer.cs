@@ -76,8 +76,7 @@ sealed class SightPlayer
         var swapped = new Dictionary<Cell, int>(board) { [one] = board[other], [other] = board[one] };
         return WorthAt(one) + WorthAt(other);
 
-        int WorthAt(Cell cell) =>
-            (Line(cell, 1, 0) + Line(cell, 0, 1)) * (swapped[cell] == goalColour ? GoalWorth : 1);
+        int WorthAt(Cell cell) => (Line(cell, 1, 0) + Line(cell, 0, 1)) * (swapped[cell] == goalColour ? GoalWorth : 1);
 
         int Line(Cell cell, int dx, int dy) => 1 + Run(cell, dx, dy) + Run(cell, -dx, -dy) is >= 3 and var n ? n : 0;
 

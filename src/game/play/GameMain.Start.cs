@@ -128,7 +128,8 @@ public partial class GameMain
 
     /// <summary>A stray press beside one of the level's popups must not answer it.</summary>
     static T Open<T>(PopupType type, Action? onClose = null, Action? onOk = null)
-        where T : Popup => (T)Popups.Open(type, enableBackCloseButton: false, actionCloseEvent: onClose, actionEvent: onOk)!;
+        where T : Popup =>
+        (T)Popups.Open(type, enableBackCloseButton: false, actionCloseEvent: onClose, actionEvent: onOk)!;
 
     /// <summary>Keeps the milk back until the first turn gives play back, unless a chip falls: it could not land.</summary>
     IEnumerator<Wait> HoldRoadStart()

@@ -28,6 +28,7 @@ public partial class GameMain
     {
         if (IsTestPlay)
             return;
+        Hud.ObjTouchToSkipEndBonusTime.Active = false;
         // The gauges follow the shown score, which may still be counting up.
         Hud.varPortrait.UpdateStarPoint(score);
         Tally.didClearLastPlayedLevel = 1;

@@ -51,7 +51,10 @@ public sealed class BootFlowTests : IDisposable
         LocalDataManager.SaveFile(false, "Option.txt", TableJson.Write(LimitOption(limit)));
         game.BootToLobby(stored);
 
-        Assert.Equal((limitUsed ?? MapData.HighestLevel, levelUsed), (ServerDataTable.MAX_LEVEL, Player.CurrentLevelNo));
+        Assert.Equal(
+            (limitUsed ?? MapData.HighestLevel, levelUsed),
+            (ServerDataTable.MAX_LEVEL, Player.CurrentLevelNo)
+        );
         Assert.Single(game.Logged, line => line.EndsWith("is used.", StringComparison.Ordinal));
         Assert.True(game.CanPress($"{levelUsed}"));
     }

@@ -17,6 +17,7 @@ public sealed class JourneyTests : IDisposable
     {
         game.Install(levels: 2).PlayCurrentLevel();
         Answer(PopupType.PopupGameClearNew, "Next");
+        Assert.False(game.Sees("Touch to skip"));
         var first = Play;
         Assert.True(game.Sees("Level 2"));
         Answer(PopupType.PopupGameStart, "Play");
@@ -36,7 +37,10 @@ public sealed class JourneyTests : IDisposable
     [InlineData("No", 0)]
     public void EitherAnswerToTheRatingPromptLeadsOnAndItIsNotAskedAgain(string answer, int pagesOpened)
     {
-        File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), """{ "storeHost": "store.example" }""");
+        File.WriteAllText(
+            Path.Combine(game.DataFolder, "settings.json"),
+            """{ "storeHost": "https://store.example" }"""
+        );
         game.Install(levels: 40, current: 31).PlayCurrentLevel();
         Answer(PopupType.PopupGameClearNew, "Next");
         Assert.True(game.Sees("5 stars"));

@@ -44,7 +44,14 @@ public sealed class SmallComponentTests : IDisposable
     {
         var (opening, closing) = (new TweenPunchScale { to = new(2) }, new TweenPunchScale { to = new(2) });
         var list = new UITweenList { m_listTweenOpen = { opening }, m_listTweenClose = { closing } };
-        Stage.Add(new Node { new Node { opening }, new Node { closing }, list });
+        Stage.Add(
+            new Node
+            {
+                new Node { opening },
+                new Node { closing },
+                list,
+            }
+        );
         game.Run(0.5f);
         new UITweenListPlayer(list).PlayTweenListOpen();
         game.Run(0.07f);

@@ -23,7 +23,11 @@ public sealed class UIManagerTests : IDisposable
         Assert.Equal(hours, start?["PLAYER_HOURS_SINCE_LAST_SESSION_END"]);
         Assert.Equal((hours is null, refreshes), (Player.IsFirstSession, Ui.refreshLobby));
         Assert.Equal(hours is null, PlayerDataManager.GetSessionEndDateTimeString() == "");
-        Assert.Equal(game.Host.Now, DateText.Parse(PlayerDataManager.GetSessionStartDateTimeString())!.Value, TimeSpan.FromSeconds(2));
+        Assert.Equal(
+            game.Host.Now,
+            DateText.Parse(PlayerDataManager.GetSessionStartDateTimeString())!.Value,
+            TimeSpan.FromSeconds(2)
+        );
     }
 
     [Theory]

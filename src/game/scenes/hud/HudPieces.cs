@@ -53,8 +53,8 @@ public static class HudPieces
     public static Node GoalPanel()
     {
         var icon = new Image();
-        var count = new Label("", Theme.Outlined(28, Palette.Ink), 80, 36).At(0, -29);
-        var check = new Image("ui/check", 40).At(26, -22);
+        var count = new Label("", Theme.Outlined(28, Palette.Ink), 80, 36).At(0, -25);
+        var check = new Image("ui/check", 40).At(28, -18);
         return new Widget(88, 88)
         {
             new InGameUICollectBlock
@@ -64,8 +64,8 @@ public static class HudPieces
                 ObjCheck = check,
             },
             new Widget { icon }
-                .At(0, 10)
-                .Scaled(0.88f),
+                .At(0, 12)
+                .Scaled(0.86f),
             count,
             check,
         };

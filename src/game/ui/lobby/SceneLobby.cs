@@ -105,7 +105,10 @@ public sealed class SceneLobby : SceneClass
         list.Offset = new(0, CurrentEpisodeIndex * EpisodePitch);
         // The promotion banner may stand above the episode and push its last rows out of view.
         if (episode?.PosLevelBallParent.Find($"{CurrentLevel}") is Widget ball)
-            list.Offset += new Vector2(0, Math.Max(0, list.ScreenBounds.Min.Y + BallClearance - ball.ScreenBounds.Min.Y));
+            list.Offset += new Vector2(
+                0,
+                Math.Max(0, list.ScreenBounds.Min.Y + BallClearance - ball.ScreenBounds.Min.Y)
+            );
     }
 
     void LoadLevelBallList()
