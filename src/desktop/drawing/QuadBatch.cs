@@ -70,6 +70,8 @@ sealed class QuadBatch(GraphicsDevice device)
             return;
         var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
         device.ScissorRectangle = new((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        // Making a texture binds it behind the device's back, so even an unchanged one has to be bound anew.
+        device.Textures[0] = null;
         device.Textures[0] = texture;
         device.DrawUserIndexedPrimitives(
             PrimitiveType.TriangleList,

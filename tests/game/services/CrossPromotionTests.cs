@@ -109,6 +109,20 @@ public sealed class CrossPromotionTests : IDisposable
         Assert.Equal((false, true), (Promotion.IsEnable, Promotion.IsCompleted));
     }
 
+    [Fact]
+    public void WithAPictureReadyItTakesASecondEscapeToQuit()
+    {
+        Launch(version: 1, link: "https://example.org/app?id=1");
+        game.RunUntilShown(SceneType.Lobby);
+        PopupManager.Instance.CloseAllPopup();
+        game.PressKey(Key.Escape);
+        game.Press("Download");
+        Assert.EndsWith("front_popup", Assert.Single(game.Host.OpenedLinks));
+        Assert.False(game.Host.HasQuit);
+        game.PressKey(Key.Escape);
+        Assert.True(game.Host.HasQuit);
+    }
+
     /// <returns>The paths that the launch asked the server for.</returns>
     List<string> Launch(int version, string banner = "banner.png", string link = "")
     {

@@ -192,6 +192,11 @@ public class BoosterTests
     [Theory]
     [InlineData(Hammer, false, PopupType.PopupConnectionLost)]
     [InlineData(Shuffle, false, PopupType.PopupConnectionLost)]
+    [InlineData(Hammer, true, PopupType.PopupBoosterPackHammer)]
+    [InlineData(CandyPack, true, PopupType.PopupBoosterPackCandyPack)]
+    [InlineData(HBomb, true, PopupType.PopupBoosterPackHBomb)]
+    [InlineData(VBomb, true, PopupType.PopupBoosterPackVBomb)]
+    [InlineData(Shuffle, true, PopupType.PopupShopCoin)]
     public void APlayerWhoOwnsNoneIsOfferedSome(BoosterType kind, bool online, PopupType offer)
     {
         using var game = TestGame.WithBoard(Fifteen);

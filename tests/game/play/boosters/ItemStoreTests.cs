@@ -20,9 +20,9 @@ public sealed class ItemStoreTests : IDisposable
     {
         OpenStore(kind, coins: price - 1);
         game.Press($"Buy {count}");
-        Assert.Equal(price - 1, Player.Coin);
-        while (game.TopPopup != PopupType.PopupInGameItemStore)
-            game.PressKey(Key.Escape);
+        Assert.Equal((PopupType.PopupShopCoin, price - 1), (game.TopPopup, Player.Coin));
+        game.PressKey(Key.Escape);
+        Assert.True(game.CanPress("AddCoin"));
 
         Player.SetCoin(price);
         game.Press($"Buy {count}");

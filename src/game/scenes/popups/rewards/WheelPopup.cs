@@ -15,7 +15,7 @@ static class WheelPopup
         {
             ImageRewardItems = [.. sectors.Select(_ => new Image(picture: null, size: 82).At(0, 176))],
             TextRewardItemValues = [.. sectors.Select(_ => new Label("", Theme.Light).At(0, 116))],
-            BGRectTransform = new Image("ui/glow", 0, 1500).Tinted(Palette.Ink).Anchored(Anchor.AcrossMiddle),
+            BGRectTransform = new Image("wheel/dusk", 0, 1240).Anchored(Anchor.AcrossMiddle),
             selectBar = new Node { new Image("wheel/pointer").At(0, -16) }.At(0, RimRadius + 22),
         };
         popup.rouletteBody = new Image("wheel/face")

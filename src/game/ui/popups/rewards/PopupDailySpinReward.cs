@@ -38,6 +38,9 @@ public sealed partial class PopupDailySpinReward : Popup
     /// <summary>Clear from a spin's start until its prize is granted.</summary>
     public bool enableButton { get; private set; } = true;
 
+    public Vector2 resizePosMin => BGRectTransform.OffsetMin;
+    public Vector2 resizePosMax => BGRectTransform.OffsetMax;
+
     static PlayerDataManager Player => PlayerDataManager.Instance;
     static bool IsFreeSpinDue => AppEventCommonParameters.IsDifferentDay(Player.lastRecvDailyBonusDateTime);
 

@@ -1,0 +1,100 @@
+using static Orvendale.Tests.ShopSteps;
+
+namespace Orvendale.Tests;
+
+public sealed class OptionsTests : IDisposable
+{
+    readonly TestGame game = PennilessInLobby();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheSoundSwitchesActAtOnceAndAreRemembered()
+    {
+        game.Press("Options");
+        game.Press("Music");
+        game.Sounds.Clear();
+        game.Press("Sound");
+        Assert.Equal((0, false), (Audio.MusicVolume, Audio.EffectsOn));
+        Assert.Empty(game.Sounds);
+
+        game.BootToLobby().Press("Options");
+        game.Press("Sound");
+        Assert.Single(game.Sounds);
+        game.Press("Music");
+        Assert.Equal((1, true), (Audio.MusicVolume, Audio.EffectsOn));
+    }
+
+    [Fact]
+    public void TheCloudSaveCanBeLoadedOnce()
+    {
+        game.Press("Options");
+        game.Press("Load");
+        game.Await(() => Toast.Current == "No Data saved to the cloud");
+        Player.SetCoin(77);
+        game.Press("Save");
+        game.Await(() => Toast.Current == "Saved data to cloud");
+        Player.SetCoin(1);
+        game.Press("Load");
+        game.Await(() => Toast.Current == "Load data from cloud success!");
+
+        game.BootToLobby().Press("Options");
+        game.Run(1);
+        Assert.Equal((77, true, false), (Player.Coin, game.CanPress("Save"), game.CanPress("Load")));
+    }
+
+    [Fact]
+    public void SupportGetsTheDeviceIdByClipboardOrByMailWhenThereIsAnAddress()
+    {
+        Prefs.SetString("Device", "a b&c");
+        game.Press("Options");
+        game.Press("copy");
+        Assert.Equal(("DeviceID : a b&c", "Copied to clipboard."), (game.Host.Clipboard, Toast.Current));
+        game.Press("Support");
+        Assert.Equal((Web.NoAddressMessage, 0), (Toast.Current, game.Host.OpenedLinks.Count));
+
+        game.BootWith(("supportMail", "help@example.org")).BootToLobby().Press("Options");
+        game.Press("Support");
+        var link = Assert.Single(game.Host.OpenedLinks);
+        Assert.StartsWith("mailto:help@example.org?subject=%5BOrvendale%5D&body=Thank%20you%20for", link);
+        Assert.Contains("DeviceID%3Aa%20b%26c%2C%20AppVersion", link);
+    }
+
+    [Fact]
+    public void InALevelTheOptionsShowTheBannerAndLeadToTheQuitPopup()
+    {
+        game.StartPlaying();
+        game.Press("Options");
+        game.Press("Leave");
+        Assert.Equal(PopupType.PopupGameQuit, game.TopPopup);
+        game.PressKey(Key.Escape);
+        game.RunUntilOpen(PopupType.PopupSetting);
+        Assert.Equal((true, false), (game.CanPress("close advert"), game.CanPress("Exit")));
+        game.Press("close");
+        Assert.False(game.CanPress("close advert"));
+    }
+
+    [Fact]
+    public void WithoutAPromotionEscapeInTheLobbyQuits()
+    {
+        game.PressKey(Key.Escape);
+        game.Step();
+        Assert.True(game.Host.HasQuit);
+    }
+
+    [Theory]
+    [InlineData("Download", 1, 1)]
+    [InlineData("close", 0, 0)]
+    public void ThePromotionReportsOneStep(string button, float reported, int links)
+    {
+        game.Open(PopupType.PopupHalvotekCrossPromotion);
+        Assert.False(Popups.IsActive);
+
+        var promotion = CM_main.instance;
+        (promotion.isCrossPromotionSuceess, promotion.CM_LageBanner) = (true, Picture.White);
+        promotion.TargetAppUrl = "https://example.org/app";
+        game.Open(PopupType.PopupHalvotekCrossPromotion);
+        Assert.Equal(reported, Assert.Single(game.EventsOf(() => game.Press(button))).Value);
+        Assert.Equal((false, links), (Popups.IsActive, game.Host.OpenedLinks.Count));
+    }
+}

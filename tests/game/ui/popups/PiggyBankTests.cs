@@ -1,0 +1,59 @@
+using static Orvendale.Tests.ShopSteps;
+
+namespace Orvendale.Tests;
+
+public sealed class PiggyBankTests : IDisposable
+{
+    readonly TestGame game = PennilessInLobby();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(99, false)]
+    [InlineData(100, true)]
+    public void TheBankAppearsAtLevel100AndStaysShutUntilItIsFull(int level, bool shown)
+    {
+        (Player.CurrentLevelNo, Player.PiggyBankCoin) = (level, 29);
+        game.Open(PopupType.PopupGameStart);
+        Assert.Equal(shown, game.Sees("29/30"));
+        if (!shown)
+            return;
+        game.Press("PiggyBank");
+        game.Press("Get");
+        Assert.Equal(("", true), (Owned, game.Sees("a bit short")));
+    }
+
+    [Theory]
+    [InlineData(0, 30, "0/60", false)]
+    [InlineData(2, 110, "0/110", false)]
+    [InlineData(0, 30, "0/60", true)]
+    public void AFullBankPaysOutAndClosesOnlyItself(int step, int coins, string after, bool escapes)
+    {
+        (Player.CurrentLevelNo, Player.PiggyBankStep, Player.PiggyBankCoin) = (100, step, coins);
+        game.Open(PopupType.PopupGameStart);
+        Assert.True(game.Sees("FULL"));
+        game.Press("PiggyBank");
+        game.Press("Get");
+        if (escapes)
+            game.PressKey(Key.Escape);
+        game.Run(5);
+        Assert.Equal(($"Coin:{coins}", PopupType.PopupGameStart, true), (Owned, game.TopPopup, game.Sees(after)));
+    }
+
+    [Theory]
+    [InlineData(true, 7, 3, 8)]
+    [InlineData(true, 7, 1, 8)]
+    [InlineData(true, 7, 0.2f, 8)]
+    [InlineData(true, 30, 3, 30)]
+    [InlineData(false, 7, 3, 7)]
+    public void ANewlyClearedLevelDropsOneCoinHoweverSoonItsPopupIsLeft(bool isNew, int before, float seconds, int after)
+    {
+        game.StartPlaying();
+        (Player.CurrentLevelNo, Player.PiggyBankCoin, GameMain.main.isClearedNewStage) = (100, before, isNew);
+        Popups.Open(PopupType.PopupGameClearNew);
+        game.Run(seconds);
+        Assert.Equal(seconds != 1, WidgetInput.Enabled);
+        game.PressKey(Key.Escape);
+        Assert.Equal((after, true), (Player.PiggyBankCoin, WidgetInput.Enabled));
+    }
+}

@@ -1,0 +1,120 @@
+using static Orvendale.Tests.ShopSteps;
+
+namespace Orvendale.Tests;
+
+public sealed class WheelTests : IDisposable
+{
+    readonly TestGame game = PennilessInLobby();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(2, 1, 0)]
+    [InlineData(103, 3, 0)]
+    [InlineData(634, 6, 0)]
+    [InlineData(635, 6, 1)]
+    [InlineData(999, 7, 11)]
+    public void ARollPicksItsRowOfThePrizeTables(int roll, int sector, int boxRow)
+    {
+        Assert.Equal(sector, WeightedDraw.RowAt(roll, PopupDailySpinReward.itemData.Select(row => row.prob)));
+        Assert.Equal(boxRow, WeightedDraw.RowAt(roll, PopupBonusLevelClearReward.listProbTable.Select(row => row.prob)));
+    }
+
+    [Fact]
+    public void TheFreeSpinGrantsThePrizeUnderThePointerAndCannotBeLeft()
+    {
+        var wheel = OpenWheel();
+        Assert.False(game.CanPress("close"));
+        game.Press("Free spin!");
+        var start = Clock.Time;
+        game.PressKey(Key.Escape);
+        game.Click(new(-310, 440));
+        game.RunUntilOpen(PopupType.PopupRewardItems);
+        Assert.Equal(6.5, Clock.Time - start, 0.15);
+
+        var topmost = wheel.ImageRewardItems.MaxBy(icon => icon.ScreenPosition.Y)!;
+        var prize = PopupDailySpinReward.itemData[Array.IndexOf(wheel.ImageRewardItems, topmost)];
+        Assert.Equal(AsOwned(prize.rewardIndex, prize.rewardCount), Owned);
+        Assert.False(game.CanPress("Double"));
+
+        game.Press("Claim");
+        Assert.True(game.CanPress("Spin"));
+        game.PressKey(Key.Escape);
+        Assert.False(Popups.IsActive);
+    }
+
+    [Theory]
+    [InlineData(11.9, false)]
+    [InlineData(12.1, true)]
+    [InlineData(-48, false)]
+    public void TheNextFreeSpinComesAtMidnightAndNotWithTheClockSetBack(double hoursAfterNoon, bool free)
+    {
+        OpenWheel();
+        game.Press("Free spin!");
+        game.RunUntilOpen(PopupType.PopupRewardItems);
+
+        game.Host.Now = game.Host.Now.AddHours(hoursAfterNoon);
+        game.Relaunch().RunUntilShown(SceneType.Lobby);
+        Assert.Equal(free, game.TopPopup == PopupType.PopupEventDailySpinReward);
+        game.Open(PopupType.PopupEventDailySpinReward);
+        Assert.Equal((free, !free), (game.CanPress("Free spin!"), game.CanPress("close")));
+    }
+
+    [Fact]
+    public void APaidSpinCostsFiveCoinsAndLeavesTheBonusDate()
+    {
+        Player.SetDailyBonusReceived();
+        var taken = Player.lastRecvDailyBonusDateTime;
+        Player.SetCoin(4);
+        OpenWheel();
+        game.Press("Spin");
+        Assert.Equal((PopupType.PopupShopCoin, "Coin:4"), (game.TopPopup, Owned));
+
+        game.PressKey(Key.Escape);
+        Player.SetCoin(5);
+        game.Press("Spin");
+        Assert.Equal("", Owned);
+        game.RunUntilOpen(PopupType.PopupRewardItems);
+        Assert.Equal(taken, Player.lastRecvDailyBonusDateTime);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(3)]
+    [InlineData(6.3f)]
+    [InlineData(7)]
+    public void ASpinPaysOutOnceWheneverTheWindowIsClosed(float seconds)
+    {
+        Player.SetDailyBonusReceived();
+        Player.SetCoin(5);
+        var wheel = OpenWheel();
+        game.Press("Spin");
+        game.Run(seconds);
+        game.Relaunch();
+
+        var prize = PopupDailySpinReward.itemData[wheel.selectedRewardItemDataIndex];
+        Assert.Equal(AsOwned(prize.rewardIndex, prize.rewardCount), Owned);
+    }
+
+    [Fact]
+    public void AVideoGrantsTheFirstLineOfARewardRecordAgain()
+    {
+        var popup = (PopupRewardItems)Popups.Open(PopupType.PopupRewardItems)!;
+        popup.SetData([new(ServerItemIndex.BoosterHammer, 2), new(ServerItemIndex.Coin, 9)]);
+        Assert.Equal(-100, popup.gridRoot.LocalPosition.X);
+        Assert.Equal([true, true, false], popup.items.Select(slot => slot.Active));
+
+        game.WatchVideo("Double", seconds: 1);
+        Assert.Equal("", Owned);
+        game.WatchVideo("Double");
+        Assert.Equal(("Hammer:2", false, PopupType.PopupRewardItems), (Owned, popup.Exists, game.TopPopup));
+    }
+
+    PopupDailySpinReward OpenWheel()
+    {
+        game.Press("Wheel");
+        game.Run(1);
+        return (PopupDailySpinReward)Popups.CurrentPopup!;
+    }
+}
