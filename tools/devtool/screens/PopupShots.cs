@@ -9,7 +9,10 @@ sealed class PopupShots : IShots
         [
             Over("connection-lost", () => Popups.Open(PopupType.PopupConnectionLost)),
             Over("info", () => Popups.OpenCommonPopup(PopupType.PopupCommonInfo, "Enjoy", "New Level Updated.")),
-            Over("alarm", () => Popups.OpenCommonPopup(PopupType.PopupCommonAlarm, "Error", "Sorry, Map board data is lost")),
+            Over(
+                "alarm",
+                () => Popups.OpenCommonPopup(PopupType.PopupCommonAlarm, "Error", "Sorry, Map board data is lost")
+            ),
             Over("yes-no", () => Popups.OpenCommonPopup(PopupType.PopupCommonYesNo, "", "Are you having fun?")),
             Over("level-start", () => Open<PopupGameStart>(PopupType.PopupGameStart).SetPopupLevelStart(12)),
             new("popups/goals", game => game.Boot().EnterLevel(2).Run(3.8f)),

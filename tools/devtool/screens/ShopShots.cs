@@ -32,6 +32,11 @@ sealed class ShopShots : IShots
             InLevel("piggy-level-clear", PopupType.PopupGameClearNew, DropPiggyCoin),
             InLevel("boxes", PopupType.PopupBonusLevelClearReward),
             InLevel("boxes-opened", PopupType.PopupBonusLevelClearReward, game => Press(game, "1", 1)),
+            InLevel("boxes-opening", PopupType.PopupBonusLevelClearReward, game => Press(game, "1", 0)) with
+            {
+                Frames = 8,
+                Crop = Rect.Around(new(0, 50), new(260, 440)),
+            },
             InLevel("festival-vote", PopupType.PopupBlockFestivalVote),
             InLobby("options", PopupType.PopupNone, then: game => Press(game, "Options", 0)),
             InLevel("options-level", PopupType.PopupNone, MuteMusic),

@@ -60,7 +60,10 @@ public sealed class BonusPopupTests : IDisposable
         else
             game.Press("Continue");
         game.Run(3);
-        Assert.Contains(Owned, PopupBonusLevelClearReward.listProbTable.Select(row => AsOwned(row.item_index, row.value)));
+        Assert.Contains(
+            Owned,
+            PopupBonusLevelClearReward.listProbTable.Select(row => AsOwned(row.item_index, row.value))
+        );
     }
 
     [Theory]

@@ -14,7 +14,14 @@ public sealed class CoinShopTests : IDisposable
         var table = ServerDataTable.Instance.m_dicTableCoin;
         table.Clear();
         foreach (var lid in new[] { 9, 8, 7, 6, 5, 4, 3 })
-            table[lid] = new() { lid = lid, coin = 100 + lid, rate = lid == 7 ? 12.5f : 0, mark = lid % 4, view = lid == 8 ? 0 : 1 };
+            table[lid] = new()
+            {
+                lid = lid,
+                coin = 100 + lid,
+                rate = lid == 7 ? 12.5f : 0,
+                mark = lid % 4,
+                view = lid == 8 ? 0 : 1,
+            };
         var rows = OpenShop().listItem;
 
         Assert.Equal(["109", "107", "106", "105", "104"], rows.Select(row => row.Text_Price2.Text));
@@ -49,7 +56,9 @@ public sealed class CoinShopTests : IDisposable
         game.Run(5);
         game.PressInList(row);
         Assert.Equal(
-            "Coin:1000 Hammer:3 CandyPack:3 PrePlusMove:5 PreHBomb:5 PreSimpleBomb:5 HBomb:3 VBomb:3".Split(' ').Order(),
+            "Coin:1000 Hammer:3 CandyPack:3 PrePlusMove:5 PreHBomb:5 PreSimpleBomb:5 HBomb:3 VBomb:3"
+                .Split(' ')
+                .Order(),
             Owned.Split(' ').Order()
         );
     }

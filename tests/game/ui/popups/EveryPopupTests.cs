@@ -56,7 +56,9 @@ public sealed class EveryPopupTests
     {
         var once = Outcome(type, button, secondClickAfter: null, escapeAfter: null);
         Assert.NotEqual("Coin:100", once);
-        foreach (var (click, escape) in new[] { (0, 0), (0.1f, 0.5f), (0.2f, 0.9f), (0, 1.75f), (0.1f, 6.3f), (0.2f, 7) })
+        foreach (
+            var (click, escape) in new[] { (0, 0), (0.1f, 0.5f), (0.2f, 0.9f), (0, 1.75f), (0.1f, 6.3f), (0.2f, 7) }
+        )
             Assert.Equal(once, Outcome(type, button, click, escape));
     }
 

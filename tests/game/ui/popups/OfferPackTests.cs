@@ -52,6 +52,21 @@ public sealed class OfferPackTests : IDisposable
     }
 
     [Fact]
+    public void TheStoreAfterAPackSellsNothingToADoubleClick()
+    {
+        game.StartPlaying();
+        Player.SetCoin(3);
+        game.Open(PopupBoosterPackHammer);
+        game.Press("Get");
+        game.Run(0.2f);
+        game.Click(((Widget)Popups.CurrentPopup!.Node.Find("Buy 1")!).ScreenBounds.Center);
+        Assert.Equal(8, Player.Coin);
+        game.Run(0.5f);
+        game.Press("Buy 1");
+        Assert.Equal(0, Player.Coin);
+    }
+
+    [Fact]
     public void TheSeasonsCountdownStopsAtZero()
     {
         game.Host.Now = new(2026, 12, 30, 23, 59, 50);

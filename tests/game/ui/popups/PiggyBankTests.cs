@@ -46,7 +46,12 @@ public sealed class PiggyBankTests : IDisposable
     [InlineData(true, 7, 0.2f, 8)]
     [InlineData(true, 30, 3, 30)]
     [InlineData(false, 7, 3, 7)]
-    public void ANewlyClearedLevelDropsOneCoinHoweverSoonItsPopupIsLeft(bool isNew, int before, float seconds, int after)
+    public void ANewlyClearedLevelDropsOneCoinHoweverSoonItsPopupIsLeft(
+        bool isNew,
+        int before,
+        float seconds,
+        int after
+    )
     {
         game.StartPlaying();
         (Player.CurrentLevelNo, Player.PiggyBankCoin, GameMain.main.isClearedNewStage) = (100, before, isNew);

@@ -18,7 +18,10 @@ public sealed class WheelTests : IDisposable
     public void ARollPicksItsRowOfThePrizeTables(int roll, int sector, int boxRow)
     {
         Assert.Equal(sector, WeightedDraw.RowAt(roll, PopupDailySpinReward.itemData.Select(row => row.prob)));
-        Assert.Equal(boxRow, WeightedDraw.RowAt(roll, PopupBonusLevelClearReward.listProbTable.Select(row => row.prob)));
+        Assert.Equal(
+            boxRow,
+            WeightedDraw.RowAt(roll, PopupBonusLevelClearReward.listProbTable.Select(row => row.prob))
+        );
     }
 
     [Fact]

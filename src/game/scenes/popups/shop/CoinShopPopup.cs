@@ -10,6 +10,8 @@ static class CoinShopPopup
     /// <summary>What the coin counter, the frame and the banner advert take of the screen's height.</summary>
     const float Surround = 364;
 
+    static float ListHeight => Screen.Height - Surround;
+
     public static Widget Build(CoinShopType type)
     {
         var doubled = type == CoinShopType.DoubleCoin;
@@ -35,11 +37,11 @@ static class CoinShopPopup
             new Label("Bundles", Theme.Heading, RowWidth, 52),
             popup.shopCoinPackageBehavior.Select(row => row.Node),
         };
-        var height = Math.Max(Screen.Height, Screen.ShortestPortrait) - Surround;
         var dialog = new Dialog(doubled ? "Double Coins" : "Coin Shop", popup.OnEventClose, width: 604)
         {
-            new Widget(RowWidth, height)
+            new Widget(RowWidth, ListHeight)
             {
+                new FollowsScreenHeight(),
                 new Image(Theme.Well) { new ScrollView(list).Stretched(top: 4, bottom: 6) }.Stretched(
                     left: -12,
                     top: -10,
@@ -51,5 +53,11 @@ static class CoinShopPopup
         };
         popup.CloseTweeningButtons.Add(dialog.CloseButton);
         return popup.Showing(popup.ImageBackBlocking, dialog.At(0, -14));
+    }
+
+    /// <summary>The window may be resized while the shop is open.</summary>
+    sealed class FollowsScreenHeight : Component
+    {
+        protected override void Update() => ((Widget)Node).Sized(RowWidth, ListHeight);
     }
 }

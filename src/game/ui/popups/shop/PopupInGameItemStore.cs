@@ -50,7 +50,7 @@ public sealed class PopupInGameItemStore : Popup
 
     /// <summary>Builds an empty row.</summary>
     public required Func<ItemsInGameStore> ObjBaseItem;
-    public required Node ItemList;
+    public required Widget ItemList;
     public Label TextTitle = null!;
     public Label TextDesc = null!;
 
