@@ -6,11 +6,15 @@ namespace Orvendale.DevTool;
 sealed class HudShots : IShots
 {
     public IEnumerable<Shot> Shots =>
-        [new("hud/portrait", Portrait), new("hud/landscape", Landscape) { Size = Screen.WideSize }];
+        [
+            new("hud/portrait", Portrait),
+            new("hud/landscape", Landscape) { Size = Screen.WideSize },
+            new("hud/landscape-game-over", LandscapeGameOver) { Size = Screen.WideSize },
+        ];
 
     static TestGame Portrait()
     {
-        var board = string.Join('\n', Enumerable.Repeat(". . . . . . . . .", MapData.MaxHeight));
+        var board = string.Join('\n', Enumerable.Repeat("R R R R R R R R R", MapData.MaxHeight));
         var game = TestGame.WithBoard(board, collect: "N1:120,N2:8,N3:45,N0H:2", level: 10);
         CPanelGameUI.Instance.varPortrait.ObjBonusLevelRewardBox.Active = true;
         CPanelGameUI.Instance.UpdateCollect(MapData.main.collectBlocks[1].GetCollectBlockType(), 0);
@@ -30,6 +34,14 @@ sealed class HudShots : IShots
         (layout.TextMoveCount.Text, layout.TextScore.Text) = ($"{level.moveCount}", "0");
         layout.ShowUITween();
         game.Run(2);
+        return game;
+    }
+
+    static TestGame LandscapeGameOver()
+    {
+        var game = Landscape();
+        PopupManager.Instance.Open(PopupType.PopupGameOverCollectInfo);
+        game.Run(2.5f);
         return game;
     }
 }

@@ -127,6 +127,17 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void OnATabletTheNextLevelLiftsItsTopBlockAndShowsTheBoxOfABonusLevel()
+    {
+        Assert.False(Hud.varPortrait.ObjBonusLevelRewardBox.Active);
+        (Player.IsIPad, Player.CurrentLevelNo, MapData.main) = (true, 30, new(30));
+        Play.OnEventGameRetry();
+        game.RunUntilShown(SceneType.Game);
+        var layout = Hud.varPortrait;
+        Assert.Equal((253, true), (layout.PositionTopInfo.LocalPosition.Y, layout.ObjBonusLevelRewardBox.Active));
+    }
+
+    [Fact]
     public void ATurnOfTheScreenPutsTheBoardBackOnItsAnchorAndMovesTheCamera()
     {
         game.Board.slotGroup!.Position += new Vector2(90, 90);

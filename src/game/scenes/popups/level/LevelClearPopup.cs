@@ -37,9 +37,9 @@ static class LevelClearPopup
             package,
             new Row(spacing: 8)
             {
-                Ui.PictureButton("ui/icon_video", "+3 moves", Theme.Blue, popup.OnPressNextByAD, width: 250)
+                Ui.PictureButton("ui/icon_video", "+3 moves", Theme.Blue, popup.OnPressNextByAD, width: 276)
                     .PopsIn(popup),
-                new Button("Next", Theme.Green, onPress: popup.OnEventOK, width: 204).PopsIn(popup),
+                new Button("Next", Theme.Green, onPress: popup.OnEventOK, width: 178).PopsIn(popup),
             },
         };
         popup.TextLevel = dialog.Title;

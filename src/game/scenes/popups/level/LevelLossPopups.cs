@@ -22,8 +22,9 @@ static class LevelLossPopups
             .At(-151, 0);
         popup.TargetList = new Row(spacing: 2);
 
-        // The popup widens the frame by 40 at each side.
-        var dialog = new Dialog(title, onClose: popup.OnEventClose, width: 480)
+        // The popup widens the frame by 40 at each side, or on a wide screen narrows it by 128.
+        var wide = SlidingPanel.IsLandscape;
+        var dialog = new Dialog(title, onClose: popup.OnEventClose, width: wide ? 816 : 480)
         {
             new Label("Still to collect", Theme.Heading),
             new Image(Theme.Well, Dialog.ContentWidth, 166) { popup.TargetList },
@@ -36,11 +37,11 @@ static class LevelLossPopups
         };
         popup.BGRectTransform = dialog.Frame;
 
-        // It also keeps the close button 80 left of and 14 below this corner.
+        // It also keeps the close button at a fixed distance from this corner.
         dialog.Frame.Add(
-            new Widget { (popup.PosButtonCancel = dialog.CloseButton) }.Anchored(Anchor.TopRight, 50, -20)
+            new Widget { (popup.PosButtonCancel = dialog.CloseButton) }.Anchored(Anchor.TopRight, wide ? -7 : 50, -20)
         );
-        popup.ObjectMainView = new Widget { dialog.Docked(Anchor.Top, 0, -40) };
+        popup.ObjectMainView = new Widget { dialog.Docked(Anchor.Top, 0, wide ? 230 : -40) };
         return popup.Showing(popup.ObjectMainView);
     }
 
