@@ -25,6 +25,11 @@ public sealed partial class MapToolTopMenu : Component
     public Widget ModeSubMenuBringDown = null!;
     public Widget ModeSubMenuBonus = null!;
     public Widget ModeSubMenuDigging = null!;
+    public Widget ModeSubMenuNone = null!;
+
+    /// <summary>Nothing writes to these.</summary>
+    public Label TextEditorLogPrev = null!,
+        TextEditorLogLast = null!;
 
     Dictionary<GoalTarget, Widget> dicModeSubMenu = [];
 
@@ -165,6 +170,7 @@ public sealed partial class MapToolTopMenu : Component
         var shown = dicModeSubMenu.GetValueOrDefault(Level.target);
         foreach (var menu in dicModeSubMenu.Values)
             menu.Active = menu == shown;
+        ModeSubMenuNone.Active = shown is null;
         RefreshSaveAndPlayButtonInteractive();
     }
 }

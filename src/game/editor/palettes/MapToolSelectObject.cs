@@ -21,7 +21,7 @@ public class MapToolSelectObject : Component
             return;
         }
         item.Add(ObjSelectedObject);
-        ObjSelectedObject.Active = true;
+        (ObjSelectedObject.SiblingIndex, ObjSelectedObject.Active) = (0, true);
         SelectItem(item);
     }
 

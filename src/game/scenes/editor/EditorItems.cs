@@ -97,9 +97,9 @@ static partial class EditorItems
                 ($"H{hits}.B1", "Bomb cake", "blocks/dig_bomb"),
                 ($"H{hits}.B2", "Moves cake", "blocks/dig_moves"),
                 ($"H{hits}.B3", "Column cake", "blocks/dig_column"),
-                ($"G{hits}.T1", "Gold treasure", "blocks/dig_treasure_1"),
-                ($"S{hits}.T1", "Silver treasure", "blocks/dig_treasure_2"),
-                ($"B{hits}.T1", "Bronze treasure", "blocks/dig_treasure_3"),
+                ($"G{hits}.T1", "Buried coin", "blocks/dig_treasure_1"),
+                ($"S{hits}.T1", "Buried gem", "blocks/dig_treasure_2"),
+                ($"B{hits}.T1", "Buried crown", "blocks/dig_treasure_3"),
             }
             let content = kind.Content is null ? null : Picture.Named(kind.Content)
             select new EditorItem($"O8.{kind.Code}", $"{kind.Caption} {hits}", $"blocks/dig_{hits}", inset: content),
@@ -147,9 +147,9 @@ static partial class EditorItems
                 ("N0P", "Pocket candies"),
                 ("O5", "Road friends"),
                 ("O8", "Dug candies"),
-                ("O8.1", "Gold treasures"),
-                ("O8.2", "Silver treasures"),
-                ("O8.3", "Bronze treasures"),
+                ("O8.1", "Buried coins"),
+                ("O8.2", "Buried gems"),
+                ("O8.3", "Buried crowns"),
                 ("RB", "Buried lollipops"),
             }.Select(goal => new EditorItem(goal.Code, goal.Caption, $"UI/CollectIcon/{goal.Code}")),
         ];
@@ -160,7 +160,7 @@ static partial class EditorItems
             from shape in new[] { (W: size, H: 2 * size), (W: 2 * size, H: size) }
             select new EditorItem(
                 $"RB{shape.W}{shape.H}",
-                $"Lollipop {shape.W} x {shape.H}",
+                $"Lollipop {shape.W}x{shape.H}",
                 $"board/lollipop_{size}",
                 turn: shape.W > shape.H ? 90 : 0
             ),

@@ -17,7 +17,7 @@ static class EditorScene
         manager.modeParamMenu = manager.mainMenuMode;
         foreach (var item in EditorItems.Catalogue)
             manager.dicSpriteBlockList.TryAdd(item.Key, item.Sprite);
-        manager.SpriteDropDirection = [.. EditorItems.Directions.Select(item => item.Sprite)];
+        manager.SpriteDropDirection = [.. Enum.GetValues<DropDirection>().Select(way => new MapToolSprite($"{way}", "editor/fall") { Turn = way.Sides().Turn })];
 
         var console = ConsolePanel();
         manager.MainCanvas = new Canvas(Layer.Hud)

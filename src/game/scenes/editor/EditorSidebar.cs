@@ -141,7 +141,8 @@ static class EditorSidebar
                 )
             ),
             top.ModeSubMenuRescueVS = Note("Weigh what the boss throws in the Mode tab.", Inner, lines: 2),
-            top.ModeSubMenuBonus = Note("A bonus level has no settings of its own.", Inner, lines: 2),
+            top.ModeSubMenuBonus = Note("A bonus level has no settings of its own.", Inner),
+            top.ModeSubMenuNone = Note("This mode has no settings of its own.", Inner),
         ];
         return [.. menus.Select(menu => menu.Hidden())];
     }

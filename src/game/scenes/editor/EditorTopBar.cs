@@ -38,9 +38,11 @@ static class EditorTopBar
         var actions = Line(
             Key("Save", Theme.Blue, menu.OnPressButtonSave, 108, 56),
             Key("Mobile save", Theme.Grape, menu.OnPressButtonSaveMobile, 132, 56).Keep(out menu.ButtonSaveMobile),
-            Ui.PictureButton("ui/icon_play", "Play", Theme.Green, menu.OnPressButtonGamePlay, 128, 56)
+            Ui.PictureButton("ui/icon_play", "Play", Compact(Theme.Green), menu.OnPressButtonGamePlay, 128, 56)
                 .Keep(out menu.ButtonPlay)
         );
+        (menu.TextEditorLogPrev, menu.TextEditorLogLast) = (new("", Small), new("", Small));
+        settings.Add(new Column { menu.TextEditorLogPrev, menu.TextEditorLogLast });
         return Panel(1876, 76).With(settings.Docked(Anchor.Left, 14), actions.Docked(Anchor.Right, -10));
     }
 

@@ -11,6 +11,7 @@ static class LevelTestScene
         var scene = new SceneLevelTestToolStart { DontDestroyAtSceneChange = true, Run = run };
         var form = new Dialog("Level Test")
         {
+            Ui.Gap(4),
             Field("First level", scene.OnValueChangedInputStartLevel, out scene.InputStartLevel),
             Field("Last level", scene.OnValueChangedInputEndLevel, out scene.InputEndLevel),
             Field("Time scale", scene.OnValueChangedInputTimeScale, out scene.InputTimeScale),
@@ -28,7 +29,7 @@ static class LevelTestScene
         };
         scene.ObjDoingLevelTestText = new Canvas(Layer.System, order: 1)
         {
-            status.Docked(Anchor.Bottom, 0, 4),
+            status.Docked(Anchor.Bottom, 0, 116),
         }.Hidden();
 
         // The run and its status line stand beside the screen, which is put away while a level plays.

@@ -1,0 +1,100 @@
+using halvotek.ov.maptool;
+using static Orvendale.Tests.EditorSteps;
+
+namespace Orvendale.Tests;
+
+public sealed class EditorMenuTests
+{
+    [Fact]
+    public void GeneratorMenusWriteTheDropsOfTheChosenGenerator()
+    {
+        using var game = BlankEditor();
+        game.PressAll("Flow", "G", "8x0", "8x1", "8x2");
+        var row = game.Editor.generatorMenu.listGeneratorDropList[2];
+
+        game.Click(row.FrameOf(0).ScreenBounds.Center);
+        game.Press("N0W");
+        game.Click(row.FrameOf(4).ScreenBounds.Center);
+        game.Press("8x0");
+        InputQueue.Type('3');
+        game.Step();
+        game.Type("Star 1", "4444");
+
+        Assert.Equal("28=N0W:0:0:0:N3:0:0", Page.GetGeneratorDropJsonFormat());
+        Assert.Equal((2, MapToolManager.Red), (game.Editor.selectedDropListGeneratorNo, game.Editor.GetSlot(2, 8).TextGeneratorIndex!.Color));
+
+        game.PressAll("GS", "8x5");
+        game.Type("Weight N2", "60");
+        game.Type("Weight N0L", "30");
+
+        Assert.Equal(0, game.Editor.selectedDropListGeneratorNo);
+        Assert.Equal("GS|58=N2-60:N0L-30", Page.GetGeneratorSpecialDropJsonFormat());
+        var total = game.Editor.generatorSpecialMenu.listGeneratorSpecialDropList[0].TextTotalProb;
+        Assert.Equal(("90", MapToolManager.Red), (total.Text, total.Color));
+    }
+
+    [Fact]
+    public void GoalsAndWeightsTakeNumbersOnly()
+    {
+        using var game = BlankEditor();
+        game.PressAll("Goals", "Goal 2", "O4");
+        game.Type("Goal 2 count", "12");
+        game.Type("Goal 2 count", "many");
+        game.Type("Goal 1 count", "5");
+        game.PressAll("1R", "0R");
+        Assert.Equal("O4:13", MapData.main.GetCollectJsonFormat());
+        game.Press("X");
+        Assert.Equal("", MapData.main.GetCollectJsonFormat());
+
+        game.PressAll("Colours", "0L", "5L");
+        game.Type("Orange weight", "");
+        Assert.Equal([24, 25, 25, 25, 0, 0], Page.dropBlockProb);
+        var colours = game.Editor.mainMenuDrop;
+        Assert.Equal(("25", "99%", MapToolManager.Red), (colours.InputBlockProb[1].Text, colours.TextTotalProb.Text, colours.TextTotalProb.Color));
+        game.Press("5R");
+        Assert.Equal([0.24f, 0.49f, 0.74f, 0.99f, 1], colours.ImageGraphs.Where(bar => bar.Active).Select(bar => bar.Fill));
+    }
+
+    [Fact]
+    public void MovingSectionsAreOfferedWhereTheyStayOnTheBoardAndApart()
+    {
+        using var game = BlankEditor();
+        game.Press("Moving");
+        game.Choose("Width", "2");
+        Assert.Equal([0, 1, 2, 3, 4, 5], Offered(game.Editor.dicCellMovingButton, row: 3));
+
+        game.Press("Move 3,3");
+        Assert.Equal("3353:21", Page.GetMovingJsonFormat());
+        Assert.Equal([0, 1, 3, 5], Offered(game.Editor.dicCellMovingButton, row: 3));
+
+        game.Press("Left");
+        game.Choose("Width", "3");
+        Assert.Equal([2, 3, 4, 5, 6, 7, 8], Offered(game.Editor.dicCellMovingButton, row: 0));
+
+        game.PressAll("Save", "Previous level", "Next level", "Move 3,3");
+        Assert.Empty(Page.listMovingSlot);
+    }
+
+    [Fact]
+    public void RotatingSectionsMayTouchButNotOverlap()
+    {
+        using var game = BlankEditor();
+        var (cells, points) = (game.Editor.dicCellRotationButton, game.Editor.dicGridRotationButton);
+        game.PressAll("Rotation", "Turn Grid 2,4");
+        Assert.Equal([2, 4, 5, 6, 7, 8], Offered(points, row: 4));
+        Assert.Empty(Offered(cells, row: 4));
+
+        game.Choose("Size", "3");
+        Assert.Equal([4, 5, 6, 7], Offered(cells, row: 4));
+        Assert.Equal([2], Offered(points, row: 4));
+        game.PressAll("Clockwise", "Turn Cell 4,4");
+        Assert.Equal("24:2C,44:3R", Page.GetRotaitonJsonFormat());
+
+        game.PressAll("SLOT", "4x4");
+        Assert.Equal("24:2C", Page.GetRotaitonJsonFormat());
+    }
+
+    static IEnumerable<int> Offered<T>(Dictionary<BoardPosition, T> buttons, int row)
+        where T : MapToolSectionButton =>
+        buttons.Values.Where(button => button.posY == row && button.IsOffered).Select(button => button.posX);
+}

@@ -1,0 +1,74 @@
+using halvotek.ov.maptool;
+using Orvendale.Game.Scenes;
+using static Orvendale.Tests.EditorSteps;
+
+namespace Orvendale.Tests;
+
+public sealed class TestPlayTests
+{
+    [Fact]
+    public void ATestPlayLeavesTheEditedLevelAsItWas()
+    {
+        using var game = BlankEditor();
+        game.Choose("Game mode", "Orvendale");
+        game.PressAll("Play", "OK");
+        game.PressAll("B2", "4x4", "Flow", "GateEnter", "4x0", "GateExit", "4x8", "New page", "GateExit", "0x4");
+        var (level, rows, look) = (MapData.main, RowsOf(MapData.main), game.Look());
+
+        game.Press("Play");
+        game.RunUntilShown(SceneType.Game);
+        Assert.False(Screen.Wide);
+        game.Run(200);
+        GameMain.main.OnEventExitYes();
+        game.RunUntilShown(SceneType.MapTool);
+
+        Assert.Same(level, MapData.main);
+        Assert.Equal((rows, 1), (RowsOf(level), level.currentBoardDataIndex));
+        Assert.Equal(look, game.Look());
+        Assert.True(Screen.Wide && game.CanPress("Save"), "The editor is back, with no advert over it");
+    }
+
+    [Fact]
+    public void TheLevelTestPlaysItsRangeAndLeavesProgressAlone()
+    {
+        using var game = new TestGame().Boot(StartMode.LevelTest);
+        MapData.dicServerGameData[2].move_count = 1;
+        var progress = Progress();
+        game.Type("Last level", "2");
+
+        game.Press("Start");
+        game.RunUntil(() => game.Sees("Testing level 2"));
+        Assert.Equal(3, Clock.Scale);
+        game.RunUntil(() => game.Sees("1 of 2 levels won"));
+
+        Assert.Collection(
+            game.Logged.Where(line => line.StartsWith("Level test: Level")),
+            line => Assert.Contains("1: Won", line),
+            line => Assert.Contains("2: Lost, 1 of 1 moves", line)
+        );
+        Assert.Equal((progress, 1), (Progress(), Clock.Scale));
+
+        game.Press("Start");
+        game.RunUntilShown(SceneType.Game);
+        GameMain.main.OnEventExitYes();
+        game.RunUntil(() => game.Sees("Level 1: Quit") && game.CanPress("Start"));
+
+        static string Progress() =>
+            $"{Prefs.GetInt("LocalGid")} {Prefs.GetInt("CCC")} {Prefs.GetString("LvS")} {Prefs.GetString("LvP")} {Prefs.GetInt("lastLevelStreakFailCount")}";
+    }
+
+    [Theory]
+    [InlineData("First level", "0")]
+    [InlineData("First level", "101")]
+    [InlineData("Time scale", "fast")]
+    [InlineData("Time scale", "NaN")]
+    public void TheLevelTestDoesNotStartOnABadEntry(string input, string text)
+    {
+        using var game = new TestGame().Boot(StartMode.LevelTest);
+        game.Type(input, text);
+
+        game.Press("Start");
+
+        Assert.Equal(0, SceneLevelTestToolStart.TestStartUnixTime);
+    }
+}
