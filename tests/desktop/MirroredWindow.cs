@@ -1,4 +1,5 @@
 using Orvendale.Desktop;
+using Orvendale.Game.Scenes;
 
 namespace Orvendale.Tests;
 
@@ -15,9 +16,10 @@ sealed class MirroredWindow : IDisposable
     const int VisibleDifference = 40;
 
     readonly Func<string, TextStyle, Vector2> estimatedMetrics = HeadlessHost.TextMetrics;
+    readonly StartMode mode;
 
     /// <param name="storeLevels">Changes the level tables that both play from.</param>
-    public MirroredWindow(Action<TestGame>? storeLevels = null)
+    public MirroredWindow(Action<TestGame>? storeLevels = null, bool inEditor = false)
     {
         if (storeLevels is not null)
         {
@@ -28,7 +30,8 @@ sealed class MirroredWindow : IDisposable
                 MapData.dicArrayServerMapData.Values.SelectMany(rows => rows)
             );
         }
-        Window = new(Directory.GetFiles(Twin.DataFolder, "*.txt"), options: []);
+        Window = new(Directory.GetFiles(Twin.DataFolder, "*.txt"), options: inEditor ? ["--editor"] : []);
+        mode = inEditor ? StartMode.Editor : StartMode.Game;
         HeadlessHost.TextMetrics = TextLayout.Measure;
         Twin.Host.Now = DateTime.Now;
     }
@@ -38,7 +41,27 @@ sealed class MirroredWindow : IDisposable
 
     public void Launch()
     {
-        Twin.Boot();
+        Twin.Boot(mode);
+        AwaitSameLook();
+    }
+
+    public void RestartAsGame()
+    {
+        Window.Game.Signal("TERM");
+        Window.Game.WaitForExit();
+        Window.Relaunch();
+        Twin.Relaunch();
+        AwaitSameLook();
+    }
+
+    /// <summary>Clicks the widgets of these names in quick succession.</summary>
+    public void Press(params string[] names)
+    {
+        foreach (var name in names)
+        {
+            Twin.Press(name);
+            Window.Click(Screen.ToPixels(Pointer.Position));
+        }
         AwaitSameLook();
     }
 
@@ -57,15 +80,20 @@ sealed class MirroredWindow : IDisposable
     }
 
     /// <summary>Makes a move that changes the look of the board. It is repeated until the window's board takes it.</summary>
-    public void Drag((int X, int Y) from, (int X, int Y) to)
+    public void Drag((int X, int Y) from, (int X, int Y) to, SceneType? leadsTo = null)
     {
         Twin.RunUntilSettled();
         var before = StageSnapshot.Take();
         var (start, end) = (Twin.ScreenPointOf(from.X, from.Y), Twin.ScreenPointOf(to.X, to.Y));
         Window.Game.WaitUntil(TakesTheMove);
         Twin.Swipe(start, end);
-        Twin.RunUntilSettled();
-        Twin.RunUntil(() => ControlAssistant.AcceptsMove || PopupManager.Instance.IsActive);
+        if (leadsTo is { } scene)
+            Twin.RunUntilShown(scene);
+        else
+        {
+            Twin.RunUntilSettled();
+            Twin.RunUntil(() => ControlAssistant.AcceptsMove || PopupManager.Instance.IsActive);
+        }
         AwaitSameLook();
 
         bool TakesTheMove()

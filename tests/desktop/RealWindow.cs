@@ -3,7 +3,6 @@ namespace Orvendale.Tests;
 /// <summary>The real game in a real window, at the top left of a display of its own, on a temporary data folder.</summary>
 sealed class RealWindow : IDisposable
 {
-    readonly string[] options;
     string id = "";
     Vector2 size = new(Screen.PortraitWidth, Screen.ShortestPortrait);
 
@@ -14,8 +13,7 @@ sealed class RealWindow : IDisposable
     {
         foreach (var table in tableFiles)
             File.Copy(table, Path.Combine(DataFolder, Path.GetFileName(table)));
-        this.options = options;
-        Game = Launch();
+        Game = Launch(options);
         try
         {
             FindWindow();
@@ -36,7 +34,7 @@ sealed class RealWindow : IDisposable
     string LogPath => Path.Combine(DataFolder, "logs", "orvendale.log");
 
     /// <summary>Presses and releases at once, well inside one frame.</summary>
-    public void Click(Vector2 pixel) => Display.Do($"{MoveTo(pixel)} mousedown 1 mouseup 1");
+    public void Click(Vector2 pixel, int button = 1) => Display.Do($"{MoveTo(pixel)} mousedown {button} mouseup {button}");
 
     public void Drag(Vector2 fromPixel, Vector2 toPixel) =>
         Display.Do($"{MoveTo(fromPixel)} mousedown 1 {MoveTo(toPixel)} mouseup 1");
@@ -69,11 +67,11 @@ sealed class RealWindow : IDisposable
     }
 
     /// <summary>Starts the game again on the same data folder, once it has ended.</summary>
-    public void Relaunch()
+    public void Relaunch(params string[] options)
     {
         Game.Dispose();
         File.Delete(LogPath);
-        Game = Launch();
+        Game = Launch(options);
         FindWindow();
     }
 
@@ -88,7 +86,7 @@ sealed class RealWindow : IDisposable
 
     static string MoveTo(Vector2 pixel) => $"mousemove {(int)pixel.X} {(int)pixel.Y}";
 
-    GameProcess Launch() =>
+    GameProcess Launch(string[] options) =>
         new(Display, ["--data-dir", DataFolder, "--window", $"{size.X}x{size.Y}", "--seed", "1", .. options]);
 
     void FindWindow()

@@ -1,0 +1,60 @@
+namespace Orvendale.Tests;
+
+[Trait("Speed", "Slow")]
+public sealed class WindowEditorTests
+{
+    [Fact]
+    public void ALevelIsDrawnTestPlayedSavedAndThenPlayedInTheGame()
+    {
+        const string Board = """
+            N1 N1 N2 N1 . .
+            .  .  .  .  .:J .
+            """;
+        using var game = new MirroredWindow(twin => twin.StoreLevel(1, Board, spareMove: false), inEditor: true);
+        var (twin, window) = (game.Twin, game.Window);
+        game.Launch();
+        game.Resize(1400, 700);
+
+        twin.RightClick(4, 0);
+        window.Click(Screen.ToPixels(Pointer.Position), button: 3);
+        game.Press("Obstacles", "O2.1");
+        // With Shift the click is a search, so the crunchy block stays in hand.
+        InputQueue.Hold(Modifiers.LeftShift);
+        window.Display.Do("keydown Shift_L");
+        game.Press("O7");
+        InputQueue.Hold(Modifiers.None);
+        window.Display.Do("keyup Shift_L");
+        game.Press("0x0", "Flow", "G", "1x1", "Drop 1", "N6", "Cells", "Moving", "Left", "Move 5,1", "Chips", "N3", "0x4");
+        game.Press("Goals", "Goal 1", "O2", "Goal 1 count");
+        InputQueue.Type('1');
+        window.PressKey("1");
+
+        game.Press("Play");
+        Assert.Equal(SceneType.Game, twin.Scene);
+        CloseAnyPopup();
+        game.Drag((3, 1), (2, 1), leadsTo: SceneType.MapTool);
+        game.Press("Save");
+        window.Game.WaitUntil(() => SavedAlike("LevelData.txt") && SavedAlike("MapData.txt"));
+        Assert.DoesNotContain("Exception", window.Log);
+
+        game.RestartAsGame();
+        CloseAnyPopup();
+        game.Click("1");
+        game.Click("Play");
+        CloseAnyPopup();
+        Assert.Equal(("O2:1", "5131:11"), (MapData.main.GetCollectJsonFormat(), EditorSteps.Page.GetMovingJsonFormat()));
+        game.Drag((3, 1), (2, 1));
+
+        Assert.Equal(PopupType.PopupGameClearNew, twin.TopPopup);
+        Assert.DoesNotContain("Exception", window.Log);
+
+        void CloseAnyPopup()
+        {
+            if (PopupManager.Instance.IsActive)
+                game.PressEscape();
+        }
+
+        bool SavedAlike(string table) =>
+            File.ReadAllText(Path.Combine(window.DataFolder, table)) == File.ReadAllText(Path.Combine(twin.DataFolder, table));
+    }
+}
