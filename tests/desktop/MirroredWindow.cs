@@ -110,6 +110,14 @@ sealed class MirroredWindow : IDisposable
         AwaitSameLook();
     }
 
+    /// <summary>One popup may bring another, such as an offer that the date has in store.</summary>
+    public void ClosePopups()
+    {
+        const int MostInARow = 4;
+        for (var closed = 0; closed < MostInARow && PopupManager.Instance.IsActive; closed++)
+            PressEscape();
+    }
+
     public void Resize(int width, int height)
     {
         Screen.WindowPixels = new(width, height);

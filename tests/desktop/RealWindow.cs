@@ -34,7 +34,8 @@ sealed class RealWindow : IDisposable
     string LogPath => Path.Combine(DataFolder, "logs", "orvendale.log");
 
     /// <summary>Presses and releases at once, well inside one frame.</summary>
-    public void Click(Vector2 pixel, int button = 1) => Display.Do($"{MoveTo(pixel)} mousedown {button} mouseup {button}");
+    public void Click(Vector2 pixel, int button = 1) =>
+        Display.Do($"{MoveTo(pixel)} mousedown {button} mouseup {button}");
 
     public void Drag(Vector2 fromPixel, Vector2 toPixel) =>
         Display.Do($"{MoveTo(fromPixel)} mousedown 1 {MoveTo(toPixel)} mouseup 1");

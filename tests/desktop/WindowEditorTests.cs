@@ -24,37 +24,49 @@ public sealed class WindowEditorTests
         game.Press("O7");
         InputQueue.Hold(Modifiers.None);
         window.Display.Do("keyup Shift_L");
-        game.Press("0x0", "Flow", "G", "1x1", "Drop 1", "N6", "Cells", "Moving", "Left", "Move 5,1", "Chips", "N3", "0x4");
+        game.Press(
+            "0x0",
+            "Flow",
+            "G",
+            "1x1",
+            "Drop 1",
+            "N6",
+            "Cells",
+            "Moving",
+            "Left",
+            "Move 5,1",
+            "Chips",
+            "N3",
+            "0x4"
+        );
         game.Press("Goals", "Goal 1", "O2", "Goal 1 count");
         InputQueue.Type('1');
         window.PressKey("1");
 
         game.Press("Play");
         Assert.Equal(SceneType.Game, twin.Scene);
-        CloseAnyPopup();
+        game.ClosePopups();
         game.Drag((3, 1), (2, 1), leadsTo: SceneType.MapTool);
         game.Press("Save");
         window.Game.WaitUntil(() => SavedAlike("LevelData.txt") && SavedAlike("MapData.txt"));
         Assert.DoesNotContain("Exception", window.Log);
 
         game.RestartAsGame();
-        CloseAnyPopup();
+        game.ClosePopups();
         game.Click("1");
         game.Click("Play");
-        CloseAnyPopup();
-        Assert.Equal(("O2:1", "5131:11"), (MapData.main.GetCollectJsonFormat(), EditorSteps.Page.GetMovingJsonFormat()));
+        game.ClosePopups();
+        Assert.Equal(
+            ("O2:1", "5131:11"),
+            (MapData.main.GetCollectJsonFormat(), EditorSteps.Page.GetMovingJsonFormat())
+        );
         game.Drag((3, 1), (2, 1));
 
         Assert.Equal(PopupType.PopupGameClearNew, twin.TopPopup);
         Assert.DoesNotContain("Exception", window.Log);
 
-        void CloseAnyPopup()
-        {
-            if (PopupManager.Instance.IsActive)
-                game.PressEscape();
-        }
-
         bool SavedAlike(string table) =>
-            File.ReadAllText(Path.Combine(window.DataFolder, table)) == File.ReadAllText(Path.Combine(twin.DataFolder, table));
+            File.ReadAllText(Path.Combine(window.DataFolder, table))
+            == File.ReadAllText(Path.Combine(twin.DataFolder, table));
     }
 }

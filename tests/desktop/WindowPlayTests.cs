@@ -8,8 +8,7 @@ public sealed class WindowPlayTests
     {
         using var game = new MirroredWindow();
         game.Launch();
-        if (PopupManager.Instance.IsActive)
-            game.PressEscape();
+        game.ClosePopups();
         game.Resize(1300, 800);
 
         game.Click("1");
@@ -34,12 +33,10 @@ public sealed class WindowPlayTests
             )
         );
         game.Launch();
-        if (PopupManager.Instance.IsActive)
-            game.PressEscape();
+        game.ClosePopups();
         game.Click("1");
         game.Click("Play");
-        if (PopupManager.Instance.IsActive)
-            game.PressEscape();
+        game.ClosePopups();
 
         for (var page = 0; page < 3; page++)
             game.Drag((3, 8), (4, 8));

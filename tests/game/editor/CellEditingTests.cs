@@ -71,7 +71,10 @@ public sealed class CellEditingTests
         game.PressAll("Cells", "SLOT", "0x2", "0x2");
 
         Assert.Equal(["R", "O13.1:1:G", "R", "O13.1:2:G"], Enumerable.Range(0, 4).Select(x => CodeOf(x, 0)));
-        Assert.Equal([(1, "1"), (3, "2")], game.Editor.listGeneratorSlot.Select(slot => (slot.boardPosition.x, slot.TextGeneratorIndex!.Text)));
+        Assert.Equal(
+            [(1, "1"), (3, "2")],
+            game.Editor.listGeneratorSlot.Select(slot => (slot.boardPosition.x, slot.TextGeneratorIndex!.Text))
+        );
         Assert.Equal([1, 2], game.Editor.generatorMenu.listGeneratorDropList.Select(row => row.GeneratorNo));
     }
 
@@ -110,7 +113,10 @@ public sealed class CellEditingTests
             Assert.True(RowsOf(MapData.main) != rows && !game.Look().SequenceEqual(look), $"{key} is not placed");
 
             Remove(key);
-            Assert.True(RowsOf(MapData.main) == blankRows && game.Look().SequenceEqual(blankLook), $"{key} is not removed");
+            Assert.True(
+                RowsOf(MapData.main) == blankRows && game.Look().SequenceEqual(blankLook),
+                $"{key} is not removed"
+            );
         }
 
         static string[] Groundwork(string key) =>
@@ -150,7 +156,10 @@ public sealed class CellEditingTests
                 var items = palette.layoutGroup.FindAll<MapToolItem>();
                 palette.OnPointerClick(items[dice.Next(items.Count)]);
                 for (var clicks = dice.Next(1, 4); clicks > 0; clicks--)
-                    game.Editor.OnSelectSlot(game.Editor.GetSlot(dice.Next(3), dice.Next(2)).objParent, isRightButton: dice.Next(25) == 0);
+                    game.Editor.OnSelectSlot(
+                        game.Editor.GetSlot(dice.Next(3), dice.Next(2)).objParent,
+                        isRightButton: dice.Next(25) == 0
+                    );
             }
             var look = game.Look();
 
@@ -174,7 +183,8 @@ public sealed class CellEditingTests
         InputQueue.Hold(held);
         game.Press("O2.3");
 
-        var page = $"{host}/Publish/Orvendale/MapToolSearcher/blockTypeSearch.php?searchType={searchType}&blockType=O2&isMobile=1";
+        var page =
+            $"{host}/Publish/Orvendale/MapToolSearcher/blockTypeSearch.php?searchType={searchType}&blockType=O2&isMobile=1";
         Assert.Equal(searchType is null ? [] : [page], game.Host.OpenedLinks);
         Assert.Equal("", game.Editor.SelectedSpriteKey);
     }

@@ -21,7 +21,10 @@ public sealed class EditorMenuTests
         game.Type("Star 1", "4444");
 
         Assert.Equal("28=N0W:0:0:0:N3:0:0", Page.GetGeneratorDropJsonFormat());
-        Assert.Equal((2, MapToolManager.Red), (game.Editor.selectedDropListGeneratorNo, game.Editor.GetSlot(2, 8).TextGeneratorIndex!.Color));
+        Assert.Equal(
+            (2, MapToolManager.Red),
+            (game.Editor.selectedDropListGeneratorNo, game.Editor.GetSlot(2, 8).TextGeneratorIndex!.Color)
+        );
 
         game.PressAll("GS", "8x5");
         game.Type("Weight N2", "60");
@@ -50,9 +53,15 @@ public sealed class EditorMenuTests
         game.Type("Orange weight", "");
         Assert.Equal([24, 25, 25, 25, 0, 0], Page.dropBlockProb);
         var colours = game.Editor.mainMenuDrop;
-        Assert.Equal(("25", "99%", MapToolManager.Red), (colours.InputBlockProb[1].Text, colours.TextTotalProb.Text, colours.TextTotalProb.Color));
+        Assert.Equal(
+            ("25", "99%", MapToolManager.Red),
+            (colours.InputBlockProb[1].Text, colours.TextTotalProb.Text, colours.TextTotalProb.Color)
+        );
         game.Press("5R");
-        Assert.Equal([0.24f, 0.49f, 0.74f, 0.99f, 1], colours.ImageGraphs.Where(bar => bar.Active).Select(bar => bar.Fill));
+        Assert.Equal(
+            [0.24f, 0.49f, 0.74f, 0.99f, 1],
+            colours.ImageGraphs.Where(bar => bar.Active).Select(bar => bar.Fill)
+        );
     }
 
     [Fact]

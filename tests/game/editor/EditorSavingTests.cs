@@ -26,15 +26,31 @@ public sealed class EditorSavingTests
     {
         using var game = BlankEditor();
         game.Choose("Game mode", "Orvendale");
-        game.PressAll("B1", "0x0", "New page", "J", "0x0", "Save", "Previous page", "Remove page", "New page", "MK", "0x0");
+        game.PressAll(
+            "B1",
+            "0x0",
+            "New page",
+            "J",
+            "0x0",
+            "Save",
+            "Previous page",
+            "Remove page",
+            "New page",
+            "MK",
+            "0x0"
+        );
 
         game.Choose("Game mode", mode);
         game.Press("Save");
 
-        Assert.Equal(firstCells.Split(' '), LevelTables.Read().PagesOf(NewLevel).Select(page => page.board_data!.Split(',')[0]));
+        Assert.Equal(
+            firstCells.Split(' '),
+            LevelTables.Read().PagesOf(NewLevel).Select(page => page.board_data!.Split(',')[0])
+        );
     }
 
     [Fact]
+    [Trait("Speed", "Slow")]
     public void ASaveCutShortAnywhereLeavesTheOldLevelOrTheNew()
     {
         HashSet<bool> outcomes = [];
@@ -91,7 +107,10 @@ public sealed class EditorSavingTests
 
         game.PressAll("Paste level", "Save");
         var source = new MapData(1) { gid = gid };
-        Assert.Equal(($"LEVEL {gid}", RowsOf(source)), (game.Editor.topMenu.DropDownLevel.Text, RowsOf(new MapData(gid))));
+        Assert.Equal(
+            ($"LEVEL {gid}", RowsOf(source)),
+            (game.Editor.topMenu.DropDownLevel.Text, RowsOf(new MapData(gid)))
+        );
     }
 
     [Fact]
@@ -99,7 +118,10 @@ public sealed class EditorSavingTests
     public void ImportWritesTheEditedLevelAndLeavesEveryOtherAsShipped()
     {
         using var game = new TestGame().BootEditor();
-        var (shipped, sources) = (LevelTables.Read(), Directory.CreateDirectory(Path.Combine(game.DataFolder, "levels")).FullName);
+        var (shipped, sources) = (
+            LevelTables.Read(),
+            Directory.CreateDirectory(Path.Combine(game.DataFolder, "levels")).FullName
+        );
         foreach (var level in shipped.Levels)
         {
             LevelFile.Write(sources, level, shipped.PagesOf(level.gid));

@@ -17,7 +17,9 @@ static class EditorSteps
     /// <summary>The rows that a save of the level would send.</summary>
     public static string RowsOf(MapData level) =>
         TableJson.Write(new PacketGameLevelData(level))
-        + TableJson.Write(level.listBoardData.Select(page => new PacketGameMapData(level.gid, 0, level.target, page)).ToArray());
+        + TableJson.Write(
+            level.listBoardData.Select(page => new PacketGameMapData(level.gid, 0, level.target, page)).ToArray()
+        );
 
     public static void RightClick(this TestGame game, int x, int y) =>
         game.RightClick(game.Editor.GetSlot(x, y).objParent.ScreenBounds.Center);

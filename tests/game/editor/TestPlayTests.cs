@@ -32,7 +32,8 @@ public sealed class TestPlayTests
     public void TheLevelTestPlaysItsRangeAndLeavesProgressAlone()
     {
         using var game = new TestGame().Boot(StartMode.LevelTest);
-        MapData.dicServerGameData[2].move_count = 1;
+        game.StoreLevel(1, "N1 N1 N2 N1", collect: "N1:3", spareMove: false);
+        game.StoreLevel(2, "N1 N1 N2 N1", moves: 1);
         var progress = Progress();
         game.Type("Last level", "2");
 

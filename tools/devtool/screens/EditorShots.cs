@@ -8,6 +8,7 @@ sealed class EditorShots : IShots
     public IEnumerable<Shot> Shots =>
         [
             new("editor/start", game => game.BootEditor()),
+            new("editor/copied", game => game.BootEditor(40).PressAll("Copy level", "Obstacles")),
             Busy("moving", "Cells", "Moving"),
             Busy("rotating", "Cells", "Rotation"),
             Busy("chips", "Chips", "N3H"),
@@ -16,7 +17,7 @@ sealed class EditorShots : IShots
             Busy("special-generators", "Flow", "GS", "Game mode", "BringDown"),
             Busy("rails", "Flow", "ImgRail", "Rail", "Game mode", "Orvendale"),
             Busy("goals", "Goals", "Goal 2", "RB", "1R", "RB24"),
-            Busy("colours", "Colours", "Copy level", "Show the log"),
+            Busy("colours", "Colours", "Show the log"),
             Busy("mode", "Mode", "Game mode", "Digging", "New page", "Previous page", "Save"),
             new(
                 "editor/test-play",

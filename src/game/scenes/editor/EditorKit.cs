@@ -48,7 +48,11 @@ static class EditorKit
 
     /// <summary>A button style with the thinner outline that small lettering needs.</summary>
     public static ButtonStyle Compact(ButtonStyle style) =>
-        style with { Text = style.Text with { Outline = 1.6f, Shadow = 1 }, Lift = 3 };
+        style with
+        {
+            Text = style.Text with { Outline = 1.6f, Shadow = 1 },
+            Lift = 3,
+        };
 
     public static Button Round(string icon, string name, Action onPress, ButtonStyle? colour = null) =>
         Ui.RoundButton(icon, colour ?? Theme.Grape, onPress, size: 40).Named(name);

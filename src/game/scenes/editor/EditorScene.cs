@@ -17,7 +17,11 @@ static class EditorScene
         manager.modeParamMenu = manager.mainMenuMode;
         foreach (var item in EditorItems.Catalogue)
             manager.dicSpriteBlockList.TryAdd(item.Key, item.Sprite);
-        manager.SpriteDropDirection = [.. Enum.GetValues<DropDirection>().Select(way => new MapToolSprite($"{way}", "editor/fall") { Turn = way.Sides().Turn })];
+        manager.SpriteDropDirection =
+        [
+            .. Enum.GetValues<DropDirection>()
+                .Select(way => new MapToolSprite($"{way}", "editor/fall") { Turn = way.Sides().Turn }),
+        ];
 
         var console = ConsolePanel();
         manager.MainCanvas = new Canvas(Layer.Hud)
