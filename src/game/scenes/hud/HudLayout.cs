@@ -32,7 +32,7 @@ static class HudLayout
         var level = HudPieces.LevelTag(out var levelText).At(-240, -62);
         var goals = HudPieces.Goals(out var goalRow).At(-164, 26);
         var score = HudPieces.Score(out var scoreText, out var gauges, out var fullStars).At(-164, -52);
-        var rewardBox = new Image("hud/gift", 58).Anchored(Anchor.TopRight, -6, -6);
+        var rewardBox = new Image("hud/gift", 54).Anchored(Anchor.TopRight, -12, -24);
         var options = HudPieces.Options();
         var boosterBar = HudPieces.BoosterBar(out var boosterRow);
         moves.Add(rewardBox);

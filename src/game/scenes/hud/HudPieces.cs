@@ -13,7 +13,10 @@ public static class HudPieces
         new("hud/moves", 148)
         {
             new Label("Moves", new(19, Palette.Berry)).At(0, 35),
-            new Label("", Theme.Display with { Size = 60 }, 100, 76).At(0, -8).With(new Gradient()).Keep(out count),
+            new Label("", Theme.Display with { Size = 60 }, 100, 76)
+                .At(0, -8)
+                .With(new Gradient { bottomColor = Palette.Gold })
+                .Keep(out count),
         };
 
     public static Image LevelTag(out Label text) =>
