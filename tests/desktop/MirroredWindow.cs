@@ -135,15 +135,36 @@ sealed class MirroredWindow : IDisposable
     static void Save<TRow>(string fileName, IEnumerable<TRow> rows) =>
         LocalDataManager.SaveFile(false, fileName, TableJson.Write(rows.ToArray()));
 
-    static float Difference(Pixmap one, Pixmap other)
+    static float Difference(Pixmap one, Pixmap other, bool[]? ignored = null)
     {
         var differing = 0;
-        for (var at = 0; at < one.Rgba.Length; at += 4)
-            if (Differs(at) || Differs(at + 1) || Differs(at + 2))
+        for (var pixel = 0; pixel < one.Width * one.Height; pixel++)
+            if (ignored?[pixel] != true && Differs(one, other, pixel))
                 differing++;
         return (float)differing / (one.Width * one.Height);
+    }
 
-        bool Differs(int at) => Math.Abs(one.Rgba[at] - other.Rgba[at]) > VisibleDifference;
+    static bool Differs(Pixmap one, Pixmap other, int pixel)
+    {
+        for (var at = pixel * 4; at < pixel * 4 + 3; at++)
+            if (Math.Abs(one.Rgba[at] - other.Rgba[at]) > VisibleDifference)
+                return true;
+        return false;
+    }
+
+    /// <summary>The pixels that change while nobody does anything, such as blinking lights.</summary>
+    bool[] RestlessPixels(Pixmap look)
+    {
+        const int Looks = 5;
+        var restless = new bool[look.Width * look.Height];
+        for (var i = 0; i < Looks; i++)
+        {
+            Twin.Run(0.23f);
+            var later = StageSnapshot.Take();
+            for (var pixel = 0; pixel < restless.Length; pixel++)
+                restless[pixel] |= Differs(look, later, pixel);
+        }
+        return restless;
     }
 
     // It has to hold for a while: the game takes no input during the last, barely visible moments of a transition.
@@ -154,9 +175,10 @@ sealed class MirroredWindow : IDisposable
         do Twin.Run(SettlingSeconds);
         while (PopupManager.Instance.CurrentPopup is PopupGameMessageStart);
         var expected = StageSnapshot.Take();
+        var restless = RestlessPixels(expected);
         var alike = 0;
         Window.Game.WaitUntil(
-            () => (alike = Difference(expected, Window.Screenshot()) < Leeway ? alike + 1 : 0) == LooksInARow,
+            () => (alike = Difference(expected, Window.Screenshot(), restless) < Leeway ? alike + 1 : 0) == LooksInARow,
             what: $"the window shows [{string.Join(" | ", Twin.Texts())}]"
         );
     }

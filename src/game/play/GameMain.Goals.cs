@@ -92,6 +92,9 @@ public partial class GameMain
     public float CalculateThrowingTime(Vector2 startPos, Vector2 targetPos) =>
         throwFlyingTime * MathF.Cbrt(Vector2.Distance(startPos, targetPos) / BoardManager.slotoffset);
 
+    /// <summary>Both counts are asked, since a road connection is counted without ever being reserved.</summary>
+    bool IsWonOnceIconsLand() => IsGameSuccess(isPreValueCheck: false) || IsGameSuccess(isPreValueCheck: true);
+
     bool IsUnreserved(CollectBlockType kind) => countOfEachTargetCountPreValue[(int)kind] > 0;
 
     void SetUpGoals()

@@ -60,7 +60,7 @@ public partial class GameMain
         while (!CheckRemainSlotHaveToFillMilk() || !IsCompletedThrowCollectItem() || !completeBombCandyFactory)
             yield return Wait.Frame;
         // The bonus time of a level that is already won needs its board to stay.
-        if (!isConnectedOrvendale || IsGameSuccess(isPreValueCheck: true))
+        if (!isConnectedOrvendale || IsWonOnceIconsLand())
             yield break;
         yield return Wait.For(Board.GoNextMapOrClear());
         ActiveNumberChocolate(1);

@@ -17,7 +17,7 @@ public partial class GameMain
             while (!CanIWait() || !completeBombCandyFactory)
                 yield return Wait.Frame;
 
-            if (IsGameSuccess(isPreValueCheck: true))
+            if (IsWonOnceIconsLand())
             {
                 while (!IsGameSuccess(isPreValueCheck: false))
                     yield return Wait.Frame;

@@ -14,7 +14,7 @@ public partial class GameMain
             yield break;
         yield return Wait.Seconds(ShuffleDelay);
         // A level whose goals are met is won, whether or not a move is left.
-        if (!MayShuffle || isGameResult || IsGameSuccess(isPreValueCheck: true))
+        if (!MayShuffle || isGameResult || IsWonOnceIconsLand())
             yield break;
         if ((FindMoves().Count > 0 && !f) || IsCanMixMoves())
             yield break;

@@ -50,11 +50,12 @@ public class ChipTests
     public void AChameleonChangesToAnotherColorAndLeavesNoTraceOnPlainChips()
     {
         using var game = TestGame.WithBoard("N1R");
+        var colour = game.ChipAt(0, 0).id;
         ((SimpleChip)game.ChipAt(0, 0)).DoDynamic();
         game.Run(2);
         var changed = Assert.IsType<SimpleChip>(game.ChipAt(0, 0));
         Assert.Equal(SimpleChipSubType.Chameleon, changed.subType);
-        Assert.NotEqual(0, changed.id);
+        Assert.NotEqual(colour, changed.id);
 
         changed.DestroyChip();
         game.Run(2);

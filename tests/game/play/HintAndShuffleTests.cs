@@ -76,13 +76,21 @@ public class HintAndShuffleTests
         game.Await<PopupGameOver>();
     }
 
-    [Fact]
-    public void ABoardThatNoShuffleCanHelpIsLost()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void ABoardThatNoShuffleCanHelpIsLostAndAContinueDoesNotHangIt(int earlierLosses)
     {
-        using var game = TestGame.WithBoard(ThreeReds, spareMove: false);
+        using var game = TestGame.WithBoard($"N3 0 N4 0 N5\n0\n{ThreeReds}", spareMove: false);
+        Player.lastLevelStreakFailCount = earlierLosses;
+        Player.SetCoin(100);
         game.MatchReds();
-        game.Await<PopupGameOver>();
+        var over = game.Await<PopupGameOver>();
         Assert.Equal(GameFailResultReason.ShuffleLimit, Play.failReason);
+
+        over.OnEventOK();
+        game.RunUntil(() => !Play.isGameResult);
+        game.Await<PopupGameOver>();
     }
 
     [Fact]

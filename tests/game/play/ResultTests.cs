@@ -134,6 +134,28 @@ public class ResultTests
         Assert.IsType<PopupGameClearNew>(game.Await<Popup>());
     }
 
+    [Fact]
+    public void AGoalWhoseItemsAreCountedWithoutBeingReservedWins()
+    {
+        const CollectBlockType goal = CollectBlockType.OrvendaleConnect;
+        using var game = TestGame.WithBoard(ThreeReds, collect: "N1:3");
+        Play.countOfEachTargetCount[(int)goal] = Play.countOfEachTargetCountPreValue[(int)goal] = 1;
+        game.MatchReds();
+        Play.DecreaseCollect(goal, countPrevValue: false);
+        game.Await<PopupGameClearNew>();
+    }
+
+    [Fact]
+    public void TheNextLevelCanStartStraightFromTheWin()
+    {
+        using var game = TestGame.WithBoard(ThreeReds, collect: "N1:3", moves: 1);
+        game.MatchReds();
+        game.Await<PopupGameClearNew>();
+        Play.OnEventWinPopupNextGameStart();
+        game.Await<PopupGameMessageStart>();
+        Assert.Equal((2, 2, 0), (MapData.main.gid, Player.lastPlayedLevel, Play.Score));
+    }
+
     [Theory]
     [InlineData("N1:3")]
     [InlineData("N2:9")]

@@ -59,6 +59,50 @@ public class SectionTests
         game.CheckAtRest();
     }
 
+    [Fact]
+    public void AGeneratorAndItsSpoutStayInPlaceWhenTheirSectionTurns()
+    {
+        using var game = WithSections(
+            "N3:G N4\nN5 N6",
+            page => page.listRotationSlot = [new(isGrid: true, 1, 1, 2, true)]
+        );
+        Stage.Draw(new DrawList());
+
+        var spouts = game
+            .Board.slotGroup!.FindAll<Sprite>(includeInactive: false)
+            .FindAll(sprite => sprite.Picture?.Name == "board/generator");
+        Assert.Same(game.SlotAt(0, 1).Node, Assert.Single(spouts).Parent);
+        game.Hit(0, 1);
+        game.RunUntilSettled();
+        Assert.NotNull(game.SlotAt(0, 1).GetChip());
+    }
+
+    [Fact]
+    public void APreviewPulseLeavesEveryCellAsItWas()
+    {
+        using var game = TestGame.WithBoard(RedsAndAShelf);
+        var before = game.Snapshot();
+        foreach (
+            var steps in new[]
+            {
+                Play.DoScaleMovingBoard(new(0, 3, 1, 3, 3, 1)),
+                Play.DoScaleRotationBoard(new(isGrid: false, 1, 1, 3, true)),
+            }
+        )
+        {
+            var pulse = Play.StartRoutine(steps);
+            game.RunUntil(() => !pulse.IsRunning);
+        }
+        game.RunUntilSettled();
+
+        Assert.Equal(before, game.Snapshot());
+        Assert.All(
+            game.Board.LiveSlots,
+            slot => Assert.Equal(game.Board.GetSlotPosition(slot.x, slot.y), slot.Position)
+        );
+        game.CheckAtRest();
+    }
+
     public static TheoryData<string, Action<MapBoardData>> Impossible =>
         new()
         {

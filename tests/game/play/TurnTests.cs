@@ -47,4 +47,32 @@ public class TurnTests
 
         string Look() => chip.Node.Find<BlockFestivalModChangeSprite>()!.changeSprteRenderer!.Picture!.Name;
     }
+
+    [Fact]
+    public void AChameleonKeepsItsColourThroughATurnAndChangesOnlyInItsOwnPhase()
+    {
+        using var game = TestGame.WithBoard("N1R");
+        var colour = game.ChipAt(0, 0).id;
+        game.PassTurn();
+        Assert.Equal(colour, game.ChipAt(0, 0).id);
+
+        var phase = Play.StartRoutine(Play.DoChameleonChangeColor());
+        game.RunUntil(() => !phase.IsRunning);
+        Assert.NotEqual(colour, game.ChipAt(0, 0).id);
+        Assert.Equal((1, true), (Play.chameleonColorChanged, Play.isPlaying));
+    }
+
+    [Fact]
+    public void AFullFactoryOutlastsATurnAndBurstsOnlyInTheMatchEndPhase()
+    {
+        using var game = TestGame.WithBoard("O3.1");
+        var factory = (CandyFactory)game.BlockAt(0, 0)!;
+        factory.SpewCandyByBooster(Booster.BoosterType.Hammer);
+        game.PassTurn();
+        Assert.False(factory.completeBombCandyFactory);
+
+        var phase = Play.StartRoutine(Play.DoMatchEndProcess());
+        game.RunUntil(() => !phase.IsRunning);
+        Assert.True(factory.completeBombCandyFactory && !Play.canBombCandyFactory);
+    }
 }

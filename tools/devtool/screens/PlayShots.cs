@@ -25,7 +25,16 @@ sealed class PlayShots : IShots
                 () =>
                     Running(
                         level => level.DoRotationBoard(firstMove: true),
-                        page => page.AddRotationSlot(false, 3, 4, 3, true)
+                        page => page.AddRotationSlot(false, 3, 5, 3, true)
+                    )
+            ),
+            Strip(
+                "moving-section",
+                0.12f,
+                () =>
+                    Running(
+                        level => level.DoMoveBoard(firstMove: true),
+                        page => page.listMovingSlot = [new(6, 4, 8, 4, 1, 3)]
                     )
             ),
         ];

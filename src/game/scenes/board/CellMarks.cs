@@ -16,20 +16,25 @@ sealed class CellMarks : Component
         ("board/tunnel_bend", 270),
     ];
 
+    Slot slot = null!;
+    Sprite? spout;
+
     protected override void OnStart()
     {
-        var slot = Node.Require<Slot>();
+        slot = Node.Require<Slot>();
         if (!slot.IsInPlay)
             return;
         var sides = slot.DropDir.Sides();
-        if (slot.generator)
-            Show("board/generator", sides.Turn, BoardOrder.Wall).At(sides.Up.Step() * SpoutDistance);
+        spout = Show("board/generator", sides.Turn, BoardOrder.Wall).At(sides.Up.Step() * SpoutDistance).Hidden();
         if (slot.DropDir != DropDirection.Down)
             Show("board/flow", sides.Turn, BoardOrder.Flow);
         var tunnel = BoardManager.main.boardData.tunnel[slot.x, slot.y] - 1;
         if ((uint)tunnel < Tunnels.Length)
             Show(Tunnels[tunnel].Picture, Tunnels[tunnel].Turn, BoardOrder.Wall);
     }
+
+    // A generator stays at its place when a section turns, and so passes from one cell to another.
+    protected override void OnDraw() => spout?.Active = slot.generator;
 
     Sprite Show(Picture picture, float turn, int order)
     {

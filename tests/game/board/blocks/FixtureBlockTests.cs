@@ -88,11 +88,26 @@ public class FixtureBlockTests
         game.CheckAtRest();
     }
 
+    [Fact]
+    public void AFruitBoxIgnoresHitsAndGivesItsCellBackWhenRemoved()
+    {
+        using var game = TestGame.WithBoard("E");
+        var box = Put<FruitsBox>(game, "FruitsBox", 0);
+        game.Hit(0, 0);
+        Assert.Same(box, game.BlockAt(0, 0));
+
+        box.RemoveBlock();
+        game.Run(2);
+        Assert.Empty(game.Board.slotGroup!.FindAll<FruitsBox>());
+        Assert.True(game.SlotAt(0, 0).gravity);
+        game.CheckAtRest();
+    }
+
     static T Put<T>(TestGame game, string template, int x)
         where T : BlockInterface
     {
         var slot = game.SlotAt(x, 0);
-        var block = ContentAssistant.GetItem<T>(template, slot.Node);
+        var block = GamePools.PoolGameBlocks.Spawn(template, parent: slot.Node).Require<T>();
         block.slot = slot;
         slot.SetBlock(block);
         block.Initialize();

@@ -6,6 +6,7 @@ public sealed class FruitsBox : Obstacle
     public override void Initialize()
     {
         base.Initialize();
+        destroying = false;
         SlotGravity.Reshading();
     }
 
