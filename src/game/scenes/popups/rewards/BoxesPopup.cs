@@ -21,7 +21,7 @@ static class BoxesPopup
         };
         var dialog = new Dialog("Bonus Boxes", width: 600)
         {
-            new Label("Pick a box!", Theme.Heading with { Size = 42 }),
+            new Label("Pick a box!", Theme.Heading with { Size = 42 }).Ordered(1),
             new Widget(Dialog.ContentWidth, 290)
             {
                 Ui.Rays(480, Palette.Gold.WithAlpha(0.55f)).At(0, 20),
