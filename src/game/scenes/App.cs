@@ -27,6 +27,7 @@ public static class App
         CoinLayer.Register();
         HudPieces.Register();
         BoosterLayouts.Register();
+        Templates.Add("Title", LobbyScene.BuildTitleScene);
         Templates.Add("Lobby", LobbyScene.Build);
         Templates.Add("Game", GameScene.Build);
     }

@@ -32,7 +32,9 @@ public sealed class BootFlowTests : IDisposable
         game.Install(levels: 1);
         PlayerDataManager.SetSessionEndDateTimeString();
         game.Host.Now = game.Host.Now.AddMinutes(minutesAway);
-        (Player.IsFirstAppInstall, SceneControlManager.Instance.CurrentSceneType) = (firstInstall, SceneType.Title);
+        Player.IsFirstAppInstall = firstInstall;
+        SceneControlManager.Instance.LoadScene(SceneType.Title);
+        game.RunUntilShown(SceneType.Title);
 
         var start = game.EventsOf(Loader.MoveToLobbyScene).Find(sent => sent.Name == "PLAYER_SESSION_START_M");
 

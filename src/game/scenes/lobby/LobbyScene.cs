@@ -52,6 +52,15 @@ static class LobbyScene
         };
     }
 
+    /// <summary>The title alone over the valley. No path enters it.</summary>
+    public static Node BuildTitleScene() =>
+        new()
+        {
+            new SceneClass(),
+            new Backdrop("backdrops/lobby").OnLayer(Layer.Backdrop),
+            new Canvas(Layer.Hud) { Title().At(0, 160) },
+        };
+
     static Node PromotionBanner(Column list)
     {
         var promotion = new TQCrossPromotionImage { Source = TQXPMSource.Banner };
@@ -75,6 +84,7 @@ static class LobbyScene
         var button = Ui.PictureButton("ui/icon_play", "Play", Theme.Green, manager.OnPressStartLevel, 330, 112)
             .Named("Start");
         button.Caption!.Style = button.Caption.Style with { Size = 54 };
+        button.Caption.Add(new LocalizingText("PLAY"));
         var holder = new Widget { button };
         return holder.With(
             new Animator(startWith: "Beckon")

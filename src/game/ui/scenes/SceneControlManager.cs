@@ -151,7 +151,7 @@ public sealed class SceneControlManager : MonoSingleton<SceneControlManager>
         }
         switch (type)
         {
-            case SceneType.Title when Templates.Has("Title"):
+            case SceneType.Title:
                 Templates.Create("Title");
                 break;
             case SceneType.Game:

@@ -15,6 +15,9 @@ public abstract class AdFunnelPopup : Popup, IAppEventAdWatchingFunnel
         ReportFunnel(beforeLife, step, AdRewardType.PlayWithItem, count: 1, AdAccessedBy.Levelball_from_Lobby);
     }
 
+    protected static string LevelTitle(int level) =>
+        ServerDataTable.Instance.GetLangValueParam("LEVEL_NUMBER", level: level);
+
     protected static void ReportFunnel(
         int beforeLife,
         AdCompletedStepReached step,

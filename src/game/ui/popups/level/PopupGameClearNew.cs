@@ -27,7 +27,7 @@ public sealed partial class PopupGameClearNew : AdFunnelPopup
         m_TempBox.stageClearedPopupClosedAction = StageClearPopupClosedAction.Close;
         SetAdCompletedStepReached(AdCompletedStepReached.None);
         UIManager.Instance.HideCoinCurrentMenuLayer();
-        (TextLevel.Text, TextScore.Text) = ($"Level {level}", "");
+        (TextLevel.Text, TextScore.Text) = (LevelTitle(level), "");
         StartRoutine(CountScore(score));
         ShowStars(starCount);
     }

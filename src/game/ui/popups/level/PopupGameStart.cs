@@ -7,7 +7,7 @@ public sealed class PopupGameStart : AdFunnelPopup
 
     int nStartLevel;
 
-    public void SetPopupLevelStart(int level) => (nStartLevel, TextLevel.Text) = (level, $"Level {level}");
+    public void SetPopupLevelStart(int level) => (nStartLevel, TextLevel.Text) = (level, LevelTitle(level));
 
     public void OnEventButtonGamePlay()
     {
