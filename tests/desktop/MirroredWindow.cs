@@ -155,11 +155,11 @@ sealed class MirroredWindow : IDisposable
     /// <summary>The pixels that change while nobody does anything, such as blinking lights.</summary>
     bool[] RestlessPixels(Pixmap look)
     {
-        const int Looks = 5;
+        const int Looks = 6;
         var restless = new bool[look.Width * look.Height];
         for (var i = 0; i < Looks; i++)
         {
-            Twin.Run(0.23f);
+            Twin.Run(0.37f);
             var later = StageSnapshot.Take();
             for (var pixel = 0; pixel < restless.Length; pixel++)
                 restless[pixel] |= Differs(look, later, pixel);

@@ -64,6 +64,9 @@ public partial class GameMain
             yield break;
         yield return Wait.For(Board.GoNextMapOrClear());
         ActiveNumberChocolate(1);
+        // The panel counts the friends of one board, and was ticked off with the last board's.
+        if (countOfEachTargetCount[(int)CollectBlockType.RescueFriend] is > 0 and var friendsLeft)
+            Hud.UpdateCollect(CollectBlockType.RescueFriend, friendsLeft);
         isConnectedOnlyOrvendale = isConnectedOrvendale = false;
     }
 

@@ -99,7 +99,30 @@ public partial class GameMain
             if (FindSolutions().Count == 0 && FindMoves().Count > 0)
                 return true;
         }
+        if (Untangle(cells.FindAll(HoldsLooseChip)))
+            return true;
         ResultGameLose(GameFailResultReason.ShuffleLimit);
         return false;
+    }
+
+    /// <summary>
+    /// Chance seldom deals a large board of few colours without a match, so its matches are swapped away one by one.
+    /// </summary>
+    bool Untangle(List<Slot> loose)
+    {
+        var matches = FindSolutions();
+        for (var attempt = 0; attempt < MaxShuffleAttempts && matches.Count > 0 && loose.Count > 0; attempt++)
+        {
+            var (match, other) = (Rng.Pick(matches), Rng.Pick(loose));
+            if (!HoldsLooseChip(Board.GetSlot(match.x, match.y)!))
+                continue;
+            var swap = new Move(match.x, match.y, other.x, other.y);
+            AnalizSwap(swap);
+            if (FindSolutions() is var left && left.Count <= matches.Count)
+                matches = left;
+            else
+                AnalizSwap(swap);
+        }
+        return matches.Count == 0 && FindMoves().Count > 0;
     }
 }

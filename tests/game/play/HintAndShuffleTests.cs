@@ -63,6 +63,28 @@ public class HintAndShuffleTests
         game.CheckAtRest();
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AFullBoardOfFewColoursIsShuffledRatherThanLost(int colours)
+    {
+        // Diagonal stripes hold no match.
+        var rows = Enumerable.Range(0, 9).Select(y => Enumerable.Range(y, 9).Select(i => $"N{i % colours + 1}"));
+        using var game = TestGame.WithBoard(
+            string.Join('\n', rows.Select(row => string.Join(' ', row))),
+            spareMove: false
+        );
+        game.Run(5);
+        game.RunUntilSettled();
+        var shuffle = Play.StartRoutine(Play.ShuffleBooster());
+        game.RunUntil(() => !shuffle.IsRunning);
+        game.RunUntilSettled();
+
+        Assert.Equal((false, 0), (Play.isGameResult, Play.Score));
+        Assert.NotEmpty(Play.FindMoves());
+        game.CheckAtRest();
+    }
+
     [Fact]
     public void ABlockThatCoversTheLastMoveAfterTheTurnDoesNotLeaveThePlayerWaiting()
     {

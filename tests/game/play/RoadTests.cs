@@ -42,6 +42,17 @@ public class RoadTests
     }
 
     [Fact]
+    public void TheGoalPanelTurnsToTheFriendsOfTheNextBoard()
+    {
+        using var game = Road("O5:3", ". . O5 . .", ".:B1 O5 O5");
+        game.RunUntil(() => game.Board.CurrentMapIndex == 1);
+        game.RunUntilSettled();
+
+        var panel = CPanelGameUI.Instance.varPortrait.dicCollectObjs[CollectBlockType.RescueFriend];
+        Assert.Equal(("2", false), (panel.TextTargetCount!.Text, panel.ObjCheck!.Active));
+    }
+
+    [Fact]
     public void TheFirstNumberedChocolateOfALaterBoardComesUpWithIt()
     {
         using var game = Road("O5:1", ". . . . .", "O13.2:1:B1 .:B1");

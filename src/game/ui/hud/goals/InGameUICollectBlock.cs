@@ -31,8 +31,7 @@ public class InGameUICollectBlock : Component
             return;
         TextTargetCount.Text = CountText(Math.Max(count, 0));
         TextTargetCount.Pulse();
-        if (count <= 0)
-            ObjCheck?.Active = true;
+        ObjCheck?.Active = count <= 0;
     }
 
     public virtual void Reset()
