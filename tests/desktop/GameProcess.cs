@@ -33,13 +33,11 @@ sealed class GameProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
-    public static void Signal(Process process, string signal)
+    public void Signal(string signal)
     {
         using var kill = Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]);
         kill.WaitForExit();
     }
-
-    public void Signal(string signal) => Signal(process, signal);
 
     public (int Code, string Errors) WaitForExit()
     {

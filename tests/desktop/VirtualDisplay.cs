@@ -9,25 +9,15 @@ sealed class VirtualDisplay : IDisposable
     const int Side = 1400;
 
     readonly string folder = Directory.CreateTempSubdirectory("orvendale-display-").FullName;
-    readonly Process server;
+    readonly XServer server;
 
     public VirtualDisplay()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb.");
-        server = Process.Start(
-            new ProcessStartInfo(
-                "Xvfb",
-                ["-displayfd", "1", "-noreset", "-screen", "0", $"{Side}x{Side}x24", "-fbdir", folder]
-            )
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            }
-        )!;
-        Name = $":{server.StandardOutput.ReadLine()}";
+        server = new(Side, "-fbdir", folder);
     }
 
-    public string Name { get; }
+    public string Name => server.Name;
 
     string ScreenFile => Path.Combine(folder, "Xvfb_screen0");
 
@@ -68,8 +58,6 @@ sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        GameProcess.Signal(server, "TERM");
-        server.WaitForExit();
         server.Dispose();
         Directory.Delete(folder, recursive: true);
     }

@@ -6,6 +6,9 @@ public enum PlayResult
     Lost,
     Stuck,
     Error,
+
+    /// <summary>A trial of the soak that is no play, and found nothing wrong.</summary>
+    Passed,
 }
 
 /// <summary>How one automatic play ended. The reason is that of a loss, or says what went wrong.</summary>
@@ -52,7 +55,7 @@ public static class Playthrough
         }
         catch (Exception fault)
         {
-            return new(level, seed, PlayResult.Error, fault.Message);
+            return new(level, seed, PlayResult.Error, $"{fault.Message}\n{fault.StackTrace}");
         }
     }
 

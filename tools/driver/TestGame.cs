@@ -27,6 +27,7 @@ public sealed partial class TestGame : IDisposable
     public HeadlessHost Host { get; } = new();
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("orvendale-").FullName;
     public List<string> Logged { get; } = [];
+    public List<string> Warnings { get; } = [];
 
     /// <summary>The clip names of the effects played so far.</summary>
     public List<string> Sounds { get; } = [];
@@ -114,6 +115,8 @@ public sealed partial class TestGame : IDisposable
     void OnLogged(LogEntry entry)
     {
         Logged.Add(entry.Message);
+        if (entry.Level == LogLevel.Warning)
+            Warnings.Add(entry.Message);
         if (entry.Level == LogLevel.Exception)
             faults.Add(entry);
     }

@@ -92,6 +92,22 @@ public sealed class CloudSaveTests : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(SavedGame)!);
         File.WriteAllText(SavedGame, StringCompressor.CompressString($"{{\"Coin\":500,{member}}}"));
         AssertLoadChangesNothing(toast: null);
+        Assert.Contains("nothing was restored", Assert.Single(game.Warnings));
+    }
+
+    [Fact]
+    public void WhatIsSavedFromDamagedPreferencesLoadsAgain()
+    {
+        File.WriteAllText(
+            Path.Combine(game.DataFolder, "prefs.json"),
+            """{ "LocalGid": 3, "CCC": -1, "P_Count": -1, "P_Total": -1, "LvS": "[1,", "LvP": "[3,2]" }"""
+        );
+        game.Boot();
+        Player.SaveAllData();
+        game.Run(1);
+
+        var record = SaveDataInfo.Unpack(File.ReadAllText(SavedGame), ServerDataTable.MAX_LEVEL);
+        Assert.Equal((3, "[3,2]"), (record?.CurrentLevelNo, record?.KEY_HEADER_LEVEL_STAR));
     }
 
     [Fact]

@@ -101,6 +101,29 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
+    public void APairLeftHalfRenamedDoesNotHideALaterSave()
+    {
+        SafeFile.BeforeOperation = path => _ = path.EndsWith(".next.txt") ? throw new IOException("Locked.") : 0;
+        Assert.True(LocalDataManager.SaveLevelAndMapTables("earlier levels", "earlier boards"));
+        SafeFile.BeforeOperation = null;
+
+        Assert.True(Save("LevelData.txt", "later levels"));
+        Assert.Equal("later levels", LocalDataManager.GetFileContents("LevelData.txt"));
+        Assert.Equal("earlier boards", LocalDataManager.GetFileContents("MapData.txt"));
+    }
+
+    [Fact]
+    public void ALanguageTextIsTrimmedBrokenIntoLinesAndFilledIn()
+    {
+        Tables.LoadLangTable([
+            new() { lang_key = "K", lang_value = @" [NAME][LEVEL]\n[CURRENCY][COIN] " },
+            new() { lang_key = "K", lang_value = "second" },
+        ]);
+
+        Assert.Equal("12\n[CURRENCY]5", Tables.GetLangValueParam("K", level: 12, coin: 5));
+    }
+
+    [Fact]
     public void ADownloadedAnswerIsSavedForTheNextLaunch()
     {
         Tables.SetTable(

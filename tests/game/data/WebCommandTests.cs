@@ -29,6 +29,7 @@ public sealed class WebCommandTests : IDisposable
     [InlineData("""{"m_SPEC_LANG":{"result":"fail"}}""", false, false)]
     [InlineData("""{"m_SPEC_LANG":{"result":"fail"},"crypt_fail":1}""", true, true)]
     [InlineData("[1]", true, false)]
+    [InlineData("""{"m_SPEC_LANG":{"result":"success","mobile_lang":[null]}}""", true, false)]
     public void TheHandlerHearsOfAllButAReportedFailure(string answer, bool isCalled, bool hasRecord)
     {
         List<string?> heard = [];

@@ -27,13 +27,15 @@ sealed class FarmOptions(int defaultPlays)
 
     public bool IsWorker(ParseResult given) => given.GetValue(worker);
 
-    /// <summary>Plays every seed on every level.</summary>
-    public PlayRecord[] Play(PlayFarm farm, ParseResult given, int[] levels)
+    public int Plays(ParseResult given) => given.GetValue(plays);
+
+    /// <summary>Plays every seed on every level, or as many as <paramref name="playsOf"/> gives for the level.</summary>
+    public PlayRecord[] Play(PlayFarm farm, ParseResult given, int[] levels, Func<int, int>? playsOf = null)
     {
         List<PlayOrder> orders =
         [
             .. from level in levels
-            from play in Enumerable.Range(0, given.GetValue(plays))
+            from play in Enumerable.Range(0, playsOf?.Invoke(level) ?? Plays(given))
             select new PlayOrder(level, given.GetValue(seed) + play),
         ];
         var records = farm.Play(orders, given.GetValue(jobs));

@@ -7,7 +7,7 @@ public sealed partial class PlayerDataManager
         var record = new SaveDataInfo
         {
             BoosterCount = BoosterCount,
-            Coin = Coin,
+            Coin = Math.Max(0, Coin),
             lastRecvDailyBonusDateTime = lastRecvDailyBonusDateTime,
             PiggyBankCoin = PiggyBankCoin,
             PiggyBankStep = PiggyBankStep,
@@ -21,8 +21,8 @@ public sealed partial class PlayerDataManager
             StepPackageIndex = StepPackageIndex,
             AllLevelCleared = AllLevelCleared,
             CurrentLevelNo = CurrentLevelNo,
-            KEY_HEADER_LEVEL_SCORE = Prefs.GetString(ScoresKey, NoLevelValues),
-            KEY_HEADER_LEVEL_STAR = Prefs.GetString(StarsKey, NoLevelValues),
+            KEY_HEADER_LEVEL_SCORE = StoredLevelValues(ScoresKey),
+            KEY_HEADER_LEVEL_STAR = StoredLevelValues(StarsKey),
         };
         PlayCloudDataManager.Instance.SaveToCloud(record.Pack());
     }
@@ -31,13 +31,22 @@ public sealed partial class PlayerDataManager
     public void LoadAllData(Action? callback = null) =>
         PlayCloudDataManager.Instance.LoadFromCloud(text =>
         {
-            if (string.IsNullOrEmpty(text) || SaveDataInfo.Unpack(text, ServerDataTable.MAX_LEVEL) is not { } record)
+            if (string.IsNullOrEmpty(text))
                 return;
+            if (SaveDataInfo.Unpack(text, ServerDataTable.MAX_LEVEL) is not { } record)
+            {
+                Log.Warning("The cloud save is damaged or holds values out of range; nothing was restored.");
+                return;
+            }
 
             Restore(record);
             callback?.Invoke();
             Toast.ShowAndRestart("Load data from cloud success!");
         });
+
+    // A load refuses the whole record for one bad array, so one that does not read is sent as missing.
+    static string StoredLevelValues(string key) =>
+        Prefs.GetString(key) is var text && ServiceJson.Read<int[]>(text) is not null ? text : NoLevelValues;
 
     void Restore(SaveDataInfo record)
     {

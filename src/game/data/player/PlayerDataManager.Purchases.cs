@@ -74,8 +74,8 @@ public sealed partial class PlayerDataManager
 
     void LoadPayInfo()
     {
-        PayCount = Prefs.GetInt(PayCountKey);
-        PayTotalDollar = Prefs.GetFloat(PayTotalKey);
+        PayCount = Math.Max(0, Prefs.GetInt(PayCountKey));
+        PayTotalDollar = Math.Max(0, Prefs.GetFloat(PayTotalKey));
         LastPayUnixTimeStamp = Prefs.GetInt(PayDateKey);
         EnabledDoubleShopCoin = Prefs.GetInt(DoubleShopKey) != 0;
         StepPackageIndex = Prefs.GetInt(StepPackageKey);

@@ -10,7 +10,17 @@ static class EditorServer
 
     static readonly Dictionary<int, Draft> drafts = [];
 
-    static EditorServer() => Stage.OnReset(drafts.Clear);
+    static LevelTables? stored;
+
+    static EditorServer() =>
+        Stage.OnReset(() =>
+        {
+            drafts.Clear();
+            stored = null;
+        });
+
+    // Read once: a later read that failed would put the built-in levels in place of all the editor's earlier work.
+    static LevelTables Stored => stored ??= LevelTables.Read();
 
     /// <summary>Carries out one exchange. The handler runs before this returns.</summary>
     public static void Send<T>(string subUrl, ReqPacketBase request, WebCommand<T>.NetReqCompleteHandler? handler)
@@ -32,8 +42,8 @@ static class EditorServer
         {
             ReqPacketLoadGameData => LoadLevels(gid: null),
             ReqPacketReloadGameData one => LoadLevels(one.gid),
-            ReqPacketLoadMapData => new ResPacketLoadMapData { map = LevelTables.Read().Pages },
-            ReqPacketReloadMapData one => new ResPacketLoadMapData { map = LevelTables.Read().PagesOf(one.gid) },
+            ReqPacketLoadMapData => new ResPacketLoadMapData { map = Stored.Pages },
+            ReqPacketReloadMapData one => new ResPacketLoadMapData { map = Stored.PagesOf(one.gid) },
             // A save request has its row's keys, so its text reads as that row.
             ReqPacketSaveGameData => SaveLevel(TableJson.Parse<PacketGameLevelData>(text)!),
             ReqPacketSaveMapData => SavePage(TableJson.Parse<PacketGameMapData>(text)!),
@@ -43,10 +53,7 @@ static class EditorServer
 
     /// <summary>An answer without rows tells that the save before it has failed.</summary>
     static ResPacketLoadGameData LoadLevels(int? gid) =>
-        new()
-        {
-            game = StoreDrafts() ? [.. LevelTables.Read().Levels.Where(row => gid is null || row.gid == gid)] : null,
-        };
+        new() { game = StoreDrafts() ? [.. Stored.Levels.Where(row => gid is null || row.gid == gid)] : null };
 
     static ResPacketSaveGameData SaveLevel(PacketGameLevelData row)
     {
@@ -77,8 +84,11 @@ static class EditorServer
         if (sent.Count == 0)
             return true;
         var changes = new LevelTables([.. sent.Select(draft => draft.Row)], [.. sent.SelectMany(draft => draft.Pages)]);
-        return sent.TrueForAll(draft => draft.Pages.Count == draft.Row.map_count)
-            && LevelTables.Read().With(changes).TrySave();
+        var changed = Stored.With(changes);
+        if (!sent.TrueForAll(draft => draft.Pages.Count == draft.Row.map_count) || !changed.TrySave())
+            return false;
+        stored = changed;
+        return true;
     }
 
     sealed record Draft(PacketGameLevelData Row, List<PacketGameMapData> Pages);

@@ -16,7 +16,7 @@ sealed class LevelTableReader<TRow>(string key, Func<string, TRow[]?> rowsOfAnsw
         if (text != lastText)
         {
             var isAnswer = text.Length >= ShortestAnswer && text.StartsWithCode($"{{\"{key}");
-            lastRows = isAnswer ? TableJson.Complete(rowsOfAnswer(text)) : TableJson.ReadRows<TRow>(text);
+            lastRows = isAnswer ? rowsOfAnswer(text) : TableJson.ReadRows<TRow>(text);
             lastText = text;
         }
         return lastRows is null ? null : Array.ConvertAll(lastRows, clone);

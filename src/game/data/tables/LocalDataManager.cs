@@ -45,6 +45,10 @@ public static partial class LocalDataManager
     {
         if (string.IsNullOrEmpty(fileName) || string.IsNullOrEmpty(jsonData))
             return false;
+
+        // A pair that still waits for its renames would hide the new file, and then replace it.
+        if (fileName is FILE_NAME_TABLE_LEVEL_DATA or FILE_NAME_TABLE_MAP_DATA && !FinishPair())
+            return false;
         try
         {
             var text = DataEncryption.EncryptString(jsonData);

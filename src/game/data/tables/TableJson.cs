@@ -8,14 +8,13 @@ namespace Orvendale.Game;
 /// <summary>JSON for the table rows and the server's records, whose keys are their field names.</summary>
 public static class TableJson
 {
-    static readonly TableJsonContext Context = new(
-        new JsonSerializerOptions
-        {
-            IncludeFields = true,
-            NumberHandling = JsonNumberHandling.AllowReadingFromString,
-            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        }
-    );
+    static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = TableJsonContext.Default.WithAddedModifier(RefuseNullRows),
+    };
 
     /// <summary>Null when the text does not read as a <typeparamref name="T"/>.</summary>
     public static T? Read<T>(string? text)
@@ -33,16 +32,25 @@ public static class TableJson
 
     /// <summary>Null when the text is not an array of rows.</summary>
     public static T[]? ReadRows<T>(string text)
-        where T : class => Complete(Read<T[]>(text));
+        where T : class => Read<T[]>(text);
 
-    public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Context);
+    public static string Write(object record) =>
+        JsonSerializer.Serialize(record, Options.GetTypeInfo(record.GetType()));
 
     internal static T? Parse<T>(string text) =>
-        JsonSerializer.Deserialize(text, (JsonTypeInfo<T>)Context.Options.GetTypeInfo(typeof(T)));
+        JsonSerializer.Deserialize(text, (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T)));
 
-    /// <summary>JSON lets an array hold nulls; a table does not.</summary>
-    internal static T[]? Complete<T>(T[]? rows)
-        where T : class => rows is null || Array.Exists(rows, row => row is null) ? null : rows;
+    /// <summary>JSON lets an array hold nulls; a table does not, in a file or inside an answer.</summary>
+    static void RefuseNullRows(JsonTypeInfo type)
+    {
+        if (!type.Type.IsArray)
+            return;
+        type.OnDeserialized = array =>
+        {
+            if (array is object?[] rows && Array.IndexOf(rows, null) >= 0)
+                throw new JsonException("A row is null.");
+        };
+    }
 }
 
 [JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]

@@ -3,16 +3,20 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Orvendale.Tests;
+namespace Orvendale.Driver;
 
 /// <summary>A web server on a free loopback port. A path that it has not been told about is a 404.</summary>
-sealed class LoopbackServer : IDisposable
+public sealed class LoopbackServer : IDisposable
 {
+    /// <summary>Served in place of every path that has no answer of its own.</summary>
+    public const string AnyPath = "*";
+
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly ConcurrentDictionary<string, Func<Stream, Task>> routes = [];
 
     public LoopbackServer()
     {
+        routes[AnyPath] = stream => Reply(stream, "404 Not Found", []);
         listener.Start();
         Url = $"http://{listener.LocalEndpoint}";
         _ = Task.Run(async () =>
@@ -66,6 +70,6 @@ sealed class LoopbackServer : IDisposable
             await reader.ReadBlockAsync(body);
 
         Requests.Enqueue(new(start[0], start[1], headers, new(body)));
-        await routes.GetValueOrDefault(start[1], stream => Reply(stream, "404 Not Found", []))(client.GetStream());
+        await (routes.GetValueOrDefault(start[1]) ?? routes[AnyPath])(client.GetStream());
     }
 }

@@ -1,0 +1,25 @@
+namespace Orvendale.Tests;
+
+/// <summary>A seeded share of what <c>scripts/tool soak</c> does to saves and to the game's input.</summary>
+[Trait("Speed", "Slow")]
+public sealed class SoakPartTests
+{
+    [Fact]
+    public void WhicheverFileOperationOfASaveFailsNothingIsLost() => AllPass(FailingSaves.Run, FailingSaves.Sweeps);
+
+    [Fact]
+    public void AKilledGameKeepsWhatItHadSaved()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb.");
+        AllPass(KilledSaves.Run, trials: 4);
+    }
+
+    [Fact]
+    public void NoDamagedInputStopsTheGame() => AllPass(DamagedInput.Run, trials: 500);
+
+    static void AllPass(Func<int, PlayRecord> run, int trials) =>
+        Assert.All(
+            Enumerable.Range(1, trials).Select(run),
+            trial => Assert.True(trial.Result == PlayResult.Passed, $"Seed {trial.Seed}: {trial.Reason}")
+        );
+}
