@@ -45,6 +45,9 @@ public sealed partial class MapData
     public static bool HasBoards(int level) =>
         dicArrayServerMapData.TryGetValue(level, out var pages) && pages.Any(page => page is not null);
 
+    /// <summary>Whether the level has a board and has been given a mode.</summary>
+    public static bool IsPlayable(int level) => HasBoards(level) && GetGoalTarget(level) != GoalTarget.NotAssign;
+
     public static GoalTarget GetGoalTarget(int level) =>
         dicServerGameData.TryGetValue(level, out var row) ? (GoalTarget)row.game_mode : GoalTarget.Score;
 

@@ -109,9 +109,18 @@ public sealed partial class MapData
             CurrentMapBoardData.AddGeneratorDropList(new BoardPosition(x, MaxHeight - 1));
     }
 
+    /// <summary>In any other mode a save keeps only the current page.</summary>
+    internal bool KeepsPages => target is GoalTarget.Orvendale or GoalTarget.Digging;
+
     /// <summary>The level as it would come back from its rows.</summary>
-    public MapData CopyAsStored() =>
-        new(new(this), [.. listBoardData.Select((page, i) => new PacketGameMapData(gid, i + 1, target, page))]);
+    public MapData CopyAsStored()
+    {
+        var pages = KeepsPages ? listBoardData : [CurrentMapBoardData];
+        return new(
+            new(this) { map_count = pages.Count },
+            [.. pages.Select((page, i) => new PacketGameMapData(gid, i + 1, target, page))]
+        );
+    }
 
     public void AddNewSubMap() => listBoardData.Add(new MapBoardData { isNewMap = true });
 

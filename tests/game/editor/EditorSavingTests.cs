@@ -19,6 +19,36 @@ public sealed class EditorSavingTests
         Assert.Equal((first, edited), (RowsOf(new MapData(1)), RowsOf(new MapData(NewLevel))));
     }
 
+    [Fact]
+    public void ALevelSavedRightAfterTheLastIsNextForAPlayerWhoClearedThemAll()
+    {
+        using var game = new TestGame().Boot();
+        var last = ServerDataTable.MAX_LEVEL;
+        game.BootEditor(last + 3).Press("Save");
+        game.BootEditor(last + 1).PressAll("J", "0x0", "Save");
+        Prefs.SetInt("AllClearedLevel", 1);
+
+        game.BootToLobby(last);
+        Assert.Equal((last + 1, last + 1), (ServerDataTable.MAX_LEVEL, PlaySteps.Player.CurrentLevelNo));
+        game.Press("Start");
+        game.RunUntilShown(SceneType.Game);
+
+        Assert.Equal((last + 1, true), (MapData.main.gid, Page.jellyTile[0, 0]));
+    }
+
+    [Fact]
+    public void ALevelThatLostItsBoardsRaisesTheAlarmAndCanBeSavedAnew()
+    {
+        using var game = new TestGame().BootEditor();
+        MapData.dicArrayServerMapData.Remove(2);
+
+        game.Press("Next level");
+        game.RunUntil(() => game.Sees("Sorry, Map board data is lost"));
+        game.PressAll("OK", "J", "0x0", "Save");
+
+        Assert.StartsWith("R:J,", Assert.Single(LevelTables.Read().PagesOf(2)).board_data);
+    }
+
     [Theory]
     [InlineData("Digging", "R:J R:MK")]
     [InlineData("Jelly", "R:MK")]

@@ -29,6 +29,20 @@ public sealed class TestPlayTests
     }
 
     [Fact]
+    public void AModeWithoutPagesPlaysThePageOnShow()
+    {
+        using var game = BlankEditor();
+        game.Choose("Game mode", "Orvendale");
+        game.PressAll("New page", "SLOT", "0x0");
+        game.Choose("Game mode", "Score");
+
+        game.Press("Play");
+        game.RunUntilShown(SceneType.Game);
+
+        Assert.Equal((1, false), (MapData.main.SubMapCount, Page.slots[0, 0]));
+    }
+
+    [Fact]
     public void TheLevelTestPlaysItsRangeAndLeavesProgressAlone()
     {
         using var game = new TestGame().Boot(StartMode.LevelTest);

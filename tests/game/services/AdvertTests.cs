@@ -64,6 +64,46 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Theory]
+    [InlineData(AdFormat.Interstitial)]
+    [InlineData(AdFormat.RewardedVideo)]
+    public void AFullScreenAdvertKeepsThePointerAndEscapeFromTheLevel(AdFormat format)
+    {
+        game.StoreLevel(2, PlaySteps.Endless);
+        game.StartLevel(2);
+        game.RunUntilSettled();
+        var moves = GameMain.main.MoveCount;
+        game.Tap(2, 1);
+
+        if (format == AdFormat.Interstitial)
+            Adverts.ShowInterstitalAd();
+        else
+            Adverts.ShowRewardAVIAd(answers.Add);
+        game.Tap(2, 0);
+        game.MatchReds();
+        game.PressKey(Key.Escape);
+        game.Run(1);
+
+        Assert.Equal((moves, PopupType.PopupNone), (GameMain.main.MoveCount, game.TopPopup));
+        game.MatchReds();
+        Assert.Equal(moves - 1, GameMain.main.MoveCount);
+    }
+
+    [Fact]
+    public void OnlyTheFirstDueInterstitialLeavesTheNoAdsOfferBehind()
+    {
+        game.BootToLobby(2);
+        foreach (var expected in new[] { PopupType.PopupNoAdsPack, PopupType.PopupNone })
+        {
+            Adverts.GameClearedCountForAD = ServerDataTable.Instance.InterstitalGameClearCount;
+            Adverts.ShowInterstitialAdOrRewardAd();
+            game.Press("close advert");
+            game.Run(1);
+            Assert.Equal(expected, game.TopPopup);
+            PopupManager.Instance.CloseAllPopup(false);
+        }
+    }
+
+    [Theory]
     [InlineData(SceneType.Lobby, 1)]
     [InlineData(SceneType.Game, 0)]
     public void ANewBannerReplacesTheOldAndShowsItselfOutsideALevel(SceneType scene, int shown)

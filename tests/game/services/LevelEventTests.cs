@@ -85,6 +85,23 @@ public sealed class LevelEventTests : IDisposable
         Assert.True(AppEventManager.m_TempBox.IsFirstLevelFail);
     }
 
+    [Theory]
+    [InlineData("Quit", "YES", "TIME_SPENT_M_2")]
+    [InlineData("Retry", "YES-retry", "LEVEL_RESET_WITHOUT_USING_MOVE_M LEVEL_STARTED_M")]
+    public void LeavingALevelIsReportedAsAFailure(string button, string didQuit, string then)
+    {
+        Play(goal: "N1:40", moves: 3, () => game.PressAll("Options", "Leave"));
+
+        var sent = game.EventsOf(() =>
+        {
+            game.Press(button);
+            game.Run(3);
+        });
+
+        Assert.StartsWith($"LEVEL_FAILED_M MISC_SHUFFLE_OCCURRED_M {then}", string.Join(' ', sent.Select(e => e.Name)));
+        Assert.Contains($"NUMBER_OF_MOVES_LEFT=3 DID_PLAYER_QUIT={didQuit} ", $"{sent[0]}");
+    }
+
     List<SentEvent> Play(string goal, int moves, Action play) =>
         game.EventsOf(() =>
         {

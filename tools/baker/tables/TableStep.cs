@@ -64,7 +64,8 @@ sealed class TableStep : IBakeStep
             .Read<Dictionary<string, JsonElement>>(path)
             .ToDictionary(o => o.Key, o => $"{o.Value}");
         var gids = levels.Select(level => level.gid).ToHashSet();
-        options.TryAdd("MAX_LEVEL", $"{Enumerable.Range(1, gids.Count).TakeWhile(gids.Contains).Count()}");
+        if (options.TryAdd("MAX_LEVEL", $"{Enumerable.Range(1, gids.Count).TakeWhile(gids.Contains).Count()}"))
+            options[ServerDataTable.OpenEndedOption] = "1";
         return
         [
             .. options.Select(option => new PacketDataOption { option_id = option.Key, option_value = option.Value }),

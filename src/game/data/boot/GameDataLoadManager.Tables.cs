@@ -44,18 +44,9 @@ public sealed partial class GameDataLoadManager
         tables.SetTable(res);
         tables.LoadTableFromLocalFile();
         player.ClampCurrentLevel();
-        if (player.AllLevelCleared && player.CurrentLevelNo < ServerDataTable.MAX_LEVEL)
-        {
-            player.AllLevelCleared = false;
-            player.CurrentLevelNo++;
-            player.SaveCurrentLevel();
-            waitOpenPopupNewLevel = true;
-        }
-        else
-        {
-            waitOpenPopupNewLevel =
-                ServerDataTable.MAX_LEVEL > oldLimit && player.CurrentLevelNo >= oldLimit - NoticeReach;
-        }
+        waitOpenPopupNewLevel =
+            player.MoveOnToNewLevel()
+            || ServerDataTable.MAX_LEVEL > oldLimit && player.CurrentLevelNo >= oldLimit - NoticeReach;
         StartRoutine(WaitForLobby());
     }
 

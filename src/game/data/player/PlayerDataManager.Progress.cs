@@ -61,6 +61,17 @@ public sealed partial class PlayerDataManager
         StoreFlag(AllClearedKey, AllLevelCleared);
     }
 
+    /// <summary>Opens the next level to a player who had cleared them all. False unless there now is one.</summary>
+    public bool MoveOnToNewLevel()
+    {
+        if (!AllLevelCleared || CurrentLevelNo >= ServerDataTable.MAX_LEVEL)
+            return false;
+        AllLevelCleared = false;
+        CurrentLevelNo++;
+        SaveCurrentLevel();
+        return true;
+    }
+
     /// <summary>Brings the level limit within the tables, and the current level within the limit.</summary>
     public void ClampCurrentLevel()
     {

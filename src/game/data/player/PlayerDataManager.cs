@@ -45,6 +45,8 @@ public sealed partial class PlayerDataManager : MonoSingleton<PlayerDataManager>
         ApplySoundOptions();
 
         ServerDataTable.Instance.LoadTableFromLocalFile();
+        if (ServerDataTable.Instance.OpenAddedLevels())
+            MoveOnToNewLevel();
         ClampCurrentLevel();
         markPreBooster = new bool[enablePreBoosterIndexes.Length];
     }

@@ -8,6 +8,9 @@ public sealed partial class ServerDataTable
 {
     public const int PRICE_COIN_CONTINUE_GAME = 9;
 
+    /// <summary>Is "1" when nobody chose the limit, which is then only where the built-in levels end.</summary>
+    public const string OpenEndedOption = "MAX_LEVEL_OPEN_ENDED";
+
     const int DefaultMaxLevel = 40;
     const int TutorialCount = 7;
 
@@ -72,6 +75,17 @@ public sealed partial class ServerDataTable
             return;
         Log.Warning($"MAX_LEVEL {MAX_LEVEL} is not a level; {highest} is used.");
         MAX_LEVEL = highest;
+    }
+
+    /// <summary>Raises an open-ended limit over the levels that the editor saved right behind it. True when there are any.</summary>
+    public bool OpenAddedLevels()
+    {
+        if (m_dicTableOption.GetValueOrDefault(OpenEndedOption) != "1")
+            return false;
+        var builtInLimit = MAX_LEVEL;
+        while (MapData.IsPlayable(MAX_LEVEL + 1))
+            MAX_LEVEL++;
+        return MAX_LEVEL > builtInLimit;
     }
 
     public void LoadTableSpecOption() =>

@@ -39,7 +39,7 @@ public sealed class LevelTestRun : Component
     {
         var levels = MapData
             .dicArrayServerMapData.Keys.Where(gid => gid >= TestStartLevel && gid <= TestEndLevel)
-            .Where(gid => MapData.HasBoards(gid) && MapData.GetGoalTarget(gid) != GoalTarget.NotAssign)
+            .Where(MapData.IsPlayable)
             .Order()
             .SelectMany(gid => Enumerable.Repeat(gid, TestPlayCount))
             .ToList();

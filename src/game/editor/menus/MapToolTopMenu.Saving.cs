@@ -19,7 +19,7 @@ public sealed partial class MapToolTopMenu
     public void OnPressButtonSave()
     {
         UIManager.Instance.ShowLoading();
-        if (Level.SubMapCount > 1 && Level.target is not (GoalTarget.Orvendale or GoalTarget.Digging))
+        if (Level.SubMapCount > 1 && !Level.KeepsPages)
         {
             Level.SetCurrentOneMap();
             Manager.modeParamMenu.ResetSubLevelList(1);

@@ -25,7 +25,10 @@ public sealed partial class MapToolTopMenu : Component
     public Widget ModeSubMenuBringDown = null!;
     public Widget ModeSubMenuBonus = null!;
     public Widget ModeSubMenuDigging = null!;
-    public Widget ModeSubMenuNone = null!;
+    public Widget ObjNoGoalNote = null!;
+
+    /// <summary>Stands in for the sub-menu of a mode that has none.</summary>
+    public Label TextModeNote = null!;
 
     /// <summary>Nothing writes to these.</summary>
     public Label TextEditorLogPrev = null!,
@@ -117,6 +120,7 @@ public sealed partial class MapToolTopMenu : Component
             TextCollectCount[i].Text = $"{goal.count}";
             ObjCollectInfos[i].Active = goal.count != 0 && ImageCollectBlock[i].Sprite is not null;
         }
+        ObjNoGoalNote.Active = Level.collectBlocks.All(goal => goal.count == 0);
     }
 
     public void OnPressButtonGamePlay()
@@ -165,12 +169,23 @@ public sealed partial class MapToolTopMenu : Component
     static string[] Count(int first, int count, Func<int, string> entry) =>
         [.. Enumerable.Range(first, count).Select(entry)];
 
+    static string NoteOn(GoalTarget mode) =>
+        mode switch
+        {
+            GoalTarget.NotAssign => "Choose a game mode in the top bar. Until then the level cannot be played.",
+            GoalTarget.Score => "The plain game: collect the goals before the moves run out.",
+            GoalTarget.Jelly => "Matches on jelly spread it. Put the first jelly down from the Cells tab.",
+            GoalTarget.RescueGingerMan =>
+                "Choose the goal Buried lollipops, place them, and cover them with rock candy from the Cells tab.",
+            _ => "This mode has no settings of its own.",
+        };
+
     void ShowMode()
     {
         var shown = dicModeSubMenu.GetValueOrDefault(Level.target);
         foreach (var menu in dicModeSubMenu.Values)
             menu.Active = menu == shown;
-        ModeSubMenuNone.Active = shown is null;
+        (TextModeNote.Active, TextModeNote.Text) = (shown is null, NoteOn(Level.target));
         RefreshSaveAndPlayButtonInteractive();
     }
 }

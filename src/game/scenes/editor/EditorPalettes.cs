@@ -127,7 +127,15 @@ static class EditorPalettes
             "Where chips come from and where they go",
             new Column(align: 0)
             {
-                new Row(Gap, align: 1) { directions, others[..4].Select(Tile) },
+                new Row(Gap, align: 1)
+                {
+                    directions,
+                    new Column(spacing: 4)
+                    {
+                        Tiles(others[..4], columns: 4),
+                        Note("Locked, a chip never slides off diagonally.", 364),
+                    },
+                },
                 Tiles(others[4..]),
             },
             (Widget)palette.generatorMenu.Node,

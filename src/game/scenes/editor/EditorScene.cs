@@ -78,6 +78,7 @@ static class EditorScene
         menu.firstOnTabMenu = bar.Find<Toggle>()!;
         manager.ObjBlockList = Panel(760, 800).With(bar.Placed(14, 12)).With(menu);
         manager.ObjBlockList.Add(tabs.Select(tab => tab.Panel.Placed(14, 66)));
+        tabs[0].Panel.Add(EditorGuide.Build().Placed(0, 478));
         return manager.ObjBlockList;
     }
 

@@ -12,7 +12,7 @@ static class EditorSidebar
     public static Widget Build(MapToolManager manager) =>
         Stack(
             Card("In hand", 132, InHand(manager)),
-            Card("Goals", 124, Goals(manager.topMenu)),
+            Card("Goals", 124, Goals(manager.topMenu), NoGoalNote().Keep(out manager.topMenu.ObjNoGoalNote)),
             Card("Mode settings", 178, ModeMenus(manager.topMenu, manager.modeParamMenu)),
             Card("Show", 112, Layers(manager))
         );
@@ -86,6 +86,9 @@ static class EditorSidebar
                 ),
         };
 
+    static Widget NoGoalNote() =>
+        Note("None yet, so the level cannot be won. Add one in the Goals tab.", Inner, lines: 2).Hidden();
+
     static Widget[] ModeMenus(MapToolTopMenu top, MapToolMainMenuMode mode)
     {
         var group = new ToggleGroup();
@@ -142,7 +145,7 @@ static class EditorSidebar
             ),
             top.ModeSubMenuRescueVS = Note("Weigh what the boss throws in the Mode tab.", Inner, lines: 2),
             top.ModeSubMenuBonus = Note("A bonus level has no settings of its own.", Inner),
-            top.ModeSubMenuNone = Note("This mode has no settings of its own.", Inner),
+            top.TextModeNote = Note("", Inner, lines: 3),
         ];
         return [.. menus.Select(menu => menu.Hidden())];
     }
