@@ -18,6 +18,8 @@ public sealed class OffscreenCanvas : IDisposable
         renderer = new(game.GraphicsDevice, waitForDetail: true);
     }
 
+    internal GraphicsDevice Device => game.GraphicsDevice;
+
     public Pixmap DrawStage()
     {
         var pixels = new Pixmap((int)Screen.WindowPixels.X, (int)Screen.WindowPixels.Y);

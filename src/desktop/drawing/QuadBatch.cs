@@ -27,6 +27,9 @@ sealed class QuadBatch(GraphicsDevice device)
     Rect clip;
     int count;
 
+    /// <summary>Hears of each draw call, so that the benchmark can repeat a frame without the game.</summary>
+    public event Action<Texture2D, Xna.Rectangle, ReadOnlySpan<VertexPositionColorTexture>>? Drawn;
+
     public void Begin(Xna.Color ground)
     {
         device.RasterizerState = RasterizerState.CullNone;
@@ -83,6 +86,7 @@ sealed class QuadBatch(GraphicsDevice device)
             count * 2,
             VertexPositionColorTexture.VertexDeclaration
         );
+        Drawn?.Invoke(texture!, device.ScissorRectangle, vertices.AsSpan(0, count * Corners));
         count = 0;
     }
 

@@ -12,6 +12,8 @@ public sealed class Renderer(GraphicsDevice device, bool waitForDetail)
     readonly PictureTextures pictures = new(device, waitForDetail);
     readonly TextTextures texts = new(device);
 
+    internal QuadBatch Batch => batch;
+
     public void Render(DrawList list)
     {
         var scale = Screen.PixelsPerUnit;

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
+using Orvendale.Game;
 using Orvendale.Game.Scenes;
 
 namespace Orvendale.Desktop;
@@ -16,6 +17,7 @@ sealed class GameWindow : Xna.Game
     readonly DrawList drawList = new();
     readonly PosixSignalRegistration[] signals;
     readonly Renderer renderer;
+    SceneType shownScene = SceneType.None;
     bool paused;
 
     GameWindow(LaunchOptions options)
@@ -102,6 +104,8 @@ sealed class GameWindow : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (shownScene != SceneControlManager.Instance.CurrentSceneType)
+            Log.Info($"Showing {shownScene = SceneControlManager.Instance.CurrentSceneType}");
         pacer.SleepUntilNextFrame(Clock.TargetFrameRate);
     }
 
