@@ -19,14 +19,21 @@ need_packages() {
     echo "Could not install them; if the next step fails: sudo apt-get install ${missing[*]}" >&2
 }
 
-# Builds a project or the solution, silently unless it fails.
-build() {
+# Runs a build command, silently unless it fails.
+quietly() {
   local log
-  log="$(dotnet build "$root/$1" --verbosity quiet -nodeReuse:false 2>&1)" || {
+  log="$(dotnet "$@" --verbosity quiet -nodeReuse:false 2>&1)" || {
     echo "$log" >&2
     return 1
   }
 }
 
-# Prints the path of a built assembly.
+# Builds a project or the solution.
+build() { quietly build "$root/$1"; }
+
+# Builds a project and compiles it ahead of time, so that it starts sooner and no frame waits for the just-in-time compiler.
+precompile() { quietly publish "$root/$1" --configuration Debug --no-self-contained -p:PublishReadyToRun=true; }
+
+# Print the path of an assembly, built or precompiled.
 built() { echo "$root/artifacts/bin/$1/debug/$1.dll"; }
+precompiled() { echo "$root/artifacts/publish/$1/debug/$1.dll"; }

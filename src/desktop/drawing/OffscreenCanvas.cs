@@ -7,7 +7,6 @@ public sealed class OffscreenCanvas : IDisposable
 {
     readonly Xna.Game game;
     readonly DrawList drawList = new();
-    readonly Renderer renderer;
 
     public OffscreenCanvas()
     {
@@ -15,9 +14,10 @@ public sealed class OffscreenCanvas : IDisposable
             Sdl.SetHint("SDL_VIDEODRIVER", "offscreen");
         game = new();
         new Xna.GraphicsDeviceManager(game) { GraphicsProfile = GraphicsProfile.HiDef }.ApplyChanges();
-        renderer = new(game.GraphicsDevice, waitForDetail: true);
+        Renderer = new(game.GraphicsDevice, new(), waitForDetail: true);
     }
 
+    internal Renderer Renderer { get; }
     internal GraphicsDevice Device => game.GraphicsDevice;
 
     public Pixmap DrawStage()
@@ -26,7 +26,7 @@ public sealed class OffscreenCanvas : IDisposable
         using var target = new RenderTarget2D(game.GraphicsDevice, pixels.Width, pixels.Height);
         game.GraphicsDevice.SetRenderTarget(target);
         Stage.Draw(drawList);
-        renderer.Render(drawList);
+        Renderer.Render(drawList);
         game.GraphicsDevice.SetRenderTarget(null);
         target.GetData(pixels.Rgba);
         return pixels;

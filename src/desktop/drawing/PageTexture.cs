@@ -3,27 +3,20 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Orvendale.Desktop;
 
 /// <summary>
-/// An atlas page on the device, loaded when it is first drawn. Its finest level is three quarters of its memory and
-/// loading time, so that waits until something on the page is drawn large enough to show it.
+/// An atlas page on its way to the device: unpacked by a worker, then uploaded between frames. Its finest level is three
+/// quarters of its memory and loading time, so that waits until something on the page is drawn large enough to show it.
 /// </summary>
-sealed class PageTexture
+sealed class PageTexture(string name)
 {
-    readonly GraphicsDevice device;
-    readonly string name;
-    Task<Pixmap[]>? loadingDetail;
-    bool hasDetail;
-
-    public PageTexture(GraphicsDevice device, string name, bool detailed)
-    {
-        (this.device, this.name, hasDetail) = (device, name, detailed);
-        Texture = device.Upload(Read(name, firstLevel: detailed ? 0 : 1));
-        Size = new Vector2(Texture.Width, Texture.Height) * (detailed ? 1 : 2);
-    }
-
-    public Texture2D Texture { get; private set; }
+    Texture2D? texture;
+    Task<Pixmap[]>? loading;
+    bool isDetailed;
 
     /// <summary>In pixels of the finest level.</summary>
-    public Vector2 Size { get; }
+    public Vector2 Size { get; private set; }
+
+    public bool IsLoading => loading is not null;
+    public bool IsUntouched => texture is null && loading is null;
 
     public static Pixmap[] Read(string name, int firstLevel)
     {
@@ -31,19 +24,32 @@ sealed class PageTexture
         return [.. AtlasPage.Read(file, firstLevel)];
     }
 
-    public void AskForDetail()
+    /// <summary>Starts to load what is missing, unless a load is under way.</summary>
+    public void Ask(bool detailed)
     {
-        if (!hasDetail)
-            loadingDetail ??= Task.Run(() => Read(name, firstLevel: 0));
+        if (loading is null && (texture is null || (detailed && !isDetailed)))
+            (loading, isDetailed) = (Load(firstLevel: detailed ? 0 : 1), detailed);
     }
 
+    /// <summary>The best texture so far. Only a page that has none yet waits for its load.</summary>
+    public Texture2D On(GraphicsDevice device) => texture ?? Upload(device);
+
     /// <summary>Between frames only, as it may replace the texture.</summary>
-    public void TakeInDetail()
+    public bool TryTakeIn(GraphicsDevice device)
     {
-        if (loadingDetail is not { IsCompletedSuccessfully: true })
-            return;
-        Texture.Dispose();
-        Texture = device.Upload(loadingDetail.Result);
-        (loadingDetail, hasDetail) = (null, true);
+        if (loading is not { IsCompleted: true })
+            return false;
+        Upload(device);
+        return true;
+    }
+
+    Task<Pixmap[]> Load(int firstLevel) => Task.Run(() => Read(name, firstLevel));
+
+    Texture2D Upload(GraphicsDevice device)
+    {
+        texture?.Dispose();
+        (texture, loading) = (device.Upload(loading!.Result), null);
+        Size = new Vector2(texture.Width, texture.Height) * (isDetailed ? 1 : 2);
+        return texture;
     }
 }

@@ -4,18 +4,16 @@ using SkiaSharp;
 namespace Orvendale.Desktop;
 
 /// <summary>Finds the texture behind a picture: an atlas page, or one of its own for a picture made while the game runs.</summary>
-sealed class PictureTextures(GraphicsDevice device, bool alwaysDetailed)
+sealed class PictureTextures(GraphicsDevice device, Atlas atlas, bool alwaysDetailed)
 {
     /// <summary>Drawn at more than this share of its baked pixels, a picture looks soft without its finest level.</summary>
     const float DetailShows = 0.6f;
     const int LargestSide = 4096;
 
-    readonly Dictionary<string, PageTexture> pages = [];
-
     public void BeginFrame()
     {
-        foreach (var page in pages.Values)
-            page.TakeInDetail();
+        if (!alwaysDetailed)
+            atlas.LoadAhead(device);
     }
 
     /// <param name="drawnSize">How many pixels the whole picture would cover.</param>
@@ -27,10 +25,9 @@ sealed class PictureTextures(GraphicsDevice device, bool alwaysDetailed)
 
         var (corner, size) = (new Vector2(place.X, place.Y), new Vector2(place.Width, place.Height));
         var detailed = alwaysDetailed || Vector2.GreaterThanAll(drawnSize, size * DetailShows);
-        var page = (PageTexture)(picture.HostData ??= Page(place.Page, detailed));
-        if (detailed)
-            page.AskForDetail();
-        return (page.Texture, new(corner / page.Size, (corner + size) / page.Size));
+        var page = atlas.PageOf(picture);
+        page.Ask(detailed);
+        return (page.On(device), new(corner / page.Size, (corner + size) / page.Size));
     }
 
     static Pixmap PixelsOf(Picture picture) =>
@@ -54,7 +51,4 @@ sealed class PictureTextures(GraphicsDevice device, bool alwaysDetailed)
         codec.GetPixels(new(info.Width, info.Height, SKColorType.Rgba8888, SKAlphaType.Premul), pixmap.Rgba);
         return pixmap;
     }
-
-    PageTexture Page(string name, bool detailed) =>
-        pages.TryGetValue(name, out var page) ? page : pages[name] = new(device, name, detailed);
 }

@@ -4,15 +4,15 @@ namespace Orvendale.Desktop;
 
 /// <summary>Draws the engine's draw list over the whole of the device's current target.</summary>
 /// <param name="waitForDetail">Never draw a picture coarser while its finest level is still loading.</param>
-public sealed class Renderer(GraphicsDevice device, bool waitForDetail)
+sealed class Renderer(GraphicsDevice device, Atlas atlas, bool waitForDetail)
 {
     static readonly Xna.Color Ground = new(0x3b, 0x14, 0x54);
 
     readonly QuadBatch batch = new(device);
-    readonly PictureTextures pictures = new(device, waitForDetail);
+    readonly PictureTextures pictures = new(device, atlas, waitForDetail);
     readonly TextTextures texts = new(device);
 
-    internal QuadBatch Batch => batch;
+    public QuadBatch Batch => batch;
 
     public void Render(DrawList list)
     {
@@ -41,7 +41,11 @@ public sealed class Renderer(GraphicsDevice device, bool waitForDetail)
     {
         if (Rect.Around(item.Area.Center, Vector2.Abs(item.Area.Size)).Transformed(toPixels).Intersect(clip).IsEmpty)
             return;
-        var drawnSize = Vector2.Abs(item.Area.Size * ScaleOf(toPixels) / item.Source.Size);
+        // The middle of a panel and a glow are stretched because they have no detail to lose.
+        var isSmooth = item.Source != Rect.Unit || item.Additive;
+        var drawnSize = isSmooth
+            ? item.Picture!.Size * Screen.PixelsPerUnit
+            : Vector2.Abs(item.Area.Size * ScaleOf(toPixels));
         var (texture, place) = pictures.Find(item.Picture!, drawnSize);
         // Textures run from the top down.
         var bottomLeft = new Vector2(place.Min.X, place.Max.Y);

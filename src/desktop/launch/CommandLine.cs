@@ -5,7 +5,11 @@ using Orvendale.Game.Scenes;
 namespace Orvendale.Desktop;
 
 /// <summary>What the player asked for on the command line.</summary>
-sealed record LaunchOptions(StartMode Mode, string? DataFolder, Vector2? WindowPixels, int? Seed);
+sealed record LaunchOptions(StartMode Mode, string? DataFolder, Vector2? WindowPixels, int? Seed)
+{
+    /// <summary>The proportions of a window that fits the first screen.</summary>
+    public Vector2 Shape => Mode == StartMode.Editor ? Screen.WideSize : new(Screen.PortraitWidth, Screen.ShortestPortrait);
+}
 
 /// <summary>Something outside the game keeps it from starting; the message is all that the player needs to see.</summary>
 sealed class LaunchFault(string message) : Exception(message);

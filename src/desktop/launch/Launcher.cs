@@ -13,9 +13,11 @@ static class Launcher
         Rng.Seed(seed);
         Log.Info($"Orvendale {typeof(Launcher).Assembly.GetName().Version?.ToString(3)}, seed {seed}");
 
-        Task.Run(TextPainter.WarmUp);
-        using var window = GameWindow.Open(options);
+        var host = new DesktopHost();
+        Platform.Host = host;
         using var sound = new SoundDevice();
+        using var window = GameWindow.Open(options, host, Overture.Begin(options));
+        sound.Open();
         window.Run();
     }
 }

@@ -10,16 +10,14 @@ sealed unsafe class SoundDevice : IDisposable
 {
     static readonly Mixer mixer = new();
 
-    readonly Task opening;
+    Task opening = Task.CompletedTask;
     nint device;
     nint context;
 
-    public SoundDevice()
-    {
-        Audio.Mixer = mixer;
-        // Looking for a device and reading the clips can take longer than the rest of the start.
-        opening = Task.Run(Open);
-    }
+    public SoundDevice() => Audio.Mixer = mixer;
+
+    /// <summary>In the background: looking for a device and reading the clips can take longer than the rest of the start.</summary>
+    public void Open() => opening = Task.Run(Connect);
 
     public void Dispose()
     {
@@ -33,7 +31,7 @@ sealed unsafe class SoundDevice : IDisposable
             OpenAl.CloseDevice(device);
     }
 
-    void Open()
+    void Connect()
     {
         device = OpenAl.OpenDevice(name: 0);
         context = device == 0 ? 0 : OpenAl.CreateContext(device, attributes: 0);

@@ -16,7 +16,8 @@ sealed class DesktopHost : IHost
         set => Sdl.Clipboard = value;
     }
 
-    public string Language =>
+    // Asked once, on the main thread: the game boots on another while SDL starts.
+    public string Language { get; } =
         Sdl.LanguageCode switch
         {
             "de" => "German",

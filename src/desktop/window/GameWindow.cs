@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Orvendale.Game;
-using Orvendale.Game.Scenes;
 
 namespace Orvendale.Desktop;
 
@@ -11,8 +10,7 @@ sealed class GameWindow : Xna.Game
     const int SmallestSide = 160;
     static readonly TimeSpan PausedNap = TimeSpan.FromMilliseconds(100);
 
-    readonly StartMode mode;
-    readonly DesktopHost host = new();
+    readonly DesktopHost host;
     readonly FramePacer pacer = new();
     readonly DrawList drawList = new();
     readonly PosixSignalRegistration[] signals;
@@ -20,13 +18,13 @@ sealed class GameWindow : Xna.Game
     SceneType shownScene = SceneType.None;
     bool paused;
 
-    GameWindow(LaunchOptions options)
+    GameWindow(LaunchOptions options, DesktopHost host, Task<Atlas> boot)
     {
         // With no display SDL falls back to a window that nobody can see.
         if (Sdl.VideoDriver is "offscreen" or "dummy" or "")
             throw new LaunchFault("There is no display to open a window on.");
-        mode = options.Mode;
-        var size = options.WindowPixels ?? FirstSize(wide: mode == StartMode.Editor);
+        this.host = host;
+        var size = options.WindowPixels ?? FirstSize(options.Shape);
         var graphics = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = (int)size.X,
@@ -37,11 +35,11 @@ sealed class GameWindow : Xna.Game
         (IsFixedTimeStep, InactiveSleepTime, IsMouseVisible) = (false, TimeSpan.Zero, true);
         (Window.Title, Window.AllowUserResizing) = ("Orvendale", true);
         graphics.ApplyChanges();
-        renderer = new(GraphicsDevice, waitForDetail: false);
+        renderer = new(GraphicsDevice, boot.Result, waitForDetail: false);
         signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
     }
 
-    public static GameWindow Open(LaunchOptions options)
+    public static GameWindow Open(LaunchOptions options, DesktopHost host, Task<Atlas> boot)
     {
         try
         {
@@ -49,10 +47,14 @@ sealed class GameWindow : Xna.Game
             // Looking for Wayland where there is none prints an error of its own.
             if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
                 Sdl.SetHint("SDL_VIDEODRIVER", "x11,offscreen");
-            return new(options);
+            return new(options, host, boot);
         }
-        catch (Exception fault) when (fault is not LaunchFault)
+        catch (Exception fault)
         {
+            // The log is the boot's until it has ended; and if the boot is what failed, this says so.
+            boot.Wait();
+            if (fault is LaunchFault)
+                throw;
             Log.Exception(fault);
             throw new LaunchFault(
                 $"Cannot open a window; it takes a display with OpenGL. {fault.GetBaseException().Message}"
@@ -65,9 +67,7 @@ sealed class GameWindow : Xna.Game
         Sdl.SetMinimumSize(Window.Handle, SmallestSide, SmallestSide);
         ShowIcon("app/icon");
         WindowEvents.Watch();
-        Platform.Host = host;
         MeasureWindow();
-        App.Boot(mode);
         Log.Info($"Running in a window of {Screen.WindowPixels.X}x{Screen.WindowPixels.Y}");
     }
 
@@ -116,11 +116,10 @@ sealed class GameWindow : Xna.Game
         Array.ForEach(signals, signal => signal.Dispose());
     }
 
-    static Vector2 FirstSize(bool wide)
+    static Vector2 FirstSize(Vector2 shape)
     {
         const float ShareOfDisplay = 0.88f;
         var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        var shape = wide ? Screen.WideSize : new(Screen.PortraitWidth, Screen.ShortestPortrait);
         return shape * ShareOfDisplay * Math.Min(display.Width / shape.X, display.Height / shape.Y);
     }
 

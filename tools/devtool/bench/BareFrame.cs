@@ -8,7 +8,7 @@ namespace Orvendale.DevTool;
 /// The baseline of a frame: the quads that the game last drew, as finished vertices that the library only has to draw
 /// again. The device is still in the state that the game left.
 /// </summary>
-sealed class BareFrame
+sealed class BareFrame : IDisposable
 {
     const int MostQuads = 4096;
 
@@ -18,16 +18,12 @@ sealed class BareFrame
         .. Enumerable.Range(0, MostQuads).SelectMany(quad => CornerOrder.Select(corner => (short)(quad * 4 + corner))),
     ];
 
+    readonly QuadBatch batch;
     readonly List<(Texture2D Texture, Xna.Rectangle Clip, Range Vertices)> calls = [];
     readonly List<VertexPositionColorTexture> heard = [];
     VertexPositionColorTexture[] vertices = [];
 
-    public BareFrame(QuadBatch batch) =>
-        batch.Drawn += (texture, clip, quads) =>
-        {
-            calls.Add((texture, clip, heard.Count..(heard.Count + quads.Length)));
-            heard.AddRange(quads);
-        };
+    public BareFrame(QuadBatch batch) => (this.batch = batch).Drawn += Hear;
 
     public int Quads => vertices.Length / 4;
 
@@ -51,5 +47,13 @@ sealed class BareFrame
     {
         calls.Clear();
         heard.Clear();
+    }
+
+    public void Dispose() => batch.Drawn -= Hear;
+
+    void Hear(Texture2D texture, Xna.Rectangle clip, ReadOnlySpan<VertexPositionColorTexture> quads)
+    {
+        calls.Add((texture, clip, heard.Count..(heard.Count + quads.Length)));
+        heard.AddRange(quads);
     }
 }

@@ -33,9 +33,8 @@ sealed class FrameBench
     public Figure FrameRatio()
     {
         using var target = DrawInto(WindowBench.Width, WindowBench.Height);
-        var renderer = new Renderer(canvas.Device, waitForDetail: false);
-        var bare = new BareFrame(renderer.Batch);
-        var takes = Takes(DrawnTakes, game => DrawTwice(game, renderer, bare));
+        using var bare = new BareFrame(canvas.Renderer.Batch);
+        var takes = Takes(DrawnTakes, game => DrawTwice(game, bare));
         var whole = takes.Select(take => take.Select(frame => frame.Whole)).MedianByFrame().Average();
         var baseline = takes.Select(take => take.Select(frame => frame.Bare)).MedianByFrame().Average();
         var quads = takes[0].Max(frame => frame.Quads);
@@ -56,9 +55,8 @@ sealed class FrameBench
     {
         // The window's size changes nothing that is allocated, and a small one is drawn sooner.
         using var target = DrawInto(WindowBench.Width / 8, WindowBench.Height / 8);
-        var renderer = new Renderer(canvas.Device, waitForDetail: true);
-        var lobby = BytesPerFrame(new TestGame().BootToLobby(), renderer);
-        var board = BytesPerFrame(TestGame.WithBoard(TwoRainbows), renderer);
+        var lobby = BytesPerFrame(new TestGame().BootToLobby());
+        var board = BytesPerFrame(TestGame.WithBoard(TwoRainbows));
         return new(Math.Max(lobby, board), $"{lobby:0.#} in the lobby, {board:0.#} on a board");
     }
 
@@ -88,13 +86,13 @@ sealed class FrameBench
 
     static unsafe void WaitForDevice() => ((delegate* unmanaged<void>)Sdl.OpenGlFunction("glFinish"))();
 
-    (double Whole, double Bare, int Quads) DrawTwice(TestGame game, Renderer renderer, BareFrame bare)
+    (double Whole, double Bare, int Quads) DrawTwice(TestGame game, BareFrame bare)
     {
         bare.Forget();
         var whole = Time(() =>
         {
             StepAndList(game);
-            renderer.Render(list);
+            canvas.Renderer.Render(list);
             WaitForDevice();
         });
         bare.Prepare();
@@ -106,7 +104,7 @@ sealed class FrameBench
         return (whole, baseline, bare.Quads);
     }
 
-    double BytesPerFrame(TestGame game, Renderer renderer)
+    double BytesPerFrame(TestGame game)
     {
         using (game)
         {
@@ -122,7 +120,7 @@ sealed class FrameBench
             while (Clock.RealTime < end)
             {
                 StepAndList(game);
-                renderer.Render(list);
+                canvas.Renderer.Render(list);
             }
             return Clock.Frame - first;
         }

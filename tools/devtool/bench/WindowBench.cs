@@ -30,7 +30,7 @@ static class WindowBench
         var bare = RunBare(linger: TimeSpan.FromSeconds(1)).PeakBytes / Megabyte;
         var game = InNewDataFolder(folder =>
         {
-            using var tour = Start("Orvendale.DevTool", "bench", WindowTour.Option, folder);
+            using var tour = Start(typeof(WindowTour).Assembly.Location, "bench", WindowTour.Option, folder);
             return long.Parse(tour.StandardOutput.ReadToEnd()) / Megabyte;
         });
         return new(game - bare, $"{game:0} MB against {bare:0} MB");
@@ -39,7 +39,7 @@ static class WindowBench
     static (TimeSpan Start, long PeakBytes) RunBare(TimeSpan linger = default)
     {
         var started = DateTime.UtcNow;
-        using var process = Start("Orvendale.BareWindow", $"{Width}", $"{Height}");
+        using var process = Start(Published("Orvendale.BareWindow"), $"{Width}", $"{Height}");
         var ticks = process.StandardOutput.ReadLine() ?? throw new IOException("The bare window did not open.");
         Thread.Sleep(linger);
         var peak = process.PeakWorkingSet64;
@@ -51,7 +51,7 @@ static class WindowBench
         InNewDataFolder(folder =>
         {
             var (started, log) = (DateTime.Now, Path.Combine(folder, "logs", "orvendale.log"));
-            using var process = Start("Orvendale", "--data-dir", folder, "--window", $"{Width}x{Height}");
+            using var process = Start(Published("Orvendale"), "--data-dir", folder, "--window", $"{Width}x{Height}");
             DateTime? shown = null;
             while (shown is null && !process.WaitForExit(milliseconds: 50) && DateTime.Now - started < Patience)
                 shown = TimeOfLine(log, $"Showing {SceneType.Lobby}");
@@ -69,12 +69,12 @@ static class WindowBench
             : null;
     }
 
-    static Process Start(string project, params string[] arguments) =>
+    /// <summary>Compiled ahead of time, as a player gets it.</summary>
+    static string Published(string project) => Repository.PathOf($"artifacts/publish/{project}/debug/{project}.dll");
+
+    static Process Start(string assembly, params string[] arguments) =>
         Process.Start(
-            new ProcessStartInfo(
-                "dotnet",
-                [Repository.PathOf($"artifacts/bin/{project}/debug/{project}.dll"), .. arguments]
-            )
+            new ProcessStartInfo("dotnet", [assembly, .. arguments])
             {
                 RedirectStandardOutput = true,
                 // A sound device that nobody hears, so that the clips are loaded and mixed on any machine.

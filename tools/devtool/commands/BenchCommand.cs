@@ -28,13 +28,14 @@ sealed class BenchCommand : IToolCommand
         var marathon = new Lazy<Marathon>(() => new());
         return
         [
+            // First, or what the others leave on the heap would make any growth look small.
+            new("memoryGrowth", () => marathon.Value.MemoryGrowth) { AtMost = 1.05 },
+            new("headlessSpeed", () => marathon.Value.Speed) { AtLeast = 1000 },
             new("startRatio", WindowBench.StartRatio) { AtMost = 2 },
             new("frameRatio", () => frames.Value.FrameRatio()) { AtMost = 1.5 },
             new("frameShare", () => frames.Value.FrameShare()) { AtMost = 0.05 },
             new("restingBytes", () => frames.Value.RestingBytes()) { AtMost = 64 },
             new("extraMegabytes", WindowBench.ExtraMegabytes) { AtMost = 200 },
-            new("memoryGrowth", () => marathon.Value.MemoryGrowth) { AtMost = 1.05 },
-            new("headlessSpeed", () => marathon.Value.Speed) { AtLeast = 1000 },
         ];
     }
 

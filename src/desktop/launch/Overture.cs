@@ -1,0 +1,30 @@
+using Orvendale.Game.Scenes;
+
+namespace Orvendale.Desktop;
+
+/// <summary>
+/// Booting the game takes about as long as opening a window, so another thread does it meanwhile. Until it has ended,
+/// that thread alone may touch the stage and the log.
+/// </summary>
+static class Overture
+{
+    /// <summary>The frames that the first scene takes to load and to lay itself out; nobody needs to see them.</summary>
+    const int UnseenFrames = 4;
+
+    /// <returns>The atlas, with the pages of the first picture already loading.</returns>
+    public static Task<Atlas> Begin(LaunchOptions options)
+    {
+        Screen.WindowPixels = options.WindowPixels ?? options.Shape;
+        Task.Run(TextPainter.WarmUp);
+        return Task.Run(() =>
+        {
+            App.Boot(options.Mode);
+            for (var frame = 0; frame < UnseenFrames; frame++)
+                Stage.Step(seconds: 0);
+            var (atlas, list) = (new Atlas(), new DrawList());
+            Stage.Draw(list);
+            atlas.Expect(list);
+            return atlas;
+        });
+    }
+}
