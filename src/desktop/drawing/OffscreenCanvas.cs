@@ -14,7 +14,7 @@ public sealed class OffscreenCanvas : IDisposable
             Sdl.SetHint("SDL_VIDEODRIVER", "offscreen");
         game = new();
         new Xna.GraphicsDeviceManager(game) { GraphicsProfile = GraphicsProfile.HiDef }.ApplyChanges();
-        Renderer = new(game.GraphicsDevice, new(), waitForDetail: true);
+        Renderer = new(game.GraphicsDevice, waitForDetail: true);
     }
 
     internal Renderer Renderer { get; }

@@ -3,53 +3,70 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Orvendale.Desktop;
 
 /// <summary>
-/// An atlas page on its way to the device: unpacked by a worker, then uploaded between frames. Its finest level is three
-/// quarters of its memory and loading time, so that waits until something on the page is drawn large enough to show it.
+/// An atlas page on the device. It loads a strip at a time, which can be spread over frames and leaves no garbage. Its
+/// finest level is three quarters of its memory, so that waits until something is drawn large enough to show it.
 /// </summary>
-sealed class PageTexture(string name)
+sealed class PageTexture(GraphicsDevice device, string name)
 {
+    /// <summary>A picture that is only large for a moment, on its way in or out, does not need its detail.</summary>
+    const int FramesBeforeDetail = 10;
+
+    static readonly byte[] strip = new byte[256 << 10];
+
     Texture2D? texture;
-    Task<Pixmap[]>? loading;
+    IEnumerator<bool>? loading;
     bool isDetailed;
+    long largeSince;
+    long lastLarge;
 
     /// <summary>In pixels of the finest level.</summary>
     public Vector2 Size { get; private set; }
 
-    public bool IsLoading => loading is not null;
-    public bool IsUntouched => texture is null && loading is null;
+    /// <summary>What is on screen waits for this page's detail.</summary>
+    public bool IsUrgent => texture is not null && loading is not null;
 
-    public static Pixmap[] Read(string name, int firstLevel)
+    public static FileStream Open(string name) => File.OpenRead(Path.Combine(Platform.ContentFolder, AtlasPage.PathOf(name)));
+
+    /// <summary>The best texture so far. A page that has none yet is loaded at once.</summary>
+    public Texture2D Get(bool detailed)
     {
-        using var file = File.OpenRead(Path.Combine(Platform.ContentFolder, AtlasPage.PathOf(name)));
-        return [.. AtlasPage.Read(file, firstLevel)];
+        if (texture is null)
+        {
+            loading ??= Load(detailed);
+            while (LoadStrip()) { }
+        }
+        return texture!;
     }
 
-    /// <summary>Starts to load what is missing, unless a load is under way.</summary>
-    public void Ask(bool detailed)
+    public void NoteDrawnLarge(long frame)
     {
-        if (loading is null && (texture is null || (detailed && !isDetailed)))
-            (loading, isDetailed) = (Load(firstLevel: detailed ? 0 : 1), detailed);
+        (largeSince, lastLarge) = (frame - lastLarge > 1 ? frame : largeSince, frame);
+        if (!isDetailed && frame - largeSince >= FramesBeforeDetail)
+            loading ??= Load(detailed: true);
     }
 
-    /// <summary>The best texture so far. Only a page that has none yet waits for its load.</summary>
-    public Texture2D On(GraphicsDevice device) => texture ?? Upload(device);
-
-    /// <summary>Between frames only, as it may replace the texture.</summary>
-    public bool TryTakeIn(GraphicsDevice device)
+    /// <summary>Goes on loading; false when there is nothing to load. It may replace the texture, so not within a frame.</summary>
+    public bool LoadStrip()
     {
-        if (loading is not { IsCompleted: true })
-            return false;
-        Upload(device);
-        return true;
+        if (texture is null)
+            loading ??= Load(detailed: false);
+        if (loading?.MoveNext() is false)
+            loading = null;
+        return loading is not null;
     }
 
-    Task<Pixmap[]> Load(int firstLevel) => Task.Run(() => Read(name, firstLevel));
-
-    Texture2D Upload(GraphicsDevice device)
+    IEnumerator<bool> Load(bool detailed)
     {
+        using var file = Open(name);
+        Texture2D? loaded = null;
+        foreach (var (level, part) in AtlasPage.ReadInStrips(file, firstLevel: detailed ? 0 : 1, strip))
+        {
+            loaded ??= new(device, part.Width, part.Height, mipmap: true, SurfaceFormat.Color);
+            loaded.SetData(level, new(0, part.Top, part.Width, part.Rows), strip, 0, part.Bytes);
+            yield return true;
+        }
         texture?.Dispose();
-        (texture, loading) = (device.Upload(loading!.Result), null);
-        Size = new Vector2(texture.Width, texture.Height) * (isDetailed ? 1 : 2);
-        return texture;
+        (texture, isDetailed) = (loaded!, detailed);
+        Size = new Vector2(texture.Width, texture.Height) * (detailed ? 1 : 2);
     }
 }

@@ -2,43 +2,39 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Orvendale.Desktop;
 
-/// <summary>Gathers quads and draws them in one call for as long as the texture and the clip stay the same.</summary>
+/// <summary>
+/// Gathers a frame's quads, then draws them in one call for as long as the texture and the clip stay the same. Nothing is
+/// drawn while gathering, because uploading a new texture waits for all the drawing before it.
+/// </summary>
 sealed class QuadBatch(GraphicsDevice device)
 {
-    const int Capacity = 2048;
+    const int LongestRun = 2048;
     const int Corners = 4;
 
     static readonly short[] CornerOrder = [0, 1, 2, 2, 1, 3];
 
-    readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[Capacity * Corners];
+    readonly List<Run> runs = [];
     readonly short[] indices = Indices();
     readonly SpriteEffect effect = new(device);
     readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
-    // The bias leans to the finer of two mipmap levels, where an even mix would look soft.
+    // One mipmap level rather than a mix of two: sharper, and half the work where there is no graphics card.
     readonly SamplerState sampler = new()
     {
         AddressU = TextureAddressMode.Clamp,
         AddressV = TextureAddressMode.Clamp,
-        MipMapLevelOfDetailBias = -0.6f,
+        Filter = TextureFilter.LinearMipPoint,
+        MipMapLevelOfDetailBias = -0.4f,
     };
 
-    Texture2D? texture;
-    Rect clip;
-    int count;
+    VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[LongestRun * Corners];
 
-    /// <summary>Hears of each draw call, so that the benchmark can repeat a frame without the game.</summary>
-    public event Action<Texture2D, Xna.Rectangle, ReadOnlySpan<VertexPositionColorTexture>>? Drawn;
+    public int Count { get; private set; }
 
-    public void Begin(Xna.Color ground)
+    public void Clear()
     {
-        device.RasterizerState = RasterizerState.CullNone;
-        device.Clear(ground);
-        device.BlendState = BlendState.AlphaBlend;
-        device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = clipped;
-        device.SamplerStates[0] = sampler;
-        effect.CurrentTechnique.Passes[0].Apply();
+        runs.Clear();
+        Count = 0;
     }
 
     /// <summary>The corners of <paramref name="source"/> are the texture coordinates at those of <paramref name="area"/>.</summary>
@@ -52,42 +48,32 @@ sealed class QuadBatch(GraphicsDevice device)
         bool additive
     )
     {
-        if (texture != this.texture || clip != this.clip || count == Capacity)
-        {
-            Flush();
-            (this.texture, this.clip) = (texture, clip);
-        }
+        if (runs is not [.., var run] || texture != run.Texture || clip != run.Clip || Count - run.First == LongestRun)
+            runs.Add(new(texture, clip, Count));
+        if (Count * Corners == vertices.Length)
+            Array.Resize(ref vertices, vertices.Length * 2);
         // With premultiplied colours, light that covers nothing is additive: one blend state serves both.
         var alpha = Math.Min(tint.A, 1);
         var color = new Xna.Color(tint.R * alpha, tint.G * alpha, tint.B * alpha, additive ? 0 : alpha);
-        var quad = vertices.AsSpan(count++ * Corners, Corners);
+        var quad = vertices.AsSpan(Count++ * Corners, Corners);
         quad[0] = Vertex(area.Min, toPixels, color, source.Min);
         quad[1] = Vertex(new(area.Max.X, area.Min.Y), toPixels, color, new(source.Max.X, source.Min.Y));
         quad[2] = Vertex(new(area.Min.X, area.Max.Y), toPixels, color, new(source.Min.X, source.Max.Y));
         quad[3] = Vertex(area.Max, toPixels, color, source.Max);
     }
 
-    public void Flush()
+    /// <summary>Nothing but the library's own calls, so the benchmark repeats this as the baseline of a frame.</summary>
+    public void Draw(Xna.Color ground)
     {
-        if (count == 0)
-            return;
-        var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
-        device.ScissorRectangle = new((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
-        // Making a texture binds it behind the device's back, so even an unchanged one has to be bound anew.
-        device.Textures[0] = null;
-        device.Textures[0] = texture;
-        device.DrawUserIndexedPrimitives(
-            PrimitiveType.TriangleList,
-            vertices,
-            0,
-            count * Corners,
-            indices,
-            0,
-            count * 2,
-            VertexPositionColorTexture.VertexDeclaration
-        );
-        Drawn?.Invoke(texture!, device.ScissorRectangle, vertices.AsSpan(0, count * Corners));
-        count = 0;
+        device.RasterizerState = RasterizerState.CullNone;
+        device.Clear(ground);
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = clipped;
+        device.SamplerStates[0] = sampler;
+        effect.CurrentTechnique.Passes[0].Apply();
+        for (var i = 0; i < runs.Count; i++)
+            Draw(runs[i], quads: (i + 1 < runs.Count ? runs[i + 1].First : Count) - runs[i].First);
     }
 
     static VertexPositionColorTexture Vertex(Vector2 point, in Matrix3x2 toPixels, Xna.Color color, Vector2 source)
@@ -98,9 +84,28 @@ sealed class QuadBatch(GraphicsDevice device)
 
     static short[] Indices()
     {
-        var indices = new short[Capacity * CornerOrder.Length];
+        var indices = new short[LongestRun * CornerOrder.Length];
         for (var i = 0; i < indices.Length; i++)
             indices[i] = (short)(i / CornerOrder.Length * Corners + CornerOrder[i % CornerOrder.Length]);
         return indices;
     }
+
+    void Draw(Run run, int quads)
+    {
+        var (min, max) = (Vector2.Round(run.Clip.Min), Vector2.Round(run.Clip.Max));
+        device.ScissorRectangle = new((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        device.Textures[0] = run.Texture;
+        device.DrawUserIndexedPrimitives(
+            PrimitiveType.TriangleList,
+            vertices,
+            run.First * Corners,
+            quads * Corners,
+            indices,
+            0,
+            quads * 2,
+            VertexPositionColorTexture.VertexDeclaration
+        );
+    }
+
+    readonly record struct Run(Texture2D Texture, Rect Clip, int First);
 }

@@ -4,12 +4,12 @@ namespace Orvendale.Desktop;
 
 /// <summary>Draws the engine's draw list over the whole of the device's current target.</summary>
 /// <param name="waitForDetail">Never draw a picture coarser while its finest level is still loading.</param>
-sealed class Renderer(GraphicsDevice device, Atlas atlas, bool waitForDetail)
+sealed class Renderer(GraphicsDevice device, bool waitForDetail)
 {
     static readonly Xna.Color Ground = new(0x3b, 0x14, 0x54);
 
     readonly QuadBatch batch = new(device);
-    readonly PictureTextures pictures = new(device, atlas, waitForDetail);
+    readonly PictureTextures pictures = new(device, waitForDetail);
     readonly TextTextures texts = new(device);
 
     public QuadBatch Batch => batch;
@@ -21,7 +21,7 @@ sealed class Renderer(GraphicsDevice device, Atlas atlas, bool waitForDetail)
         var window = new Rect(Vector2.Zero, Screen.WindowPixels);
         pictures.BeginFrame();
         texts.BeginFrame(scale);
-        batch.Begin(Ground);
+        batch.Clear();
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
@@ -31,22 +31,27 @@ sealed class Renderer(GraphicsDevice device, Atlas atlas, bool waitForDetail)
             else
                 DrawPicture(item, item.Transform * toPixels, clip);
         }
-        batch.Flush();
+        batch.Draw(Ground);
     }
 
     static Vector2 ScaleOf(in Matrix3x2 m) =>
         new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
 
+    /// <summary>The size in pixels up to which the picture's detail would be seen.</summary>
+    static Vector2 TellingSize(in DrawItem item, in Matrix3x2 toPixels)
+    {
+        var natural = item.Picture!.Size * Screen.PixelsPerUnit;
+        var drawn = Vector2.Abs(item.Area.Size * ScaleOf(toPixels));
+        // The middle of a panel, a glow and the like are stretched because they have no detail to lose.
+        var isSmooth = item.Source != Rect.Unit || item.Additive || Vector2.GreaterThanAny(drawn, natural * 2);
+        return isSmooth ? natural : drawn;
+    }
+
     void DrawPicture(in DrawItem item, in Matrix3x2 toPixels, Rect clip)
     {
         if (Rect.Around(item.Area.Center, Vector2.Abs(item.Area.Size)).Transformed(toPixels).Intersect(clip).IsEmpty)
             return;
-        // The middle of a panel and a glow are stretched because they have no detail to lose.
-        var isSmooth = item.Source != Rect.Unit || item.Additive;
-        var drawnSize = isSmooth
-            ? item.Picture!.Size * Screen.PixelsPerUnit
-            : Vector2.Abs(item.Area.Size * ScaleOf(toPixels));
-        var (texture, place) = pictures.Find(item.Picture!, drawnSize);
+        var (texture, place) = pictures.Find(item.Picture!, TellingSize(item, toPixels));
         // Textures run from the top down.
         var bottomLeft = new Vector2(place.Min.X, place.Max.Y);
         var extent = place.Size * new Vector2(1, -1);

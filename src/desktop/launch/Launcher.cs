@@ -17,7 +17,7 @@ static class Launcher
         Platform.Host = host;
         using var sound = new SoundDevice();
         using var window = GameWindow.Open(options, host, Overture.Begin(options));
-        sound.Open();
+        window.Shown += sound.Open;
         window.Run();
     }
 }

@@ -9,10 +9,9 @@ namespace Orvendale.Desktop;
 static class Overture
 {
     /// <summary>The frames that the first scene takes to load and to lay itself out; nobody needs to see them.</summary>
-    const int UnseenFrames = 4;
+    const int UnseenFrames = 3;
 
-    /// <returns>The atlas, with the pages of the first picture already loading.</returns>
-    public static Task<Atlas> Begin(LaunchOptions options)
+    public static Task Begin(LaunchOptions options)
     {
         Screen.WindowPixels = options.WindowPixels ?? options.Shape;
         Task.Run(TextPainter.WarmUp);
@@ -21,10 +20,6 @@ static class Overture
             App.Boot(options.Mode);
             for (var frame = 0; frame < UnseenFrames; frame++)
                 Stage.Step(seconds: 0);
-            var (atlas, list) = (new Atlas(), new DrawList());
-            Stage.Draw(list);
-            atlas.Expect(list);
-            return atlas;
         });
     }
 }

@@ -5,13 +5,14 @@ namespace Orvendale.Desktop;
 /// <summary>Keeps frames at the rate that the game asks for, asleep in between.</summary>
 sealed class FramePacer
 {
-    readonly Stopwatch watch = Stopwatch.StartNew();
+    readonly Stopwatch watch = new();
     TimeSpan lastFrame;
     TimeSpan due;
 
     /// <returns>The seconds since the last frame began.</returns>
     public float BeginFrame()
     {
+        watch.Start();
         var before = lastFrame;
         lastFrame = watch.Elapsed;
         return (float)(lastFrame - before).TotalSeconds;

@@ -18,7 +18,7 @@ sealed class GameWindow : Xna.Game
     SceneType shownScene = SceneType.None;
     bool paused;
 
-    GameWindow(LaunchOptions options, DesktopHost host, Task<Atlas> boot)
+    GameWindow(LaunchOptions options, DesktopHost host, Task boot)
     {
         // With no display SDL falls back to a window that nobody can see.
         if (Sdl.VideoDriver is "offscreen" or "dummy" or "")
@@ -35,11 +35,15 @@ sealed class GameWindow : Xna.Game
         (IsFixedTimeStep, InactiveSleepTime, IsMouseVisible) = (false, TimeSpan.Zero, true);
         (Window.Title, Window.AllowUserResizing) = ("Orvendale", true);
         graphics.ApplyChanges();
-        renderer = new(GraphicsDevice, boot.Result, waitForDetail: false);
+        boot.Wait();
+        renderer = new(GraphicsDevice, waitForDetail: false);
         signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
     }
 
-    public static GameWindow Open(LaunchOptions options, DesktopHost host, Task<Atlas> boot)
+    /// <summary>The first frame is on screen.</summary>
+    public event Action? Shown;
+
+    public static GameWindow Open(LaunchOptions options, DesktopHost host, Task boot)
     {
         try
         {
@@ -104,6 +108,8 @@ sealed class GameWindow : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        Shown?.Invoke();
+        Shown = null;
         if (shownScene != SceneControlManager.Instance.CurrentSceneType)
             Log.Info($"Showing {shownScene = SceneControlManager.Instance.CurrentSceneType}");
         pacer.SleepUntilNextFrame(Clock.TargetFrameRate);
@@ -141,7 +147,9 @@ sealed class GameWindow : Xna.Game
 
     void ShowIcon(Picture icon)
     {
-        if (icon.Place is { } place)
-            Sdl.SetIcon(Window.Handle, PageTexture.Read(place.Page, firstLevel: 0)[0], place);
+        if (icon.Place is not { } place)
+            return;
+        using var file = PageTexture.Open(place.Page);
+        Sdl.SetIcon(Window.Handle, AtlasPage.Read(file, firstLevel: 0).First(), place);
     }
 }

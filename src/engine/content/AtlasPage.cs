@@ -18,12 +18,23 @@ public static class AtlasPage
         }
     }
 
-    public static IEnumerable<Pixmap> Read(Stream stream, int firstLevel)
+    public static IEnumerable<Pixmap> Read(Stream stream, int firstLevel) => Levels(stream, firstLevel).Select(Pixmap.Unpack);
+
+    /// <summary>Each strip's pixels are in <paramref name="buffer"/> until the next; levels count from the first one read.</summary>
+    public static IEnumerable<(int Level, PixmapStrip Strip)> ReadInStrips(Stream stream, int firstLevel, byte[] buffer) =>
+        Levels(stream, firstLevel).SelectMany((reader, level) => Pixmap.UnpackInStrips(reader, buffer).Select(strip => (level, strip)));
+
+    static IEnumerable<BinaryReader> Levels(Stream stream, int firstLevel)
     {
         var reader = new BinaryReader(stream);
-        for (var level = 0; level < firstLevel; level++)
+        for (var level = 0; stream.Position < stream.Length; level++)
+        {
+            var start = stream.Position;
+            if (level >= firstLevel)
+                yield return reader;
+            // Unpacking reads ahead.
+            stream.Position = start;
             Pixmap.Skip(reader);
-        while (stream.Position < stream.Length)
-            yield return Pixmap.Unpack(reader);
+        }
     }
 }

@@ -2,21 +2,39 @@ using System.IO.Compression;
 
 namespace Orvendale.Engine;
 
+/// <summary>Some rows of a pixmap that is <c>Width</c> by <c>Height</c> pixels in all.</summary>
+public readonly record struct PixmapStrip(int Width, int Height, int Top, int Rows)
+{
+    public int Bytes => Width * Rows * Pixmap.Channels;
+}
+
 /// <summary>Pixels in memory: premultiplied RGBA, top row first.</summary>
 public sealed record Pixmap(int Width, int Height, byte[] Rgba)
 {
-    const int Channels = 4;
+    internal const int Channels = 4;
 
     public Pixmap(int width, int height)
         : this(width, height, new byte[width * height * Channels]) { }
 
     public static Pixmap Unpack(BinaryReader reader)
     {
-        var packed = reader.ReadBytes(reader.ReadInt32());
-        using var plain = new BinaryReader(new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress));
+        using var plain = Inflate(reader);
         var pixmap = new Pixmap(plain.ReadInt32(), plain.ReadInt32());
         plain.BaseStream.ReadExactly(pixmap.Rgba);
         return pixmap;
+    }
+
+    /// <summary>Unpacks as many rows at a time as <paramref name="buffer"/> holds.</summary>
+    public static IEnumerable<PixmapStrip> UnpackInStrips(BinaryReader reader, byte[] buffer)
+    {
+        using var plain = Inflate(reader);
+        var (width, height) = (plain.ReadInt32(), plain.ReadInt32());
+        for (int top = 0, rows = buffer.Length / (width * Channels); top < height; top += rows)
+        {
+            var strip = new PixmapStrip(width, height, top, Math.Min(rows, height - top));
+            plain.BaseStream.ReadExactly(buffer, 0, strip.Bytes);
+            yield return strip;
+        }
     }
 
     /// <summary>Steps over a packed pixmap without unpacking it.</summary>
@@ -50,5 +68,11 @@ public sealed record Pixmap(int Width, int Height, byte[] Rgba)
                 half.Rgba[to++] = (byte)((Rgba[at] + Rgba[at + right] + Rgba[at + down] + Rgba[at + down + right] + 2) / 4);
         }
         return half;
+    }
+
+    static BinaryReader Inflate(BinaryReader reader)
+    {
+        reader.ReadInt32();
+        return new(new DeflateStream(reader.BaseStream, CompressionMode.Decompress, leaveOpen: true));
     }
 }

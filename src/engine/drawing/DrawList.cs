@@ -32,12 +32,15 @@ public sealed class DrawList
     DrawItem[] items = new DrawItem[1024];
     long[] keys = new long[1024];
     Matrix3x2 view;
+    int added;
+    int hidden;
+    long coverKey;
 
-    public int Count { get; private set; }
+    public int Count => added - hidden;
 
     internal DrawState State { get; set; }
 
-    public ref readonly DrawItem this[int index] => ref items[keys[index] & ((1 << IndexBits) - 1)];
+    public ref readonly DrawItem this[int index] => ref items[keys[hidden + index] & ((1 << IndexBits) - 1)];
 
     /// <summary>Adds a picture over <paramref name="area"/>, which <paramref name="toWorld"/> places in the drawing node's layer.</summary>
     public void Quad(
@@ -64,27 +67,44 @@ public sealed class DrawList
             Next(toWorld, Rect.Around(center, text.Box), tint).Text = text;
     }
 
+    /// <summary>Says that the last quad's picture is opaque. If it fills the window, nothing behind it is drawn at all.</summary>
+    public void MarkOpaque()
+    {
+        if (added == 0)
+            return;
+        ref readonly var item = ref items[added - 1];
+        var shown = item.Area.Intersect(item.Clip).Intersect(Rect.Around(Vector2.Zero, Screen.WindowSize));
+        var fills = item.Transform.IsIdentity && Vector2.Distance(shown.Size, Screen.WindowSize) < 0.01f;
+        if (fills && item.Tint.A >= 1)
+            coverKey = Math.Max(coverKey, keys[added - 1]);
+    }
+
     internal void Begin()
     {
-        Array.Clear(items, 0, Count);
-        Count = 0;
+        Array.Clear(items, 0, added);
+        (added, hidden, coverKey) = (0, 0, 0);
         view = Camera.Main.View;
     }
 
-    internal void End() => Array.Sort(keys, 0, Count);
+    internal void End()
+    {
+        Array.Sort(keys, 0, added);
+        while (hidden < added && keys[hidden] < coverKey)
+            hidden++;
+    }
 
     internal Matrix3x2 ToScreen(in Matrix3x2 toWorld) => Camera.Sees(State.Layer) ? toWorld * view : toWorld;
 
     ref DrawItem Next(in Matrix3x2 toWorld, Rect area, Color tint)
     {
-        if (Count == items.Length)
+        if (added == items.Length)
         {
-            Array.Resize(ref items, Count * 2);
-            Array.Resize(ref keys, Count * 2);
+            Array.Resize(ref items, added * 2);
+            Array.Resize(ref keys, added * 2);
         }
         var depth = ((long)State.Layer << OrderBits) + (1 << (OrderBits - 1)) + State.Order;
-        keys[Count] = (depth << IndexBits) + Count;
-        ref var item = ref items[Count++];
+        keys[added] = (depth << IndexBits) + added;
+        ref var item = ref items[added++];
         item.Transform = ToScreen(toWorld);
         item.Area = area;
         item.Tint = tint.WithAlpha(tint.A * State.Alpha);

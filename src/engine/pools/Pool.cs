@@ -42,6 +42,14 @@ public sealed class Pool(string name) : Component
     /// <summary>Makes one idle copy ahead of its use.</summary>
     public void Preload(string template) => Idle(template).Enqueue(Make(template));
 
+    /// <summary>Destroys the idle copies of every pool, which would otherwise pile up for each template ever used.</summary>
+    public static void DropIdle()
+    {
+        foreach (var queue in pools.Values.SelectMany(pool => pool.idle.Values).ToList())
+            while (queue.TryDequeue(out var node))
+                node.DestroyNow();
+    }
+
     public bool IsSpawned(Node? node) => node?.Ticket is { IsOut: true } ticket && ticket.Pool == this;
 
     /// <summary>

@@ -29,12 +29,11 @@ sealed class FrameBench
 
     public FrameBench() => HeadlessHost.TextMetrics = TextLayout.Measure;
 
-    /// <summary>Each of the game's frames is followed at once by its baseline, so that both meet the same load.</summary>
+    /// <summary>Each frame is followed at once by its baseline: the library drawing the finished quads again.</summary>
     public Figure FrameRatio()
     {
         using var target = DrawInto(WindowBench.Width, WindowBench.Height);
-        using var bare = new BareFrame(canvas.Renderer.Batch);
-        var takes = Takes(DrawnTakes, game => DrawTwice(game, bare));
+        var takes = Takes(DrawnTakes, DrawTwice);
         var whole = takes.Select(take => take.Select(frame => frame.Whole)).MedianByFrame().Average();
         var baseline = takes.Select(take => take.Select(frame => frame.Bare)).MedianByFrame().Average();
         var quads = takes[0].Max(frame => frame.Quads);
@@ -86,22 +85,20 @@ sealed class FrameBench
 
     static unsafe void WaitForDevice() => ((delegate* unmanaged<void>)Sdl.OpenGlFunction("glFinish"))();
 
-    (double Whole, double Bare, int Quads) DrawTwice(TestGame game, BareFrame bare)
+    (double Whole, double Bare, int Quads) DrawTwice(TestGame game)
     {
-        bare.Forget();
         var whole = Time(() =>
         {
             StepAndList(game);
             canvas.Renderer.Render(list);
             WaitForDevice();
         });
-        bare.Prepare();
         var baseline = Time(() =>
         {
-            bare.Draw(canvas.Device);
+            canvas.Renderer.Batch.Draw(ground: default);
             WaitForDevice();
         });
-        return (whole, baseline, bare.Quads);
+        return (whole, baseline, canvas.Renderer.Batch.Count);
     }
 
     double BytesPerFrame(TestGame game)

@@ -17,6 +17,8 @@ public sealed class Backdrop(Picture picture) : Node("Backdrop")
         if (Hole is not { } hole)
         {
             DrawPart(list, window);
+            if (Picture.Exists)
+                list.MarkOpaque();
             return;
         }
         DrawPart(list, window with { Max = new(window.Max.X, hole.Min.Y) });

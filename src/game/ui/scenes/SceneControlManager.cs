@@ -137,6 +137,7 @@ public sealed class SceneControlManager : MonoSingleton<SceneControlManager>
             Stage.Root.Find("GamePool")?.DestroyNow();
             isLoadGamePool = false;
         }
+        Pool.DropIdle();
         Platform.Host.ReleaseMemory();
     }
 
