@@ -25,7 +25,8 @@ sealed class PageTexture(GraphicsDevice device, string name)
     /// <summary>What is on screen waits for this page's detail.</summary>
     public bool IsUrgent => texture is not null && loading is not null;
 
-    public static FileStream Open(string name) => File.OpenRead(Path.Combine(Platform.ContentFolder, AtlasPage.PathOf(name)));
+    public static FileStream Open(string name) =>
+        File.OpenRead(Path.Combine(Platform.ContentFolder, AtlasPage.PathOf(name)));
 
     /// <summary>The best texture so far. A page that has none yet is loaded at once.</summary>
     public Texture2D Get(bool detailed)

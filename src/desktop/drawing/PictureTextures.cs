@@ -28,7 +28,9 @@ sealed class PictureTextures(GraphicsDevice device, bool alwaysDetailed)
         var start = Stopwatch.GetTimestamp();
         foreach (var urgentOnly in (ReadOnlySpan<bool>)[true, false])
         foreach (var page in pages.Values)
-            while (Stopwatch.GetElapsedTime(start) < LoadingPerFrame && (page.IsUrgent || !urgentOnly) && page.LoadStrip()) { }
+            while (
+                Stopwatch.GetElapsedTime(start) < LoadingPerFrame && (page.IsUrgent || !urgentOnly) && page.LoadStrip()
+            ) { }
     }
 
     /// <param name="drawnSize">How many pixels the whole picture would cover.</param>

@@ -8,7 +8,8 @@ namespace Orvendale.Desktop;
 sealed record LaunchOptions(StartMode Mode, string? DataFolder, Vector2? WindowPixels, int? Seed)
 {
     /// <summary>The proportions of a window that fits the first screen.</summary>
-    public Vector2 Shape => Mode == StartMode.Editor ? Screen.WideSize : new(Screen.PortraitWidth, Screen.ShortestPortrait);
+    public Vector2 Shape =>
+        Mode == StartMode.Editor ? Screen.WideSize : new(Screen.PortraitWidth, Screen.ShortestPortrait);
 }
 
 /// <summary>Something outside the game keeps it from starting; the message is all that the player needs to see.</summary>

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.IO.MemoryMappedFiles;
 
 namespace Orvendale.Engine;
 
@@ -10,13 +10,15 @@ public sealed class SoundClip
 
     static readonly Lazy<Dictionary<string, SoundClip>> all = new(List);
 
-    readonly Lazy<byte[]> bytes;
+    readonly FileInfo file;
+    readonly int sampleCount;
+    readonly Lazy<MemoryMappedViewAccessor> view;
 
     SoundClip(FileInfo file)
     {
         Name = Path.GetFileNameWithoutExtension(file.Name);
-        Seconds = (file.Length - HeaderBytes) / (float)(Mixer.SampleRate * Mixer.Channels * sizeof(short));
-        bytes = new(() => File.ReadAllBytes(file.FullName));
+        (this.file, sampleCount, view) = (file, (int)(file.Length - HeaderBytes) / sizeof(short), new(Map));
+        Seconds = sampleCount / (float)(Mixer.SampleRate * Mixer.Channels);
     }
 
     public static IEnumerable<SoundClip> All => all.Value.Values;
@@ -25,17 +27,22 @@ public sealed class SoundClip
     public float Seconds { get; }
 
     /// <summary>Left and right, interleaved. Only the mixer needs them, so a frame never waits for the disk.</summary>
-    public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(bytes.Value.AsSpan(HeaderBytes));
+    public unsafe ReadOnlySpan<short> Samples =>
+        new((byte*)view.Value.SafeMemoryMappedViewHandle.DangerousGetHandle() + HeaderBytes, sampleCount);
 
     public static SoundClip? Named(string name) => all.Value.GetValueOrDefault(name);
 
-    /// <summary>Reads every clip, on any thread, so that the mixer does not have to while it is playing.</summary>
+    /// <summary>Brings every clip into the system's file cache, on any thread, so that the mixer need not wait for the disk.</summary>
     public static bool TryLoadAll()
     {
         try
         {
             foreach (var clip in All)
-                _ = clip.bytes.Value;
+            {
+                using var stream = clip.file.OpenRead();
+                stream.CopyTo(Stream.Null);
+                _ = clip.view.Value;
+            }
             return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
@@ -52,5 +59,19 @@ public sealed class SoundClip
             .Where(file => file.Length > HeaderBytes)
             .Select(file => new SoundClip(file))
             .ToDictionary(clip => clip.Name);
+    }
+
+    // Mapped for the life of the process rather than copied, so that only what gets played takes up memory.
+    MemoryMappedViewAccessor Map()
+    {
+        using var map = MemoryMappedFile.CreateFromFile(
+            file.OpenRead(),
+            mapName: null,
+            capacity: 0,
+            MemoryMappedFileAccess.Read,
+            HandleInheritability.None,
+            leaveOpen: false
+        );
+        return map.CreateViewAccessor(offset: 0, size: 0, MemoryMappedFileAccess.Read);
     }
 }
