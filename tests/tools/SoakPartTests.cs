@@ -1,6 +1,6 @@
 namespace Orvendale.Tests;
 
-/// <summary>A seeded share of what <c>scripts/tool soak</c> does to saves and to the game's input.</summary>
+/// <summary>A seeded share of what <c>scripts/tool soak</c> does to plays, saves and the game's input.</summary>
 [Trait("Speed", "Slow")]
 public sealed class SoakPartTests
 {
@@ -16,6 +16,12 @@ public sealed class SoakPartTests
 
     [Fact]
     public void NoDamagedInputStopsTheGame() => AllPass(DamagedInput.Run, trials: 500);
+
+    [Fact]
+    public void LevelsWithBoostersContinuesAndQuitsEndAndAddUp() => AllPass(WaywardPlay.Run, trials: 40);
+
+    [Fact]
+    public void RandomInputNeverStopsTheGameOrTheEditor() => AllPass(Monkey.Run, trials: 20);
 
     static void AllPass(Func<int, PlayRecord> run, int trials) =>
         Assert.All(

@@ -17,7 +17,7 @@ public sealed class HeadlessHost : TimeProvider, IHost
     public string Clipboard { get; set; } = "";
     public string Language { get; set; } = "English";
     public List<string> OpenedLinks { get; } = [];
-    public bool HasQuit { get; private set; }
+    public bool HasQuit { get; set; }
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 

@@ -90,7 +90,7 @@ public static class Playthrough
         bool HasLost() => level.isGameResult && PopupManager.Instance.CurrentPopup is PopupGameOver;
     }
 
-    static string Describe(GameMain level) =>
+    internal static string Describe(GameMain level) =>
         new
         {
             level.MoveCount,

@@ -90,7 +90,7 @@ public sealed partial class TestGame
                 widget.CatchesPointer && (widget.Name == name || (widget as Button)?.Caption?.Text == name)
             );
 
-    static bool IsReachable(Widget widget) =>
+    internal static bool IsReachable(Widget widget) =>
         Screen.Bounds.Contains(widget.ScreenBounds.Center) && WidgetInput.Pick(widget.ScreenBounds.Center) == widget;
 
     static string WhyUnreachable(string name) =>

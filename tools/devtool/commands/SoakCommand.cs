@@ -18,7 +18,7 @@ sealed class SoakCommand : IToolCommand
     public Command Build()
     {
         var command = options.AddTo(
-            new(Name, "Plays generated boards, breaks saves and feeds the game damaged input.")
+            new(Name, "Plays boards waywardly, clicks at random, breaks saves and feeds the game damaged input.")
         );
         command.Add(only);
         command.SetAction(Run);

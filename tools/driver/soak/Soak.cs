@@ -12,6 +12,13 @@ public static class Soak
     /// <summary>The greedy player takes the even seeds, the random player the odd ones.</summary>
     public static PlayRecord Run(int seed) => Playthrough.Guarded(Level, seed, game => Play(game, seed));
 
+    /// <summary>Throws unless everything is back in its pool, as it must be once a level is left.</summary>
+    internal static void CheckPools()
+    {
+        if (GamePools.PoolGameBlocks.Spawned.Concat(GamePools.PoolGameEffect.Spawned).FirstOrDefault() is { } stray)
+            throw new InvalidOperationException($"{stray} is still out of its pool after the level.");
+    }
+
     static PlayRecord Play(TestGame game, int seed)
     {
         new SoakLevel(seed).Store(game.Boot(), Level);
@@ -23,9 +30,8 @@ public static class Soak
 
         GameMain.main.OnEventLosePopupClose();
         game.RunUntil(() => !SceneControlManager.Instance.IsLoadingScene);
-        return GamePools.PoolGameBlocks.Spawned.Concat(GamePools.PoolGameEffect.Spawned).FirstOrDefault() is { } stray
-            ? throw new InvalidOperationException($"{stray} is still out of its pool after the level.")
-            : record;
+        CheckPools();
+        return record;
 
         void CheckRest()
         {

@@ -31,14 +31,14 @@ public sealed partial class SoakLevel
             page => ScatterBlocks(page, 4, SpriteDrink_1_HP1, SpriteDrink_6_HP3),
             page => ScatterBlocks(page, 4, Digging_HP1, Digging_HP3_Bomb3),
             page => Scatter(page, 30, (x, y) => page.rockCandyTile[x, y] = dice.Next(1, 3)),
-            page => Scatter(page, 8, (x, y) => (Chance(0.5) ? page.wallsH : page.wallsV)[x, y] = true),
+            page => Scatter(page, 8, (x, y) => (dice.Chance(0.5) ? page.wallsH : page.wallsV)[x, y] = true),
             page => Scatter(page, 3, (x, y) => page.tunnel[x, y] = dice.Next(1, 7)),
             page => Scatter(page, 5, (x, y) => page.SetChip(x, y, ChipType.Empty, 0)),
             page => Scatter(page, 14, AddSpecialChip(page)),
         ];
 
     Action<int, int> AddSpecialChip(MapBoardData page) =>
-        (x, y) => page.SetChip(x, y, MapData.GetChipTypeFromPower(Pick(StartingChips)), dice.Next(1, 5));
+        (x, y) => page.SetChip(x, y, MapData.GetChipTypeFromPower(dice.Pick(StartingChips)), dice.Next(1, 5));
 
     void FurnishFor(GoalTarget mode, MapBoardData page)
     {
@@ -59,18 +59,18 @@ public sealed partial class SoakLevel
                 break;
             case GoalTarget.Orvendale:
                 var cells = Cells(page);
-                (page.gateEnterX, page.gateEnterY) = Pick(cells.FindAll(at => at.x == 0 && at.y > 0));
-                (page.gateExitX, page.gateExitY) = Pick(cells.FindAll(at => at.y == 0 && at.x > 0));
+                (page.gateEnterX, page.gateEnterY) = dice.Pick(cells.FindAll(at => at.x == 0 && at.y > 0));
+                (page.gateExitX, page.gateExitY) = dice.Pick(cells.FindAll(at => at.y == 0 && at.x > 0));
                 Scatter(page, 70, (x, y) => page.rockCandyTile[x, y] = 1);
                 ScatterBlocks(page, 2, IBlockType.RescueFriend);
                 break;
             case GoalTarget.RescueGingerMan:
                 var (left, top) = (dice.Next(0, 4), dice.Next(3, 6));
-                page.SetRescueBear(left, top, 2, Pick([1, 4]));
+                page.SetRescueBear(left, top, 2, dice.Pick([1, 4]));
                 foreach (var (x, y) in Everywhere().Where(at => at.x - left is 0 or 1 && at.y <= top))
                     page.rockCandyTile[x, y] = 1;
                 break;
-            case GoalTarget.Jelly when Chance(0.9):
+            case GoalTarget.Jelly when dice.Chance(0.9):
                 Scatter(page, 8, (x, y) => page.jellyTile[x, y] = true);
                 break;
             case GoalTarget.Digging:
@@ -83,7 +83,7 @@ public sealed partial class SoakLevel
     /// <summary>A row or a column that wraps round through a portal. Holes in it leave it open.</summary>
     void AddRail(MapBoardData page)
     {
-        var (line, length, isRow) = (dice.Next(0, 6), dice.Next(2, 7), Chance(0.5));
+        var (line, length, isRow) = (dice.Next(0, 6), dice.Next(2, 7), dice.Chance(0.5));
         for (var i = 0; i < length; i++)
         {
             var ((x, y), (nextX, nextY)) = (At(i), At((i + 1) % length));
@@ -98,9 +98,9 @@ public sealed partial class SoakLevel
     void AddMovingSection(MapBoardData page)
     {
         var (left, top, width, height) = (dice.Next(1, 5), dice.Next(2, 7), dice.Next(1, 4), dice.Next(1, 4));
-        var (dx, dy) = Pick([(1, 0), (2, 0), (-1, 0), (0, 1), (0, -1), (0, 2)]);
+        var (dx, dy) = dice.Pick([(1, 0), (2, 0), (-1, 0), (0, 1), (0, -1), (0, 2)]);
         page.listMovingSlot.Add(new(left, top, left + dx, top + dy, width, height));
-        if (Chance(0.15))
+        if (dice.Chance(0.15))
             return;
         foreach (var (x, y) in Everywhere().Where(at => Covers(at.x - dx, at.y - dy) && !Covers(at.x, at.y)))
             page.slots[x, y] = false;
@@ -113,7 +113,7 @@ public sealed partial class SoakLevel
         for (var count = dice.Next(1, 3); count > 0; count--)
         {
             var size = dice.Next(2, 6);
-            page.AddRotationSlot(size % 2 == 0, dice.Next(1, Last), dice.Next(1, Last), size, Chance(0.5));
+            page.AddRotationSlot(size % 2 == 0, dice.Next(1, Last), dice.Next(1, Last), size, dice.Chance(0.5));
         }
     }
 

@@ -25,8 +25,8 @@ public sealed partial class SoakLevel(int seed)
     /// <summary>Puts the level into the game's tables under a number.</summary>
     public void Store(TestGame game, int level)
     {
-        var (mode, goal) = Pick(Modes);
-        var collect = Chance(0.4) ? $"{goal},N3:15" : goal;
+        var (mode, goal) = dice.Pick(Modes);
+        var collect = dice.Chance(0.4) ? $"{goal},N3:15" : goal;
         var pages = mode == GoalTarget.Orvendale ? dice.Next(1, 4) : 1;
         game.StoreLevel(level, "R", mode, collect, moves: dice.Next(6, 25), edit: AddPages);
 
@@ -41,7 +41,7 @@ public sealed partial class SoakLevel(int seed)
         CutHoles(page);
         SetDropDirections(page);
         AddGenerators(page);
-        foreach (var mechanic in Mechanics.Where(_ => Chance(0.2)))
+        foreach (var mechanic in Mechanics.Where(_ => dice.Chance(0.2)))
             mechanic(page);
         FurnishFor(mode, page);
         return page;
@@ -50,21 +50,25 @@ public sealed partial class SoakLevel(int seed)
     void CutHoles(MapBoardData page)
     {
         var (width, height) = (dice.Next(6, Size + 1), dice.Next(6, Size + 1));
-        var holes = Pick([0, 0.04, 0.12]);
+        var holes = dice.Pick([0, 0.04, 0.12]);
         foreach (var (x, y) in Everywhere())
-            page.slots[x, y] = x < width && y < height && !Chance(holes);
+            page.slots[x, y] = x < width && y < height && !dice.Chance(holes);
     }
 
     /// <summary>One direction for all, one on each side of a line, or one with a few cells that point anywhere.</summary>
     void SetDropDirections(MapBoardData page)
     {
         var directions = Enum.GetValues<DropDirection>();
-        var main = Chance(0.5) ? DropDirection.Down : Pick(directions);
-        var (other, line, strays) = (Chance(0.3) ? Pick(directions) : main, dice.Next(2, 6), Chance(0.1) ? 0.08 : 0);
+        var main = dice.Chance(0.5) ? DropDirection.Down : dice.Pick(directions);
+        var (other, line, strays) = (
+            dice.Chance(0.3) ? dice.Pick(directions) : main,
+            dice.Next(2, 6),
+            dice.Chance(0.1) ? 0.08 : 0
+        );
         foreach (var (x, y) in Everywhere())
         {
-            page.dropDirection[x, y] = Chance(strays) ? Pick(directions) : (x < line ? main : other);
-            page.dropLock[x, y] = Chance(0.02);
+            page.dropDirection[x, y] = dice.Chance(strays) ? dice.Pick(directions) : (x < line ? main : other);
+            page.dropLock[x, y] = dice.Chance(0.02);
         }
     }
 
@@ -72,12 +76,12 @@ public sealed partial class SoakLevel(int seed)
     {
         foreach (var at in Cells(page).Where(at => !HasNeighbour(page, at, page.dropDirection[at.x, at.y].Sides().Up)))
         {
-            if (Chance(0.05))
+            if (dice.Chance(0.05))
             {
                 foreach (var (index, code) in MapDataGeneratorSpecialDrop.Codes.Index())
                     page.SetGeneratorSpecialDropBlock(at, index, code, prob: index < 5 ? 40 : 1);
             }
-            else if (Chance(0.95))
+            else if (dice.Chance(0.95))
                 page.AddGeneratorDropList(at);
         }
     }
@@ -91,10 +95,6 @@ public sealed partial class SoakLevel(int seed)
 
     static bool HasNeighbour(MapBoardData page, BoardPosition at, Side side) =>
         page.GetSlot(at.x + Utils.SideOffsetX(side), at.y + Utils.SideOffsetY(side));
-
-    bool Chance(double share) => dice.NextDouble() < share;
-
-    T Pick<T>(IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
 
     /// <summary>Does something to between one and <paramref name="most"/> cells that hold no block yet.</summary>
     void Scatter(MapBoardData page, int most, Action<int, int> place)

@@ -8,6 +8,8 @@ public sealed record SoakPart(string Name, Func<int, PlayRecord> Run, Func<int, 
     public static readonly SoakPart[] All =
     [
         new("plays", Soak.Run, plays => plays),
+        new("wayward", WaywardPlay.Run, plays => plays),
+        new("monkey", Monkey.Run, plays => plays / 50),
         new("saves", FailingSaves.Run, _ => FailingSaves.Sweeps),
         new("kills", KilledSaves.Run, plays => plays / 50),
         new("damage", DamagedInput.Run, plays => plays * 10),

@@ -83,6 +83,25 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Stay", false, PopupType.PopupNone, false)]
+    [InlineData("Quit", false, PopupType.PopupNone, true)]
+    [InlineData("Quit", true, PopupType.PopupAppQuitCrossPromotion, false)]
+    public void TheQuitQuestionHandsOverOnlyToAnEnabledPromotion(
+        string button,
+        bool enabled,
+        PopupType next,
+        bool quits
+    )
+    {
+        (CM_main.instance.isCrossPromotionSuceess, CM_main.instance.CM_LageBanner) = (true, Picture.White);
+        ServerDataTable.Instance.EnableAndroidAppQuitCrossPromotionPopup = enabled;
+        var popup = game.Open(PopupType.PopupAppQuit);
+        // Read before the next frame, in which a promotion without a picture quits as well.
+        popup.Node.FindAll<Button>().Single(answer => answer.Caption?.Text == button).OnPress!();
+        Assert.Equal((next, quits), (game.TopPopup, game.Host.HasQuit));
+    }
+
+    [Theory]
     [InlineData("Download", 1, 1)]
     [InlineData("close", 0, 0)]
     public void ThePromotionReportsOneStep(string button, float reported, int links)
