@@ -9,8 +9,7 @@ static class GoalIcons
     [
         ("RB", "board/lollipop_icon"),
         ("N0D", "chips/hat"),
-        ("B B1", "blocks/rock_candy_2"),
-        ("B2", "blocks/rock_candy_3"),
+        ("B B1 B2", "blocks/rock_candy_2"),
         ("O4", "blocks/crow"),
         ("O5", "blocks/rescue_friend"),
         ("O2 O2.1", "blocks/crunky_1"),

@@ -67,6 +67,12 @@ sealed class BoardShots : IShots
             new("board/bring-down", () => Play(Full(BringDownCell), GoalTarget.BringDown, "N0D:3")),
             new("board/crackers", () => Play(Full(CrackerCell), GoalTarget.CollectCracker, "N0O:3")),
             new("board/road", () => Play(Full(RoadCell), GoalTarget.Orvendale, "O5:1", LayRoad)),
+            new("board/sections", () => Play(Full((x, y) => (x, y) is (> 5, 1 or 2) ? "0" : "R"), edit: AddSections)),
+            new(
+                "board/milk-over-rails",
+                () => Play(Rails.Replace("R:RAIL", "R:MK:RAIL"), GoalTarget.CollectCracker, "N0O:3")
+            ),
+            new("board/lollipop-freed", LollipopFreed) { Frames = 9, Interval = 0.2f },
             new("board/match", Match) { Frames = 8, Interval = 0.12f },
         ];
 
@@ -93,6 +99,21 @@ sealed class BoardShots : IShots
         var game = Play(Shaped);
         game.Drag((3, 1), (2, 1));
         return game;
+    }
+
+    static TestGame LollipopFreed()
+    {
+        var game = Play(Full(Cell), GoalTarget.RescueGingerMan, "RB:2");
+        game.Drag((4, 5), (4, 4));
+        return game;
+
+        static string Cell(int x, int y) =>
+            (x, y) switch
+            {
+                (2, 4) => "N1:B1:RB42",
+                (3, 4) or (4, 5) => "N1",
+                _ => ".",
+            };
     }
 
     /// <summary>A board of nine by nine with generators along its top.</summary>
@@ -136,6 +157,12 @@ sealed class BoardShots : IShots
         var page = level.CurrentMapBoardData;
         (page.gateEnterX, page.gateEnterY, page.gateExitX, page.gateExitY) = (0, 4, 5, 0);
         level.AddNewSubMap();
+    }
+
+    static void AddSections(MapData level)
+    {
+        level.CurrentMapBoardData.AddRotationSlot(isGrid: false, cx: 2, cy: 5, size: 3, isClockwork: true);
+        level.CurrentMapBoardData.listMovingSlot = [new(sx: 3, sy: 2, tx: 6, ty: 2, w: 3, h: 2)];
     }
 
     static void SuggestSwap(MapData level)

@@ -43,6 +43,9 @@ sealed class ChipShots : IShots
                     () => TestGame.WithBoard(Parade, collect: "N1:9,N0H:2,N0B:2,N0W:1", spareMove: false)
                 )
             )
+            .Append(new("chips/rare", Rare))
+            .Append(Pose("click", "setClick", seconds: 0.5f))
+            .Append(Pose("hint", "isHint", seconds: 0.8f))
             .Concat(
                 Enumerable
                     .Range(0, ChipArt.FestivalSetCount)
@@ -57,6 +60,33 @@ sealed class ChipShots : IShots
         game.Drag(from: (4, 4), to: (5, 4));
         return game;
     }
+
+    static TestGame Rare()
+    {
+        var game = TestGame.WithBoard(Parade, spareMove: false);
+        for (var id = 0; id < ChipArt.ColourCount; id++)
+            game.Board.AddPowerup(id, 6, Powerup.Plus5Move);
+        Pool.Return(game.ChipAt(7, 6).Node);
+        game.Board.GetNewCandyChip(7, 6, game.SlotAt(7, 6).Position);
+        game.Run(1);
+        return game;
+    }
+
+    static Shot Pose(string name, string trigger, float seconds) =>
+        new(
+            $"chips/{name}",
+            () =>
+            {
+                var game = TestGame.WithBoard(Parade, spareMove: false);
+                game.ChipAt(4, 1).Node.Require<Animator>().SetTrigger(trigger);
+                return game;
+            }
+        )
+        {
+            Frames = 9,
+            Interval = seconds / 8,
+            Crop = Rect.Around(new(0, -230), new(210, 210)),
+        };
 
     // The level opens with a wave, which has already moved on from set 0.
     static TestGame Festival(int waves)

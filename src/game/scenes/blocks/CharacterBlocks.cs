@@ -75,7 +75,9 @@ static class CharacterBlocks
     static Node Bird(Func<Node, Crow> crow, IBlockType kind, string picture, float size)
     {
         var body = Standing(picture);
-        var perch = new Node { new Node { body }.Scaled(1 / size) }.Scaled(size);
+        // Dark feathers need some light behind them to stand out from the cell.
+        var halo = Shape("fx/glow", Cream, 112).Ordered(-1);
+        var perch = new Node { new Node { halo, body }.Scaled(1 / size) }.Scaled(size);
         return Block(crow(perch), kind, perch)
             .With(
                 new Animator(rest: Rest)

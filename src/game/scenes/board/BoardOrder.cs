@@ -4,9 +4,12 @@ namespace Orvendale.Game.Scenes;
 static class BoardOrder
 {
     public const int Cell = -200;
+    public const int Milk = -195;
+    public const int Rail = -190;
     public const int Figure = -180;
     public const int Coating = -160;
     public const int RockCandy = -140;
+    public const int WrapperRim = -130;
     public const int Flow = -120;
     public const int Frame = -100;
     public const int Gate = -90;

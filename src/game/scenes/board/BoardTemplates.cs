@@ -56,6 +56,7 @@ static class BoardTemplates
                 spriteRenderer = resting,
                 effSr = changing,
             },
+            new RockCandySplinters(),
             resting,
             changing,
         }.Ordered(BoardOrder.RockCandy);
@@ -63,24 +64,25 @@ static class BoardTemplates
 
     static Node MilkLayer()
     {
-        var bubbles = new Sprite("board/milk_bubbles").Ordered(1);
+        // The shore reaches past the cell, under the milk next door, so it shows only where the milk ends.
+        Node surface = [new Sprite("board/milk_shore").Ordered(-1), new Sprite("board/milk_bubbles").Ordered(1)];
         return new Sprite("board/milk")
         {
-            new AnimationMilk { milk = bubbles },
-            bubbles,
-        }.Ordered(BoardOrder.Coating);
+            new AnimationMilk { milk = surface },
+            surface,
+        }.Ordered(BoardOrder.Milk);
     }
 
     static Node Highlight() =>
         new Sprite("board/highlight")
         {
-            new Motion(1.2f) { Loop = true, Alpha = static t => 0.65f + 0.35f * Curves.Arch(t) },
+            new Motion(1.2f) { Loop = true, Alpha = static t => 0.8f + 0.2f * Curves.Arch(t) },
         }.Ordered(BoardOrder.Highlight);
 
     // The pivot is the fingertip.
     static Node Cursor() =>
         new Sprite("board/cursor") { Pivot = new(0.27f, 0.85f) }
-            .Scaled(1.3f)
+            .Scaled(1.05f)
             .OnLayer(Layer.WorldEffect);
 
     static Node LightningBolt()

@@ -19,13 +19,13 @@ static class ModeTemplates
             () => Mark(Bobbing("board/exit_arrow").At(0, 4)).With(new AnimationBringdownExit())
         );
         Templates.Add("CowBell", () => Mark(Swinging("board/cow_bell").At(0, 30)));
-        Templates.Add("OrvendaleGate", () => new Sprite("board/gate").Ordered(BoardOrder.Gate));
+        Templates.Add("OrvendaleGate", Gate);
         Templates.Add("Eff_straw_arrow2", GateArrow);
         Templates.Add("Eff_OVmode_fillmilk", GateMilk);
         foreach (var (id, letter) in BoardManager.chipTypesSimple.Index())
             Templates.Add($"EffPotal{letter}", () => Portal(ChipArt.Tint(id)));
         foreach (var size in Enumerable.Range(1, FigureSizes))
-            Templates.Add($"Eff_Saveginger_{2 * size}{size}", () => Lollipop(size));
+            Templates.Add($"Eff_Saveginger_{2 * size}{size}", () => BuriedLollipop.Build(size));
     }
 
     static Node Mark(Node picture) => new Node { picture }.Ordered(BoardOrder.Mark);
@@ -43,9 +43,15 @@ static class ModeTemplates
             new Motion(2.4f) { Loop = true, Turn = static t => 10 * float.SinPi(2 * t) }
         );
 
-    // Drawn on the gate's mouth, the only part of a gate at the board's side that the screen shows.
+    // The mouth lies over the board's frame: it is all that the screen shows of a gate at the side.
+    static Node Gate() =>
+        new Sprite("board/gate")
+        {
+            new Sprite("board/gate_mouth").At(0, -35).Ordered(BoardOrder.Wall - BoardOrder.Gate + 1),
+        }.Ordered(BoardOrder.Gate);
+
     static Node GateArrow() =>
-        new Node { new AnimationOrvendaleExit(), Bobbing("board/gate_arrow").At(0, 30) }.Ordered(
+        new Node { new AnimationOrvendaleExit(), Bobbing("board/gate_arrow").At(0, 41).Scaled(0.85f) }.Ordered(
             BoardOrder.Mark - BoardOrder.Gate
         );
 
@@ -64,20 +70,4 @@ static class ModeTemplates
                     .Pulsing(1.4f, 0.05f)
             )
             .With(new AnimationRailPortal());
-
-    static Node Lollipop(int size)
-    {
-        var picture = new Sprite($"board/lollipop_{size}");
-        var wiggle = new Clip(
-            AnimationController.IdleAnimationName,
-            1,
-            t => picture.LocalRotation = 6f / size * Curves.Wobble(t, 2)
-        );
-        return new Node
-        {
-            new AnimationGingermanUnderTile(),
-            picture,
-            new Animator { wiggle },
-        }.Ordered(BoardOrder.Figure);
-    }
 }

@@ -28,7 +28,7 @@ sealed class RailTrack : Component
             from = -to;
 
         var (picture, turn, isMirrored) = Piece(from, to);
-        Node.Add(new Sprite(picture).Rotated(turn).Scaled(1, isMirrored ? -1 : 1).Ordered(BoardOrder.Cell + 1));
+        Node.Add(new Sprite(picture).Rotated(turn).Scaled(1, isMirrored ? -1 : 1).Ordered(BoardOrder.Rail));
     }
 
     /// <summary>The belt between two sides of a cell. Unturned, both pictures come in from the left, and the bend turns right.</summary>

@@ -52,6 +52,7 @@ static class ChipTemplates
     static Node Piece(Chip chip, params ReadOnlySpan<Node> parts)
     {
         var body = new Node("Body").With(parts);
+        var beacon = Shape("fx/glow", Gold, 150, additive: true).Ordered(-1).Hidden();
         return
         [
             chip,
@@ -63,7 +64,7 @@ static class ChipTemplates
                 {
                     Trigger = "setClick",
                 },
-                new Clip("Hint", 0.8f, Hop) { Trigger = "isHint", Loop = true },
+                new Clip("Hint", 0.8f, Beckon) { Trigger = "isHint", Loop = true },
                 new Clip("Idle", 1, Hop)
                 {
                     Trigger = AnimationController.IdleAnimationName,
@@ -71,8 +72,16 @@ static class ChipTemplates
                     Loop = true,
                 },
             },
+            beacon,
             body,
         ];
+
+        void Beckon(float t)
+        {
+            Hop(t);
+            body.LocalScale *= 1 + 0.12f * Arch(t);
+            (beacon.Active, beacon.Alpha) = (t < 1, 0.45f + 0.55f * Arch(t));
+        }
 
         void Hop(float t) =>
             Pose(Keys(t, 0, 0.12f, -0.12f, -0.02f, 0.1f, -0.03f, 0), lift: 7 * Arch(Between(t, 0.2f, 0.65f)));

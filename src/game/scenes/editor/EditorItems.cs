@@ -36,8 +36,8 @@ static partial class EditorItems
     public static EditorItem[] Tiles =>
         [
             new("SLOT", "Cell on/off", "board/cell_0", inset: "ui/icon_close", insetScale: 0.6f),
-            new("B1", "Rock candy 1", "blocks/rock_candy_2"),
-            new("B2", "Rock candy 2", "blocks/rock_candy_3"),
+            new("B1", "Rock candy 1", "blocks/rock_candy_1"),
+            new("B2", "Rock candy 2", "blocks/rock_candy_2"),
             new("J", "Jelly", "board/jelly"),
             new("MK", "Milk", "board/milk", inset: "board/milk_bubbles"),
         ];

@@ -17,7 +17,7 @@ static class ObstacleEffects
         Add(DiggingCrush_Lv1, () => Crumble(Color.Hex(0xe8bf74)));
         Add(DiggingCrush_Lv2, () => Crumble(Color.Hex(0xb8703a)));
         Add(DiggingCrush_Lv3, () => Crumble(Color.Hex(0x7a3a58)));
-        Add(MovableBoardEffect, SectionEdge);
+        Add(MovableBoardEffect, SectionArrow.BuildEdge);
         Add(ChameleonChipIdle, ChameleonPerch);
         Add(ChameleonChipAction, ChameleonChange);
 
@@ -40,15 +40,6 @@ static class ObstacleEffects
         [
             Smoke(Pale(earth), count: 6, reach: 36, size: 36),
             Debris("fx/crumb", [earth, earth, Pale(earth)], count: 12, reach: 60, size: 20),
-        ];
-
-    // The left edge of a cell; the board turns it for the other three.
-    static Node SectionEdge() =>
-        [
-            new Sprite("fx/beam") { Color = Gold, Size = new(Cell + 10, 14) }
-                .Rotated(90)
-                .With(new Motion(1.6f) { Loop = true, Alpha = static t => 0.7f + 0.3f * Arch(t) }),
-            new Sprite("fx/beam") { Size = new(Cell + 8, 5), Additive = true }.Rotated(90),
         ];
 
     static Node ChameleonPerch()

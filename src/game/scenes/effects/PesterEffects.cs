@@ -10,7 +10,7 @@ static class PesterEffects
 {
     const string Slime = "blocks/slime";
     const string Bag = "blocks/pastry_bag";
-    static readonly Color Ooze = Color.Hex(0x7be03a);
+    static readonly Color Ooze = Color.Hex(0x22c4a4);
 
     public static void Register()
     {

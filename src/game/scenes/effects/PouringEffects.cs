@@ -97,7 +97,7 @@ static class PouringEffects
         return
         [
             new Sprite("board/milk") { Pivot = from }
-                .OnLayer(Layer.World, BoardOrder.Coating)
+                .OnLayer(Layer.World, BoardOrder.Milk)
                 .At(entry)
                 .With(
                     new Motion(0.4f)

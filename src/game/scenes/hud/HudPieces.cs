@@ -5,7 +5,7 @@ public static class HudPieces
 {
     public const float BottomBarHeight = 124;
 
-    const float GaugeWidth = 104;
+    const float GaugeWidth = 101;
 
     public static readonly Skin Tray = new("hud/tray", new(36));
 
@@ -36,7 +36,7 @@ public static class HudPieces
         {
             gauges[i] = new Slider(Theme.Track, Theme.Bar, GaugeWidth, 22)
             {
-                new Image("ui/star_empty", 40) { (fullStars[i] = FullStar()) }.Anchored(Anchor.Right, y: 2),
+                new Image("hud/star_socket", 40) { (fullStars[i] = FullStar()) }.Anchored(Anchor.Right, y: 2),
             };
             block.Add(gauges[i].Anchored(Anchor.Left, 136 + GaugeWidth * (i + 0.5f)));
         }
@@ -68,7 +68,7 @@ public static class HudPieces
             },
             new Widget { icon }
                 .At(0, 12)
-                .Scaled(0.86f),
+                .Scaled(0.8f),
             count,
             check,
         };
