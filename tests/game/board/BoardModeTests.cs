@@ -65,7 +65,8 @@ public class BoardModeTests
         game.Drag((4, 0), (3, 0));
         game.RunUntil(() => game.SlotAt(5, 0).IsFilledSweet);
         game.Run(0.5f);
-        Assert.Equal("Eff_OVmode_fillmilk", Assert.Single(game.Board.objOrvendaleGateExit!.Children).Name);
+        var effects = game.Board.objOrvendaleGateExit!.Children.Where(part => part is not Sprite);
+        Assert.Equal("Eff_OVmode_fillmilk", Assert.Single(effects).Name);
     }
 
     [Theory]

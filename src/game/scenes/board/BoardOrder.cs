@@ -9,10 +9,10 @@ static class BoardOrder
     public const int Figure = -180;
     public const int Coating = -160;
     public const int RockCandy = -140;
-    public const int WrapperRim = -130;
     public const int Flow = -120;
     public const int Frame = -100;
     public const int Gate = -90;
+    public const int WrapperRim = 2;
     public const int Wall = 30;
     public const int Mark = 40;
     public const int Highlight = 50;

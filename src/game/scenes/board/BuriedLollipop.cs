@@ -6,6 +6,7 @@ namespace Orvendale.Game.Scenes;
 static class BuriedLollipop
 {
     const float Cell = BoardManager.slotoffset;
+    const float Overhang = 4;
     const float RiseTime = 0.5f;
 
     static readonly Skin Wrapper = new("board/wrapper", new(20));
@@ -40,7 +41,7 @@ static class BuriedLollipop
                 picture.LocalRotation = 6f / size * Wobble(t, 2);
         }
 
-        Image Sheet(Skin skin) => new(skin, size * Cell, 2 * size * Cell);
+        Image Sheet(Skin skin) => new(skin, size * Cell + Overhang, 2 * size * Cell + Overhang);
 
         Clip Rise(string trigger, float turn) =>
             new(
