@@ -39,6 +39,19 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
+    public void AVeryLongChainOfDependenciesIsListedFromItsFarEnd()
+    {
+        const int Length = 200_000;
+        var manifest = new BundleManifest();
+        for (var link = 0; link < Length; link++)
+            manifest.bundles[$"{link}"] = new() { dependencies = [$"{link + 1}", "0"] };
+
+        var ordered = manifest.GetAllDependencies("0");
+
+        Assert.Equal((Length, $"{Length}", "1"), (ordered.Count, ordered[0], ordered[^1]));
+    }
+
+    [Fact]
     public void ABundleComesWithItsDependenciesAndIsThereOfflineInTheNextRun()
     {
         game.Await(Bundles.LoadBundle("episode2"));

@@ -28,19 +28,24 @@ public sealed class BundleManifest
     {
         List<string> ordered = [];
         HashSet<string> seen = [bundleName];
-        Visit(bundleName);
-        return ordered;
 
-        void Visit(string name)
+        // A stack of its own, because a server's chain of dependencies may be deeper than the thread's.
+        Stack<(string Name, int Next)> path = new([(bundleName, 0)]);
+        while (path.TryPop(out var at))
         {
-            foreach (var dependency in bundles.GetValueOrDefault(name)?.dependencies ?? [])
+            var dependencies = bundles.GetValueOrDefault(at.Name)?.dependencies ?? [];
+            if (at.Next < dependencies.Length)
             {
-                if (dependency is null || !seen.Add(dependency))
-                    continue;
-                Visit(dependency);
-                ordered.Add(dependency);
+                path.Push((at.Name, at.Next + 1));
+                if (dependencies[at.Next] is { } dependency && seen.Add(dependency))
+                    path.Push((dependency, 0));
+            }
+            else if (path.Count > 0)
+            {
+                ordered.Add(at.Name);
             }
         }
+        return ordered;
     }
 }
 
