@@ -7,6 +7,9 @@ sealed class LobbyShots : IShots
         [
             new("lobby/first", game => game.BootToLobby()),
             new("lobby/later", game => game.BootToLobby(level: 27)),
+            new("lobby/glacier", game => game.BootToLobby(level: 53)),
+            new("lobby/canyon", game => game.BootToLobby(level: 70)),
+            new("lobby/clouds", game => game.BootToLobby(level: 98)),
             new(
                 "lobby/episodes",
                 game =>

@@ -23,6 +23,7 @@ sealed class PopupShots : IShots
                 () => Open<PopupGameClearNew>(PopupType.PopupGameClearNew).SetPopupLevelSuccess(128450, 12, 2)
             ),
             Over("quit", () => Popups.Open(PopupType.PopupGameQuit)),
+            Over("stacked", AskOverLevelStart),
             .. Enumerable.Range(0, TutorialCount).Select(Tutorial),
         ];
 
@@ -30,6 +31,12 @@ sealed class PopupShots : IShots
 
     static T Open<T>(PopupType type)
         where T : Popup => (T)Popups.Open(type)!;
+
+    static void AskOverLevelStart()
+    {
+        Open<PopupGameStart>(PopupType.PopupGameStart).SetPopupLevelStart(12);
+        Popups.Open(PopupType.PopupConnectionLost);
+    }
 
     static void OfferVideo()
     {

@@ -1,38 +1,36 @@
 namespace Orvendale.Game.Scenes;
 
-/// <summary>An episode in the lobby's list, with its level balls.</summary>
+/// <summary>An episode in the lobby's list: a framed land, of which a closed card shows only the skyline.</summary>
 static class EpisodeCard
 {
     public const float ClosedHeight = 132;
 
     const float Width = 596;
-    const float BallSize = 96;
+    const float Rim = 12;
 
     static readonly Skin Frame = new("lobby/card", new(48));
     static readonly string[] Lands = ["meadow", "orchard", "glacier", "canyon", "clouds"];
 
     public static UIEpisodeItemList Build()
     {
-        var scenery = new Image(picture: null, Width - 40, 150).Docked(Anchor.Top, y: -542);
-        var emblem = new Image(null, 100).Anchored(Anchor.Left, 76, 3);
+        var scenery = new Image(picture: null, Width - 2 * Rim, UIEpisodeItemList.OpenHeight - 2 * Rim);
+        var balls = new Widget().Anchored(Anchor.Top);
+        var emblem = new Image(null, 92).Anchored(Anchor.Left, 74, 3);
         var header = new Button(picture: null) { Swells = false }
             .Sized(Width, ClosedHeight)
             .Docked(Anchor.Top);
-        var card = new Image(Frame, Width, ClosedHeight)
+        var card = new Widget(Width, ClosedHeight)
         {
-            new Widget
-            {
-                scenery,
-                new Grid(columns: 5, spacing: 14, rowSpacing: 8).Docked(Anchor.Top, y: -122).Keep(out var balls),
-            }
-                .Stretched(bottom: 20)
+            new Widget { scenery.Docked(Anchor.Top), new Image("lobby/road").Docked(Anchor.Top), balls }
+                .Stretched(Rim, Rim, Rim, bottom: Rim + 4)
                 .Masking(),
+            new Image(Frame).Stretched(),
             header.With(
                 emblem,
                 new Label("", Theme.Title with { Align = TextAlign.Left }, 320, 56)
                     .Docked(Anchor.Left, 140, 20)
                     .Keep(out var title),
-                new Label("", Theme.Heading with { Size = 25, Align = TextAlign.Left }, 320, 36)
+                new Label("", Theme.Outlined(25, Palette.Ink) with { Align = TextAlign.Left }, 320, 36)
                     .Docked(Anchor.Left, 142, -23)
                     .Keep(out var range),
                 new Image(null, 66).Anchored(Anchor.Right, -66, 3).With(new UIEpisodeControlArrow()).Keep(out var state)
@@ -49,7 +47,7 @@ static class EpisodeCard
                 SpriteLevelBallCleared = "lobby/ball_cleared",
                 RectPanel = card,
                 PosLevelBallParent = balls,
-                PrefabLevelBall = Ball,
+                PrefabLevelBall = () => LevelBall.Build(stop: balls.Children.Count),
                 Decorate = episode =>
                 {
                     var land = Lands[(episode - 1) % Lands.Length];
@@ -60,24 +58,5 @@ static class EpisodeCard
         );
         header.OnPress = () => entry.OnPressButton();
         return entry;
-    }
-
-    static Image Ball()
-    {
-        var press = new UILevelBallButtonEvent();
-        var halo = new Image("lobby/ball_halo", BallSize * 1.3f).Named("Current");
-        return new Button("lobby/ball_current", press.OnPressLevelBallButton)
-        {
-            press,
-            halo.With(
-                new Animator(startWith: "Turn")
-                {
-                    new Clip("Turn", 6, t => halo.LocalRotation = -360 * t) { Loop = true },
-                }
-            ),
-            new Image("lobby/ball_locked", BallSize).Named("Disabled"),
-            new Label("", Theme.Outlined(34, Palette.Ink), 70, 48).At(0, 3).Named("TextLevel"),
-            new Image("hud/gift", 46).At(34, 30).Named("RewardBox"),
-        }.Sized(BallSize, BallSize);
     }
 }

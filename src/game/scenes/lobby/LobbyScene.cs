@@ -6,9 +6,6 @@ static class LobbyScene
     const float HeaderHeight = 196;
     const float ButtonsY = AdNetworkManager.BannerHeight + 64;
 
-    /// <summary>The counter under the buttons, behind which the list slides away.</summary>
-    static readonly Skin Dock = new("lobby/dock", new(48));
-
     public static Node Build()
     {
         var manager = new LobbyManager();
@@ -36,8 +33,10 @@ static class LobbyScene
                     top: HeaderHeight,
                     bottom: AdNetworkManager.BannerHeight + 30
                 ),
-                new Image(Dock, Screen.PortraitWidth + 8, 270).Anchored(Anchor.Bottom, y: ButtonsY - 62).Blocking(),
-                Title().Anchored(Anchor.Top, y: -132),
+                // The list slides away behind these two.
+                new Image("lobby/cloud_bank").Anchored(Anchor.Top, y: 16 - HeaderHeight),
+                new Image("lobby/dock").Anchored(Anchor.Bottom, y: ButtonsY - 50).Blocking(),
+                Title().Anchored(Anchor.Top, y: -137).Scaled(0.82f),
                 OptionsButton.Build(UIOptionButton.OptionMenuType.Lobby).Anchored(Anchor.TopRight, -54, -48),
                 new Button("ui/round_blue", lobby.OnPressHalvotekPromotion)
                 {
@@ -73,7 +72,10 @@ static class LobbyScene
     static Image Title() =>
         new("lobby/title")
         {
-            new Label("Orvendale", Theme.Display with { Size = 80, Outline = 8, Shadow = 7 }, 440, 104).At(0, 2),
+            new Label("Orvendale", Theme.Display with { Size = 80, Outline = 7, Shadow = 6 }, 390, 104).At(0, 4),
+            Ui.Twinkle(56, phase: 0).At(-160, 34),
+            Ui.Twinkle(40, phase: 0.35f).At(176, -22),
+            Ui.Twinkle(46, phase: 0.7f).At(62, 42),
         };
 
     static Button SideButton(Picture picture, string caption, string name) =>
@@ -86,14 +88,6 @@ static class LobbyScene
         button.Caption!.Style = button.Caption.Style with { Size = 54 };
         button.Caption.Add(new LocalizingText("PLAY"));
         var holder = new Widget { button };
-        return holder.With(
-            new Animator(startWith: "Beckon")
-            {
-                new Clip("Beckon", 2.4f, t => holder.LocalScale = new(1 + 0.04f * Curves.Arch(t * 2.5f)))
-                {
-                    Loop = true,
-                },
-            }
-        );
+        return holder.With(Ui.Looping(2.4f, t => holder.LocalScale = new(1 + 0.04f * Curves.Arch(t * 2.5f))));
     }
 }

@@ -6,8 +6,8 @@ static class CommonPopups
     public static void Register(PopupList list)
     {
         list.Add(PopupType.PopupCommonYesNo, YesNo);
-        list.Add(PopupType.PopupCommonInfo, () => Notice(new PopupCommonInfo(), Theme.Green));
-        list.Add(PopupType.PopupCommonAlarm, () => Notice(new PopupCommonAlarm(), Theme.Pink));
+        list.Add(PopupType.PopupCommonInfo, () => Notice(new PopupCommonInfo(), "ui/say_news", Theme.Green));
+        list.Add(PopupType.PopupCommonAlarm, () => Notice(new PopupCommonAlarm(), "ui/say_alarm", Theme.Pink));
         list.Add(PopupType.PopupConnectionLost, ConnectionLost);
     }
 
@@ -30,21 +30,22 @@ static class CommonPopups
         var yes = new Button("Yes", Theme.Green, onPress: popup.OnEventOK, width: 210);
         var no = new Button("No", Theme.Pink, onPress: popup.OnEventNegative, width: 210);
         popup.TextButton = yes.Caption;
-        return Message(popup, new Row(spacing: 20) { no.PopsIn(popup), yes.PopsIn(popup) });
+        return Message(popup, "ui/say_question", new Row(spacing: 20) { no.PopsIn(popup), yes.PopsIn(popup) });
     }
 
-    static Widget Notice(PopupCommon popup, ButtonStyle colour)
+    static Widget Notice(PopupCommon popup, Picture picture, ButtonStyle colour)
     {
         var ok = new Button("OK", colour, onPress: popup.OnEventOK);
         popup.TextButton = ok.Caption;
-        return Message(popup, ok.PopsIn(popup));
+        return Message(popup, picture, ok.PopsIn(popup));
     }
 
-    static Widget Message(PopupCommon popup, Widget buttons)
+    static Widget Message(PopupCommon popup, Picture picture, Widget buttons)
     {
         var dialog = new Dialog("Notice", onClose: popup.OnEventClose)
         {
-            new Label("", Theme.Body with { Size = 32 }, Dialog.ContentWidth, 170).Keep(out popup.TextMessage),
+            new Image(picture),
+            new Label("", Theme.Body with { Size = 31 }, Dialog.ContentWidth - 20, 130).Keep(out popup.TextMessage),
             buttons,
         };
         popup.TextTitle = dialog.Title;

@@ -21,6 +21,7 @@ public static class PopupLayouts
         {
             m_PopupList = list,
             ObjBackBlocking = new Image(Palette.Dim),
+            StackShade = new Image(Palette.Dim.WithAlpha(0.55f)),
             PrefabCombinationBG = () => new Dialog("", onClose: null) { new Widget(Dialog.ContentWidth, 360) },
         };
     }

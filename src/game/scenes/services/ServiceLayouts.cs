@@ -42,7 +42,7 @@ static class ServiceLayouts
     static Node ToastBubble()
     {
         var message = new Label("", new(26, Palette.Cream)).At(0, 3);
-        var bubble = new Image(Theme.Card) { message }.Tinted(Palette.Grape);
+        var bubble = new Image(Theme.Card) { message }.Tinted(Palette.Ink);
         return new Canvas(Layer.System, order: 1000)
         {
             bubble.Anchored(Anchor.Bottom, 0, AdNetworkManager.BannerHeight + 190),

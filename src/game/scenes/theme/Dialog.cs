@@ -28,7 +28,12 @@ public sealed class Dialog : Column
             Frame.With(
                 new Image("ui/icing", -60, 84).Docked(Anchor.AcrossTop, 0, -26),
                 new Image("ui/sweets", 96).Anchored(Anchor.BottomLeft, 34, 36),
-                ribbon.Ordered(1),
+                ribbon
+                    .With(
+                        Ui.Twinkle(40, phase: 0).Anchored(Anchor.TopLeft, 66, -14),
+                        Ui.Twinkle(30, phase: 0.55f).Anchored(Anchor.BottomRight, -70, 32)
+                    )
+                    .Ordered(1),
                 CloseButton.Ordered(1)
             )
         );

@@ -55,11 +55,19 @@ public static class Ui
     public static Image Rays(float size, Color color)
     {
         var rays = new Image("ui/rays", size).Tinted(color);
-        rays.Add(
-            new Animator(startWith: "Turn") { new Clip("Turn", 24, t => rays.LocalRotation = -360 * t) { Loop = true } }
-        );
-        return rays;
+        return rays.With(Looping(24, t => rays.LocalRotation = -360 * t));
     }
+
+    /// <summary>A glint that swells and fades now and then; <paramref name="phase"/>, 0 to 1, says when.</summary>
+    public static Image Twinkle(float size, float phase)
+    {
+        var glint = new Image("ui/sparkle", size);
+        return glint.With(Looping(3, t => glint.LocalScale = new(Curves.Arch((t + phase) % 1 * 3))));
+    }
+
+    /// <summary>Ornament that never rests: a pose for each moment, 0 to 1, of a round.</summary>
+    public static Animator Looping(float seconds, Action<float> pose) =>
+        new(startWith: "Loop") { new Clip("Loop", seconds, pose) { Loop = true } };
 
     /// <summary>Empty room in a row or a column.</summary>
     public static Widget Gap(float size) => new(size, size);

@@ -76,7 +76,7 @@ static class TutorialPictures
                 );
             if (code != 'M')
                 continue;
-            var arrow = Ui.Icon("down", 34);
+            var arrow = new Image("ui/swap_arrow", 36);
             front.Add(arrow);
             pose += t => arrow.At(place.X, place.Y - Cell / 2 + 4 * float.SinPi(16 * t)).Alpha = t < 0.25f ? 1 : 0;
         }

@@ -33,7 +33,7 @@ static class CoinShopRows
             Text_Price2 = doubled
                 ? new Label("", Theme.Body with { Wrap = false }, 64, 40).At(-92, 2)
                 : new Label("", Amount, 130, 60).At(-57, 4),
-            Text_X2 = doubled ? new Label("", Amount, 130, 60).At(44, 4) : null,
+            Text_X2 = doubled ? new Label("", Amount with { Size = 42 }, 112, 60).At(38, 4) : null,
             Text_RatePercent = rate,
             GroupRateMore = new Image("shop/sticker", 80) { rate, new Label("more", new(15, Color.White)).At(0, -12) }
                 .At(58, 2)

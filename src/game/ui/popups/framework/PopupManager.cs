@@ -16,6 +16,9 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
 
     /// <summary>Catches the presses behind the popups.</summary>
     public Widget ObjBackBlocking { get; init; } = new();
+
+    /// <summary>Darkens the popups under the top one while the blocker lies behind them all. It catches nothing.</summary>
+    public Widget StackShade { get; init; } = new();
     public Canvas ParentPopupGroup { get; } = new(Layer.Popup);
 
     public Popup? CurrentPopup => IsActive ? listOpenedPopupObject[^1] : null;
@@ -51,6 +54,7 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
             ObjBackBlocking.SortOrder = popup.Node.SortOrder - OrdersPerPopup / 2;
         SetTopInteractable(false);
         listOpenedPopupObject.Add(popup);
+        PlaceStackShade();
         blockerCloses = popup.enableBackBlockingClose = enableBackCloseButton;
         popup.SoundPlayShow();
         if (enableBlocking)
@@ -108,6 +112,7 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
             if (closing.Exists)
                 Dismiss(closing);
             listOpenedPopupObject.Remove(closing);
+            PlaceStackShade();
         }
         if (CurrentPopup is not { } revealed)
         {
@@ -156,6 +161,7 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
         ObjBackBlocking.OnPointerDown = OnPressBlocker;
         Node.Add(m_PopupList);
         Node.Add(ParentPopupGroup.With(ObjBackBlocking.CoveringWindow().Blocking().Named("Blocker").Hidden()));
+        ParentPopupGroup.Add(StackShade.CoveringWindow().Hidden());
         base.OnCreate();
     }
 
@@ -183,6 +189,12 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
             popup.Node.Active = false;
         else
             popup.Node.DestroyNow();
+    }
+
+    void PlaceStackShade()
+    {
+        StackShade.SortOrder = listOpenedPopupObject.Count * OrdersPerPopup - OrdersPerPopup / 2;
+        StackShade.Active = listOpenedPopupObject.Count > 1 && ObjBackBlocking.SortOrder < StackShade.SortOrder;
     }
 
     // Every answer closes the top popup, so the buttons of a popup below it would close the wrong one.
