@@ -9,7 +9,7 @@ public sealed class SceneLobby : SceneClass
     public const float EpisodePitch = 142;
 
     const float ButtonStripHeight = 96;
-    const float BallClearance = 16;
+    const float BallClearance = 32;
 
     public required ScrollView LevelBallScrollRect;
     public required Func<UIEpisodeItemList> BaseEpisodeListItem;

@@ -39,6 +39,20 @@ public sealed class PopupManagerTests : IDisposable
         Assert.Equal((PopupType.PopupCommonInfo, 0), (popups.CurrentPopupType, popups.ObjBackBlocking.DrawOrder));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACoveredPopupIsShadedUnlessTheBlockerDarkensItAlready(bool overlap)
+    {
+        var below = popups.Open(PopupType.PopupCommonInfo)!;
+        var top = popups.Open(PopupType.PopupConnectionLost, enableOverlapPopup: overlap)!;
+        Assert.Equal(!overlap, popups.StackShade.Active);
+        Assert.InRange(popups.StackShade.DrawOrder, below.Node.DrawOrder + 1, top.Node.DrawOrder - 1);
+
+        popups.Close();
+        Assert.False(popups.StackShade.Active);
+    }
+
     [Fact]
     public void AButtonThatShowsBesideTheTopPopupCannotCloseIt()
     {
@@ -65,7 +79,7 @@ public sealed class PopupManagerTests : IDisposable
         popups.CloseAllPopup(callBack);
 
         Assert.Equal(expected, heard);
-        Assert.Equal([popups.ObjBackBlocking], popups.ParentPopupGroup.Children);
+        Assert.Equal([popups.ObjBackBlocking, popups.StackShade], popups.ParentPopupGroup.Children);
     }
 
     [Theory]
