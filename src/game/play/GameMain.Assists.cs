@@ -34,7 +34,7 @@ public partial class GameMain
             foreach (var buff in BuffsOf(kind))
                 yield return Wait.For(playWithBuffItems(buff, PreBoosterMoves));
             Analytics.SendAppEventPreBoosterUsed(Level.gid, i);
-            Player.BoosterCount[(int)kind] = Math.Max(0, Player.BoosterCount[(int)kind] - 1);
+            Player.UpdateBoosterData(kind, Player.BoosterCount[(int)kind] - 1);
             Player.markPreBooster[Player.GetPreBoosterIndex(kind)] = false;
         }
         if (Player.lastLevelStreakFailCount == RainbowAssistStreak)

@@ -34,6 +34,7 @@ public class BoosterTests
     [InlineData(HBomb, "escape")]
     [InlineData(VBomb, "escape")]
     [InlineData(Hammer, "busy board")]
+    [InlineData(CandyPack, "options")]
     public void ACancelledBoosterIsKeptAndTheNextTouchDoesNothing(BoosterType kind, string how)
     {
         using var game = TestGame.WithBoard(Fifteen);
@@ -45,6 +46,8 @@ public class BoosterTests
             game.Press($"{kind}");
         else if (how == "escape")
             EscapeAndStay(game);
+        else if (how == "options")
+            game.PressAll("Options", "close");
         else
             Play.StartRoutine(Play.ShowTextEffect(SpawnStringEffectType.TextEffect5Move));
         game.RunUntilSettled();
@@ -229,6 +232,18 @@ public class BoosterTests
 
         Assert.Equal((moves, bombs), (Play.MoveCount, game.Count<SpecialChip>()));
         Assert.Equal(all.Select(each => each == kind ? 0 : 1), all.Select(Stored));
+    }
+
+    [Fact]
+    public void APreGameBoosterIsSpentAsSoonAsItHasActed()
+    {
+        using var game = new TestGame().BootToLobby();
+        game.StoreLevel(1, Fifteen);
+        Array.Fill(Player.markPreBooster, true);
+        game.StartLevel(1);
+        game.RunUntil(() => Owned(PrePlusMove) == 0);
+        game.Relaunch();
+        Assert.Equal([0, 1, 1], PlayerDataManager.enablePreBoosterIndexes.Select(Owned));
     }
 
     /// <summary>The first Escape also asks whether to quit; the second closes that question.</summary>

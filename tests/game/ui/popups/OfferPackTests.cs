@@ -52,6 +52,22 @@ public sealed class OfferPackTests : IDisposable
     }
 
     [Fact]
+    public void TheOffersAfterAShopDoNotGoRoundForEver()
+    {
+        game.Host.Now = new(2026, 12, 24);
+        (Player.CurrentLevelNo, Player.EnabledDoubleShopCoin) = (50, true);
+        game.Open(PopupCoinDoubleShop);
+        foreach (
+            var next in (PopupType[])
+                [PopupPeriodEventChristmasPack, PopupType.PopupStarterPack, PopupCoinDoubleShop, PopupNone]
+        )
+        {
+            game.PressKey(Key.Escape);
+            Assert.Equal(next, game.TopPopup);
+        }
+    }
+
+    [Fact]
     public void TheStoreAfterAPackSellsNothingToADoubleClick()
     {
         game.StartPlaying();

@@ -29,8 +29,9 @@ public sealed class PopupStarterPack : PopupOfferPack
     public override void OnEventClose()
     {
         base.OnEventClose();
+        // The seasonal pack leads here, so a shop that led back to it would never let the player go.
         if (PlayerDataManager.Instance.EnabledDoubleShopCoin)
-            PopupShopCoin.OfferDoubleShop();
+            PopupShopCoin.OfferDoubleShop(endsOffers: true);
     }
 
     protected override void OnStart()

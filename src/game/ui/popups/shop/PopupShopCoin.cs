@@ -15,6 +15,9 @@ public sealed partial class PopupShopCoin : Popup, IAppEventAdWatchingFunnel
     public Image ImageBackBlocking = null!;
     public Node? ObjDailyFreeCoin;
 
+    /// <summary>No seasonal pack follows this shop.</summary>
+    bool endsOffers;
+
     public enum CoinShopType
     {
         Regular,
@@ -34,10 +37,10 @@ public sealed partial class PopupShopCoin : Popup, IAppEventAdWatchingFunnel
         );
 
     /// <summary>Opens the double-coin shop without the player's asking.</summary>
-    public static void OfferDoubleShop()
+    public static void OfferDoubleShop(bool endsOffers = false)
     {
         m_TempBox.adAccessedBy = AdAccessedBy.Coin_Store_Automatic_Popup;
-        PopupManager.Instance.Open(PopupType.PopupCoinDoubleShop);
+        (PopupManager.Instance.Open(PopupType.PopupCoinDoubleShop) as PopupShopCoin)?.endsOffers = endsOffers;
     }
 
     public void OnPressDailyFreeCoin() =>
@@ -70,7 +73,8 @@ public sealed partial class PopupShopCoin : Popup, IAppEventAdWatchingFunnel
         base.OnEventClose();
         UIManager.holdOnUpdateCoin = false;
         UIManager.Instance.PutCoinLayerBack();
-        PeriodEventData.CheckAndOpenPopup();
+        if (!endsOffers)
+            PeriodEventData.CheckAndOpenPopup();
     }
 
     public void SetAdCompletedStepReached(AdCompletedStepReached step) => adCompletedStepReached = step;
