@@ -87,7 +87,7 @@ public static class Playthrough
             CpuSeconds = Math.Round((Environment.CpuUsage.TotalTime - cpuAtStart).TotalSeconds, 4),
         };
 
-        bool HasLost() => level.isGameResult && PopupManager.Instance.CurrentPopup is PopupGameOver;
+        bool HasLost() => level.isGameResult && Popups.CurrentPopup is PopupGameOver;
     }
 
     internal static string Describe(GameMain level) =>

@@ -1,5 +1,3 @@
-using Orvendale.Game;
-
 namespace Orvendale.Driver;
 
 public sealed partial class TestGame
@@ -91,15 +89,14 @@ public sealed partial class TestGame
     /// <summary>Goes from the lobby into a stored level, past its goal message and tutorial.</summary>
     public void StartLevel(int level, int seed = 1)
     {
-        var (scenes, popups) = (SceneControlManager.Instance, PopupManager.Instance);
-        RunUntil(() => scenes is { CurrentSceneType: SceneType.Lobby, IsLoadingScene: false });
+        RunUntilShown(SceneType.Lobby);
         Rng.Seed(seed);
         MapData.main = new MapData(level);
         GameMain.CompleteGameStart();
-        scenes.LoadScene(SceneType.Game);
-        RunUntil(() => scenes is { CurrentSceneType: SceneType.Game, IsLoadingScene: false });
-        RunUntil(() => popups.CurrentPopup is not PopupGameMessageStart);
-        (popups.CurrentPopup as PopupLiteTutorial)?.OnEventClose();
+        Scenes.LoadScene(SceneType.Game);
+        RunUntilShown(SceneType.Game);
+        RunUntil(() => Popups.CurrentPopup is not PopupGameMessageStart);
+        (Popups.CurrentPopup as PopupLiteTutorial)?.OnEventClose();
     }
 
     public Vector2 ScreenPointOf(int x, int y) => Camera.Main.WorldToScreen(Board.GetSlotPosition(x, y));

@@ -17,7 +17,4 @@ public static class Geometry
         (float)double.RadiansToDegrees(Math.Atan2(Math.Abs(a.X * b.Y - a.Y * b.X), Vector2.Dot(a, b)));
 
     public static Vector2 Direction(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
-
-    public static Vector2 MoveTowards(this Vector2 from, Vector2 to, float step) =>
-        Vector2.Distance(from, to) <= step ? to : from + (to - from).Normalized() * step;
 }

@@ -38,18 +38,6 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Adds to a journal, whose last line may be lost in a crash. A failure is logged.</summary>
-    public static bool TryAppend(string path, string text) =>
-        Attempt(
-            "append to",
-            path,
-            () =>
-            {
-                using var stream = Open(path, FileMode.Append);
-                stream.Write(Encoding.UTF8.GetBytes(text));
-            }
-        );
-
     /// <summary>The file's text; null when it is missing, or cannot be read, which is logged.</summary>
     public static string? TryReadText(string path)
     {

@@ -21,9 +21,6 @@ public static class Settings
 
     public static float GetFloat(string key, float fallback = 0) => Find(key)?.Real ?? fallback;
 
-    public static bool GetBool(string key, bool fallback = false) =>
-        bool.TryParse(Find(key)?.Text, out var flag) ? flag : fallback;
-
     /// <summary>The value that the content was baked with, whatever the data folder says.</summary>
     public static string GetShipped(string key) => Shipped.TryGetValue(key, out var value) ? value.Text : "";
 

@@ -16,14 +16,6 @@ public static class NodeTweens
     public static Tween MoveYTo(this Node node, float y, float duration) =>
         node.TweenNumber(() => node.Position.Y, y, duration, v => node.Position = node.Position with { Y = v });
 
-    public static Tween MoveLocalXTo(this Node node, float x, float duration) =>
-        node.TweenNumber(
-            () => node.LocalPosition.X,
-            x,
-            duration,
-            v => node.LocalPosition = node.LocalPosition with { X = v }
-        );
-
     public static Tween MoveLocalYTo(this Node node, float y, float duration) =>
         node.TweenNumber(
             () => node.LocalPosition.Y,
@@ -52,23 +44,14 @@ public static class NodeTweens
     /// <summary>Jitters around the local position by up to <paramref name="strength"/> units and dies down.</summary>
     public static Tween Shake(this Node node, float duration, float strength, int shakesPerSecond = 10)
     {
-        var swings = duration * shakesPerSecond;
-        return node.Around(
-            () => node.LocalPosition,
-            duration,
-            t => new Vector2(Curves.Wobble(t, swings), 0.6f * Curves.Wobble(t, swings * 0.7f)) * strength,
-            v => node.LocalPosition = v
-        );
-    }
+        var (rest, swings) = (Vector2.Zero, duration * shakesPerSecond);
+        return Tween
+            .Value(node, 0, 1, duration, t => node.LocalPosition = rest + Jitter(t) * strength)
+            .Eased(Ease.Linear)
+            .OnStart(() => rest = node.LocalPosition);
 
-    /// <summary>Swells by <paramref name="amount"/> and rings down to the scale it had.</summary>
-    public static Tween PunchScale(this Node node, float amount, float duration, float swings = 1.5f) =>
-        node.Around(
-            () => node.LocalScale,
-            duration,
-            t => new(amount * Curves.Wobble(t, swings)),
-            v => node.LocalScale = v
-        );
+        Vector2 Jitter(float t) => new(Curves.Wobble(t, swings), 0.6f * Curves.Wobble(t, swings * 0.7f));
+    }
 
     public static void KillTweens(this Node node) => Tween.KillAll(node);
 
@@ -82,21 +65,6 @@ public static class NodeTweens
         float duration,
         Action<Vector2> write
     ) => new ValueTween<Vector2>(owner, duration, read, to, static (a, b, t) => a + (b - a) * t, write);
-
-    static Tween Around(
-        this Node node,
-        Func<Vector2> read,
-        float duration,
-        Func<float, Vector2> offset,
-        Action<Vector2> write
-    )
-    {
-        var rest = Vector2.Zero;
-        return Tween
-            .Value(node, 0, 1, duration, t => write(rest + offset(t)))
-            .Eased(Ease.Linear)
-            .OnStart(() => rest = read());
-    }
 
     static Vector2 Snapped(Vector2 value, bool snap) => snap ? Vector2.Round(value) : value;
 }

@@ -27,8 +27,6 @@ public sealed class Sequence(Node owner) : Tween(owner, 0, Ease.Linear)
         return this;
     }
 
-    public Sequence Call(Action callback) => Then(new Sequence(owner).OnComplete(callback));
-
     internal override void Rewind()
     {
         base.Rewind();

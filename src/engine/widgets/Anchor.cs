@@ -15,7 +15,6 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
     public static readonly Anchor Fill = new(Vector2.Zero, Vector2.One);
     public static readonly Anchor AcrossTop = new(new(0, 1), new(1, 1));
     public static readonly Anchor AcrossMiddle = new(new(0, 0.5f), new(1, 0.5f));
-    public static readonly Anchor AcrossBottom = new(new(0, 0), new(1, 0));
 
     public static Anchor Point(float x, float y) => new(new(x, y), new(x, y));
 }

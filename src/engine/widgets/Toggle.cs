@@ -84,7 +84,5 @@ public sealed class ToggleGroup
     /// <summary>Pressing the toggle that is on switches it off.</summary>
     public bool AllowsNone { get; init; }
 
-    public Toggle? Chosen => Members.Find(member => member is { IsOn: true, Exists: true });
-
     internal List<Toggle> Members { get; } = [];
 }

@@ -1,6 +1,6 @@
 namespace Orvendale.Game;
 
-/// <summary>Base of plain helper objects that are made on first use and hold no game state.</summary>
+/// <summary>Base of plain objects that are made on first use and hold no game state.</summary>
 public abstract class Singleton<T>
     where T : Singleton<T>, new()
 {

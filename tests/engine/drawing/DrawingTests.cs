@@ -8,7 +8,7 @@ public sealed class DrawingTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Drawing_sorts_by_layer_then_order_then_tree_and_only_the_world_follows_the_camera()
+    public void DrawingSortsByLayerThenOrderThenTreeAndOnlyTheWorldFollowsTheCamera()
     {
         Stage.Add(new Camera().At(100, 0));
         Stage.Add(new Sprite(Picture.White).At(4, 0).OnLayer(Layer.Hud, order: -9));
@@ -22,7 +22,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void Ornament_keeps_time_without_being_drawn_and_leaves_the_games_dice_alone()
+    public void OrnamentKeepsTimeWithoutBeingDrawnAndLeavesTheGamesDiceAlone()
     {
         var posedAt = -1f;
         var animator = new Animator { new Clip("Bounce", 1, t => posedAt = t) { Trigger = "setBounce" } };
@@ -47,7 +47,7 @@ public sealed class DrawingTests : IDisposable
     [InlineData(540, 1170, 1386)]
     [InlineData(1600, 900, 960)]
     [InlineData(600, 1050, 1120)]
-    public void The_portrait_screen_follows_the_window_within_its_limits(int width, int height, float units)
+    public void ThePortraitScreenFollowsTheWindowWithinItsLimits(int width, int height, float units)
     {
         Screen.WindowPixels = new(width, height);
         Assert.Equal(new(640, units), Screen.Size);

@@ -7,7 +7,7 @@ public sealed class InputTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_drag_and_two_keys_within_one_frame_all_reach_the_game()
+    public void ADragAndTwoKeysWithinOneFrameAllReachTheGame()
     {
         InputQueue.Press(new Vector2(10, 0));
         InputQueue.Release(new(80, 0));
@@ -30,7 +30,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void Picking_takes_the_top_most_box_through_the_camera_and_widgets_come_first()
+    public void PickingTakesTheTopMostBoxThroughTheCameraAndWidgetsComeFirst()
     {
         Stage.Add(new Camera().At(500, 0));
         var chip = Stage.Add(

@@ -11,7 +11,7 @@ public sealed class PoolTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_handlers_run_on_every_use_and_a_second_return_does_nothing()
+    public void TheHandlersRunOnEveryUseAndASecondReturnDoesNothing()
     {
         var gem = pool.Spawn("Gem").Scaled(3);
         Pool.Return(gem);
@@ -24,7 +24,7 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void A_delayed_return_and_a_tween_belong_to_one_use()
+    public void ADelayedReturnAndATweenBelongToOneUse()
     {
         var gem = pool.Spawn("Gem");
         Pool.Return(gem, delay: 0.5f);
@@ -39,7 +39,7 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void What_rides_on_a_returned_node_goes_home_and_a_destroyed_one_is_forgotten()
+    public void WhatRidesOnAReturnedNodeGoesHomeAndADestroyedOneIsForgotten()
     {
         var bomb = pool.Spawn("Gem");
         var glow = pool.Spawn("Gem", parent: bomb);
@@ -51,6 +51,6 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void An_unknown_template_is_a_fault_that_names_it() =>
+    public void AnUnknownTemplateIsAFaultThatNamesIt() =>
         Assert.Contains("Pebble", Assert.Throws<KeyNotFoundException>(() => pool.Spawn("Pebble")).Message);
 }

@@ -8,7 +8,7 @@ public sealed class StageTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_frame_runs_its_phases_in_order()
+    public void AFrameRunsItsPhasesInOrder()
     {
         var node = Stage.Add(new Node { new Probe(heard) });
         Assert.Equal(["create"], heard);
@@ -29,14 +29,14 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
-    public void A_stall_never_skips_game_time()
+    public void AStallNeverSkipsGameTime()
     {
         Stage.Step(30);
         Assert.Equal(Clock.LongestFrame, Clock.Time, precision: 5);
     }
 
     [Fact]
-    public void A_fault_in_one_hook_or_routine_is_logged_and_the_frame_goes_on()
+    public void AFaultInOneHookOrRoutineIsLoggedAndTheFrameGoesOn()
     {
         var faulty = Stage
             .Add(new Node())
@@ -55,7 +55,7 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
-    public void Disabling_a_component_stops_its_updates_but_not_its_routines()
+    public void DisablingAComponentStopsItsUpdatesButNotItsRoutines()
     {
         var probe = Stage.Add(new Node()).Attach(new Probe(heard));
         game.Step();
@@ -69,7 +69,7 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
-    public void Deactivating_ends_a_routine_at_its_next_wait_and_for_good()
+    public void DeactivatingEndsARoutineAtItsNextWaitAndForGood()
     {
         var probe = Stage.Add(new Node()).Attach(new Probe([]));
         probe.StartRoutine(Steps());
@@ -87,7 +87,7 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
-    public void Nested_steps_take_no_extra_frame_and_only_real_seconds_pass_at_time_scale_zero()
+    public void NestedStepsTakeNoExtraFrameAndOnlyRealSecondsPassAtTimeScaleZero()
     {
         SharedRoutines.Run(Outer());
         game.Step(9);
@@ -115,7 +115,7 @@ public sealed class StageTests : IDisposable
     [InlineData(1.1f, 0)]
     [InlineData(0.37f, 33.3f)]
     [InlineData(0, 90)]
-    public void A_node_put_at_its_parents_position_stands_exactly_on_it(float scale, float rotation)
+    public void ANodePutAtItsParentsPositionStandsExactlyOnIt(float scale, float rotation)
     {
         var cell = new Node().At(-136.3f, 68.7f).Scaled(scale).Rotated(rotation);
         var board = Stage.Add(
@@ -134,7 +134,7 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
-    public void A_manager_is_found_or_made_and_forgotten_at_the_next_boot()
+    public void AManagerIsFoundOrMadeAndForgottenAtTheNextBoot()
     {
         var made = Manager.Instance;
         Assert.Same(made, Manager.Instance);

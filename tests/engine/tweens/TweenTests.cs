@@ -8,7 +8,7 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Every_ease_runs_from_zero_to_one_without_a_jump()
+    public void EveryEaseRunsFromZeroToOneWithoutAJump()
     {
         foreach (var ease in Enum.GetValues<Ease>())
         {
@@ -19,37 +19,38 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_tween_takes_its_start_when_its_delay_ends()
+    public void ATweenTakesItsStartWhenItsDelayEnds()
     {
-        node.MoveLocalXTo(100, 1).Eased(Ease.Linear).Delayed(1);
+        node.MoveLocalYTo(100, 1).Eased(Ease.Linear).Delayed(1);
         game.Run(0.5f);
-        node.At(50, 0);
+        node.At(0, 50);
         game.Run(1);
-        Assert.Equal(75, node.LocalPosition.X, precision: 2);
+        Assert.Equal(75, node.LocalPosition.Y, precision: 2);
     }
 
     [Fact]
-    public void A_sequence_plays_its_parts_in_turn_and_loops_them()
+    public void ASequencePlaysItsPartsInTurnAndLoopsThem()
     {
         var (calls, done) = (0, false);
         new Sequence(node)
-            .Then(node.MoveLocalXTo(10, 0.2f).Eased(Ease.Linear).Looped(2, backAndForth: true))
-            .Call(() => calls++)
+            .Then(
+                node.MoveLocalYTo(10, 0.2f).Eased(Ease.Linear).Looped(2, backAndForth: true).OnComplete(() => calls++)
+            )
             .Pause(0.2f)
             .Then(node.ScaleTo(3, 0.4f).Eased(Ease.Linear))
             .Looped(2)
             .OnComplete(() => done = true);
 
         game.Run(0.3f);
-        Assert.Equal((5, 1, 0), (MathF.Round(node.LocalPosition.X), node.LocalScale.X, calls));
+        Assert.Equal((5, 1, 0), (MathF.Round(node.LocalPosition.Y), node.LocalScale.X, calls));
         game.Run(0.5f);
-        Assert.Equal((0, 2, 1), (node.LocalPosition.X, MathF.Round(node.LocalScale.X, 2), calls));
+        Assert.Equal((0, 2, 1), (node.LocalPosition.Y, MathF.Round(node.LocalScale.X, 2), calls));
         game.Run(1.2f);
         Assert.Equal((3, 2, true), (node.LocalScale.X, calls, done));
     }
 
     [Fact]
-    public void A_tween_dies_with_its_target_and_frees_whoever_waits_for_it()
+    public void ATweenDiesWithItsTargetAndFreesWhoeverWaitsForIt()
     {
         var calledBack = false;
         var waiting = SharedRoutines.Run(WaitFor(node.FadeTo(0, 1).OnComplete(() => calledBack = true)));
@@ -65,7 +66,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_shake_ends_where_it_began()
+    public void AShakeEndsWhereItBegan()
     {
         node.At(7, 9).Shake(0.3f, strength: 10);
         game.Step();

@@ -2,15 +2,15 @@ namespace Orvendale.Tests;
 
 public class SingletonTests
 {
-    sealed class Helper : Singleton<Helper>;
+    sealed class Plain : Singleton<Plain>;
 
     sealed class Manager : MonoSingleton<Manager>;
 
     [Fact]
-    public void A_plain_singleton_is_made_once() => Assert.Same(Helper.Instance, Helper.Instance);
+    public void APlainSingletonIsMadeOnce() => Assert.Same(Plain.Instance, Plain.Instance);
 
     [Fact]
-    public void A_manager_is_the_newest_else_one_on_the_stage_else_a_new_one()
+    public void AManagerIsTheNewestElseOneOnTheStageElseANewOne()
     {
         using var game = new TestGame();
         var made = Manager.Instance;

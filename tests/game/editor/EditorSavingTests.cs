@@ -29,7 +29,7 @@ public sealed class EditorSavingTests
         Prefs.SetInt("AllClearedLevel", 1);
 
         game.BootToLobby(last);
-        Assert.Equal((last + 1, last + 1), (ServerDataTable.MAX_LEVEL, PlaySteps.Player.CurrentLevelNo));
+        Assert.Equal((last + 1, last + 1), (ServerDataTable.MAX_LEVEL, Player.CurrentLevelNo));
         game.Press("Start");
         game.RunUntilShown(SceneType.Game);
 
@@ -130,7 +130,7 @@ public sealed class EditorSavingTests
         var gid = episodes * MapData.LEVEL_NORMAL_COUNT_PER_EPISODE + 1;
 
         game.PressAll("Copy level", "New episode", "Yes");
-        game.RunUntil(() => MapData.MaxEpisode > episodes && !PopupManager.Instance.IsActive);
+        game.RunUntil(() => MapData.MaxEpisode > episodes && !Popups.IsActive);
         game.Choose("Episode", $"{episodes + 1} ({gid}~{gid + 44})");
         Assert.Equal(($"LEVEL {gid} X", "R:G"), (game.Editor.topMenu.DropDownLevel.Text, CodeOf(0, 8)));
         Assert.False(game.CanPress("Play"));

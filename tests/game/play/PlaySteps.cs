@@ -18,10 +18,6 @@ static class PlaySteps
         N1  N1  N2  .   .
         """;
 
-    public static GameMain Play => GameMain.main;
-    public static PlayerDataManager Player => PlayerDataManager.Instance;
-    public static Popup? OpenPopup => PopupManager.Instance.CurrentPopup;
-
     extension(TestGame game)
     {
         public void MatchReds() => game.Move((2, 1), (2, 0));
@@ -40,17 +36,5 @@ static class PlaySteps
             );
 
         public int Count<T>() => game.Board.LiveSlots.Count(slot => slot.GetChip() is T);
-
-        public T Await<T>()
-            where T : Popup
-        {
-            game.RunUntil(() => OpenPopup is T);
-            return (T)OpenPopup!;
-        }
-
-        public void AwaitScene(SceneType scene) =>
-            game.RunUntil(() =>
-                SceneControlManager.Instance is { IsLoadingScene: false } now && now.CurrentSceneType == scene
-            );
     }
 }

@@ -16,8 +16,8 @@ static class JourneySteps
             for (var level = 1; level <= levels; level++)
                 game.StoreLevel(level, PlaySteps.ThreeReds, collect: goal, moves: 1);
             Array.Clear(ServerDataTable.Instance.TutorialOpenLevel);
-            (ServerDataTable.MAX_LEVEL, PlaySteps.Player.CurrentLevelNo) = (levels, current);
-            PlaySteps.Player.SetDailyBonusReceived();
+            (ServerDataTable.MAX_LEVEL, Player.CurrentLevelNo) = (levels, current);
+            Player.SetDailyBonusReceived();
             before?.Invoke();
             game.RunUntilShown(SceneType.Lobby);
             return game;
@@ -35,6 +35,23 @@ static class JourneySteps
             game.Press("Start");
             game.AwaitFirstTurn();
             game.MatchReds();
+        }
+
+        /// <summary>Goes from the lobby to the first turn of the shipped level 2.</summary>
+        public void StartPlaying()
+        {
+            game.EnterLevel(2).RunUntilOpen(PopupType.PopupGameMessageStart);
+            game.RunUntil(() => game.TopPopup != PopupType.PopupGameMessageStart);
+            Popups.CloseAllPopup(UseCloseEvent: true);
+            game.RunUntilSettled();
+        }
+
+        public void WatchVideo(string button, float seconds = AdvertView.VideoSeconds + 0.5f)
+        {
+            game.Press(button);
+            game.Run(seconds);
+            game.Press("close advert");
+            game.Run(1);
         }
 
         /// <summary>Minimises the window for that long.</summary>

@@ -1,5 +1,4 @@
 using static Orvendale.Tests.JourneySteps;
-using static Orvendale.Tests.PlaySteps;
 
 namespace Orvendale.Tests;
 
@@ -114,7 +113,7 @@ public sealed class JourneyTests : IDisposable
         Escape(leaves: PopupType.PopupNone);
         game.RunUntilShown(SceneType.Lobby);
 
-        PopupManager.Instance.Open(PopupType.PopupConnectionLost, disableBackKey: true);
+        Popups.Open(PopupType.PopupConnectionLost, disableBackKey: true);
         Escape(leaves: PopupType.PopupConnectionLost);
         game.Press("OK");
         Escape(leaves: PopupType.PopupAppQuitCrossPromotion);
@@ -167,10 +166,7 @@ public sealed class JourneyTests : IDisposable
         void AssertRefused(string button)
         {
             game.Press(button);
-            Assert.Equal(
-                (PopupType.PopupCommonAlarm, false),
-                (game.TopPopup, SceneControlManager.Instance.IsLoadingScene)
-            );
+            Assert.Equal((PopupType.PopupCommonAlarm, false), (game.TopPopup, Scenes.IsLoadingScene));
             game.Press("OK");
         }
     }

@@ -28,7 +28,7 @@ public sealed class ScreenFitTests : IDisposable
         game.Press("close");
         game.MatchReds();
         AssertWithinReach("Play on", "close", "AddCoin");
-        PopupManager.Instance.CloseAllPopup();
+        Popups.CloseAllPopup();
         GameMain.main.OnEventCloseBonusLevelClearReward();
         AssertWithinReach("Next", "+3 moves", "Get", "close");
     }

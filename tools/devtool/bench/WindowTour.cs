@@ -18,8 +18,6 @@ sealed class WindowTour : Component
         PopupType.PopupNoAdsPack,
     ];
 
-    static SceneControlManager Scenes => SceneControlManager.Instance;
-
     public static int Run(string dataFolder)
     {
         Log.Written += entry =>

@@ -23,7 +23,7 @@ sealed class BoosterShots : IShots
     static void Stock(params int[] counts)
     {
         foreach (var (kind, count) in PlayerDataManager.enableBoosterIndexes.Zip(counts))
-            PlayerDataManager.Instance.UpdateBoosterData(kind, count);
+            Player.UpdateBoosterData(kind, count);
     }
 
     static void Arm(TestGame game, BoosterType kind)
@@ -52,7 +52,7 @@ sealed class BoosterShots : IShots
             name,
             game =>
             {
-                ((PopupInGameItemStore)PopupManager.Instance.Open(PopupType.PopupInGameItemStore)!).SetPopup(kind);
+                ((PopupInGameItemStore)Popups.Open(PopupType.PopupInGameItemStore)!).SetPopup(kind);
                 game.Run(1.5f);
             }
         );

@@ -40,7 +40,7 @@ sealed class HudShots : IShots
     static TestGame LandscapeGameOver()
     {
         var game = Landscape();
-        PopupManager.Instance.Open(PopupType.PopupGameOverCollectInfo);
+        Popups.Open(PopupType.PopupGameOverCollectInfo);
         game.Run(2.5f);
         return game;
     }

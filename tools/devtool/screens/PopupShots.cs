@@ -27,8 +27,6 @@ sealed class PopupShots : IShots
             .. Enumerable.Range(0, TutorialCount).Select(Tutorial),
         ];
 
-    static PopupManager Popups => PopupManager.Instance;
-
     static T Open<T>(PopupType type)
         where T : Popup => (T)Popups.Open(type)!;
 

@@ -29,7 +29,7 @@ sealed class ServiceShots : IShots
             game =>
             {
                 game.Boot().Run(3);
-                PopupManager.Instance.CloseAllPopup(false);
+                Popups.CloseAllPopup(false);
                 action();
                 game.Run(seconds);
             }

@@ -45,10 +45,8 @@ sealed class ShopShots : IShots
             InLobby("promotion", PopupType.PopupHalvotekCrossPromotion, _ => LoadPromotion()),
         ];
 
-    static PlayerDataManager Player => PlayerDataManager.Instance;
-
     static T Top<T>()
-        where T : Popup => (T)PopupManager.Instance.CurrentPopup!;
+        where T : Popup => (T)Popups.CurrentPopup!;
 
     static Shot InLobby(string name, PopupType type, Action<TestGame>? first = null, Action<TestGame>? then = null) =>
         new(
@@ -67,14 +65,14 @@ sealed class ShopShots : IShots
             game =>
             {
                 game.BootToLobby().EnterLevel(2).Run(8);
-                PopupManager.Instance.CloseAllPopup();
+                Popups.CloseAllPopup();
                 Show(game, type, then);
             }
         );
 
     static void Show(TestGame game, PopupType type, Action<TestGame>? then)
     {
-        PopupManager.Instance.Open(type);
+        Popups.Open(type);
         then?.Invoke(game);
         game.Run(1.4f);
     }

@@ -54,8 +54,6 @@ public sealed partial class Slot
 
     public bool IsExistDropWall() => dropWallMask[(int)dropSides.Down];
 
-    public bool HasWall(Side side) => wallMask[(int)side];
-
     public bool GetShadow() => slotGravity.shadow;
 
     /// <summary>Whether a chip is on its way into the cell from upstream.</summary>

@@ -1,6 +1,6 @@
 namespace Orvendale.Game;
 
-/// <summary>Small helpers that the whole game shares.</summary>
+/// <summary>Small operations that the whole game shares.</summary>
 public static partial class Utils
 {
     /// <summary>The order in which a cell's neighbour table is filled.</summary>

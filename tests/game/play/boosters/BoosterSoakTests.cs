@@ -1,5 +1,3 @@
-using static Orvendale.Tests.PlaySteps;
-
 namespace Orvendale.Tests;
 
 [Trait("Speed", "Slow")]
@@ -32,6 +30,6 @@ public class BoosterSoakTests
             game.RunUntilSettled();
         }
         if (Play.isGameResult)
-            game.RunUntil(() => OpenPopup is not null, timeout: 300);
+            game.RunUntil(() => Popups.CurrentPopup is not null, timeout: 300);
     }
 }

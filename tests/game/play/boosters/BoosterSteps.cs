@@ -1,5 +1,4 @@
 using static Orvendale.Game.Booster;
-using static Orvendale.Tests.PlaySteps;
 
 namespace Orvendale.Tests;
 

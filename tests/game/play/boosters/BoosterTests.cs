@@ -109,7 +109,7 @@ public class BoosterTests
     {
         using var game = TestGame.WithBoard("N1 N2 N1 . N1", collect: "N1:3");
         game.Use(HBomb, 0, 0);
-        game.Await<PopupGameClearNew>();
+        game.RunUntilOpen<PopupGameClearNew>();
         Assert.Equal(0, Stored(HBomb));
     }
 
@@ -150,7 +150,7 @@ public class BoosterTests
         game.Tap(2, 2);
         game.Run(0.2f);
         Play.OnEventExitYes();
-        game.AwaitScene(SceneType.Lobby);
+        game.RunUntilShown(SceneType.Lobby);
         game.Run(4);
         UIManager.Instance.CancelBooster();
 
@@ -220,14 +220,14 @@ public class BoosterTests
         using var game = new TestGame().BootToLobby();
         game.StoreLevel(1, Fifteen);
         MapData.main = new(1);
-        ((PopupGameStart)PopupManager.Instance.Open(PopupType.PopupGameStart)!).SetPopupLevelStart(1);
+        ((PopupGameStart)Popups.Open(PopupType.PopupGameStart)!).SetPopupLevelStart(1);
         var all = PlayerDataManager.enablePreBoosterIndexes;
         foreach (var pressed in all.Concat(all.Except([kind])))
             game.Press($"{pressed}");
         game.Press("Play");
-        game.Await<PopupGameMessageStart>();
-        game.RunUntil(() => OpenPopup is not PopupGameMessageStart);
-        OpenPopup?.OnEventClose();
+        game.RunUntilOpen<PopupGameMessageStart>();
+        game.RunUntil(() => Popups.CurrentPopup is not PopupGameMessageStart);
+        Popups.CurrentPopup?.OnEventClose();
         game.RunUntilSettled();
 
         Assert.Equal((moves, bombs), (Play.MoveCount, game.Count<SpecialChip>()));

@@ -82,7 +82,7 @@ public sealed class ItemStoreTests : IDisposable
         for (var i = 0; i < 400; i++)
         {
             var roll = random.Next(10);
-            if (roll == 0 || OpenPopup is not null)
+            if (roll == 0 || Popups.CurrentPopup is not null)
                 game.PressKey(Key.Escape);
             else if (roll < 5)
                 game.Click(buttons[random.Next(buttons.Length)].Position);
@@ -90,7 +90,7 @@ public sealed class ItemStoreTests : IDisposable
                 game.Tap(random.Next(5), random.Next(5));
             game.Step(random.Next(12));
         }
-        PopupManager.Instance.CloseAllPopup();
+        Popups.CloseAllPopup();
         UIManager.Instance.CancelBooster();
         game.Run(3);
         game.RunUntilSettled();
@@ -109,6 +109,6 @@ public sealed class ItemStoreTests : IDisposable
         Player.UpdateBoosterData(kind, 0);
         Player.SetCoin(coins);
         game.Press($"{kind}");
-        return game.Await<PopupInGameItemStore>();
+        return game.RunUntilOpen<PopupInGameItemStore>();
     }
 }

@@ -4,10 +4,6 @@ public sealed class LevelPopupTests : IDisposable
 {
     readonly TestGame game = new TestGame().Boot();
 
-    static PopupManager Popups => PopupManager.Instance;
-    static PlayerDataManager Player => PlayerDataManager.Instance;
-    static SceneControlManager Scenes => SceneControlManager.Instance;
-
     public void Dispose() => game.Dispose();
 
     [Theory]
@@ -17,7 +13,7 @@ public sealed class LevelPopupTests : IDisposable
     public void TheGoalBannerLeavesEarlyOnlyWhileItStandsStill(float skipAt, double leavesAt)
     {
         game.EnterLevel(2);
-        Await(PopupType.PopupGameMessageStart);
+        game.RunUntilOpen(PopupType.PopupGameMessageStart);
         var (banner, start, closings) = (Popups.CurrentPopup!, Clock.Time, 0);
         banner.eventClose += () => closings++;
         game.Run(skipAt);
@@ -34,7 +30,7 @@ public sealed class LevelPopupTests : IDisposable
     public void TheGoalBannerWaitsForAPopupOpenedOverIt()
     {
         game.EnterLevel(2);
-        Await(PopupType.PopupGameMessageStart);
+        game.RunUntilOpen(PopupType.PopupGameMessageStart);
         Popups.Open(PopupType.PopupConnectionLost);
         game.Run(8);
         game.Press("OK");
@@ -49,7 +45,7 @@ public sealed class LevelPopupTests : IDisposable
         Player.SetCoin(8);
         game.Press("Play on");
         Assert.Equal((8, true), (Player.Coin, Popups.IsOpendPopupObject(PopupType.PopupGameOverCollectInfo)));
-        while (Popups.CurrentPopupType != PopupType.PopupGameOverCollectInfo)
+        while (game.TopPopup != PopupType.PopupGameOverCollectInfo)
             game.PressKey(Key.Escape);
 
         Player.SetCoin(9);
@@ -68,7 +64,7 @@ public sealed class LevelPopupTests : IDisposable
         Assert.Equal(offered, game.CanPress("+3"));
         if (!offered)
             return;
-        WatchVideo("+3");
+        game.WatchVideo("+3");
         game.RunUntil(() => GameMain.main.isPlaying);
         Assert.Equal((3, true), (GameMain.main.MoveCount, GameMain.main.alredyGetMoveByAD));
     }
@@ -99,7 +95,7 @@ public sealed class LevelPopupTests : IDisposable
     {
         var popup = Clear(score: 100, stars: 1);
         if (extraMoves)
-            WatchVideo(button);
+            game.WatchVideo(button);
         else
             game.Press(button);
         game.RunUntil(() => !popup.Exists);
@@ -112,13 +108,13 @@ public sealed class LevelPopupTests : IDisposable
     [Fact]
     public void PlayInsideALevelLoadsTheNextOneWithoutTheCloseCallback()
     {
-        StartPlaying();
+        game.StartPlaying();
         var (first, closed) = (GameMain.main, false);
         (
             (PopupGameStart)Popups.Open(PopupType.PopupGameStart, actionCloseEvent: () => closed = true)!
         ).SetPopupLevelStart(3);
         game.Press("Play");
-        Await(PopupType.PopupGameMessageStart);
+        game.RunUntilOpen(PopupType.PopupGameMessageStart);
         Assert.Equal((3, false, false), (MapData.main.gid, first.Exists, closed));
     }
 
@@ -127,7 +123,7 @@ public sealed class LevelPopupTests : IDisposable
     [InlineData("Retry", SceneType.Game)]
     public void TheQuitPopupLeavesTheLevelEitherWay(string button, SceneType next)
     {
-        StartPlaying();
+        game.StartPlaying();
         var first = GameMain.main;
         game.PressKey(Key.Escape);
         game.Press(button);
@@ -135,37 +131,20 @@ public sealed class LevelPopupTests : IDisposable
         Assert.Equal(next, Scenes.CurrentSceneType);
     }
 
-    void Await(PopupType type) => game.RunUntil(() => Popups.CurrentPopupType == type);
-
-    void StartPlaying()
-    {
-        game.EnterLevel(2);
-        Await(PopupType.PopupGameMessageStart);
-        game.Run(8);
-        Popups.CloseAllPopup();
-    }
-
     void Lose(Action? before = null)
     {
-        StartPlaying();
+        game.StartPlaying();
         before?.Invoke();
         GameMain.main.MoveCount = 0;
-        Await(PopupType.PopupGameOverCollectInfo);
+        game.RunUntilOpen(PopupType.PopupGameOverCollectInfo);
         game.Run(2.5f);
     }
 
     PopupGameClearNew Clear(int score, int stars)
     {
-        StartPlaying();
+        game.StartPlaying();
         var popup = (PopupGameClearNew)Popups.Open(PopupType.PopupGameClearNew)!;
         popup.SetPopupLevelSuccess(score, level: 2, stars);
         return popup;
-    }
-
-    void WatchVideo(string button)
-    {
-        game.Press(button);
-        game.Run(AdvertView.VideoSeconds + 0.5f);
-        game.Press("close advert");
     }
 }

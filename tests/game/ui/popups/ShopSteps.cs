@@ -5,9 +5,6 @@ namespace Orvendale.Tests;
 /// <summary>Steps that the tests of the shops and prizes share.</summary>
 static class ShopSteps
 {
-    public static PlayerDataManager Player => PlayerDataManager.Instance;
-    public static PopupManager Popups => PopupManager.Instance;
-
     /// <summary>What the player owns, as "Coin:5 Hammer:2"; what there is none of is left out.</summary>
     public static string Owned =>
         string.Join(
@@ -28,14 +25,6 @@ static class ShopSteps
         return game;
     }
 
-    public static void StartPlaying(this TestGame game)
-    {
-        game.EnterLevel(2).RunUntilOpen(PopupType.PopupGameMessageStart);
-        game.RunUntil(() => game.TopPopup != PopupType.PopupGameMessageStart);
-        Popups.CloseAllPopup(UseCloseEvent: true);
-        game.RunUntilSettled();
-    }
-
     /// <summary>Opens a popup and lets it come to rest.</summary>
     public static Popup Open(this TestGame game, PopupType type)
     {
@@ -50,14 +39,6 @@ static class ShopSteps
         var name = row.Find<Button>()!.Name = $"row {row.SiblingIndex}";
         game.ScrollTo(name);
         game.Press(name);
-    }
-
-    public static void WatchVideo(this TestGame game, string button, float seconds = AdvertView.VideoSeconds + 0.5f)
-    {
-        game.Press(button);
-        game.Run(seconds);
-        game.Press("close advert");
-        game.Run(1);
     }
 
     /// <summary>A prize in the form of <see cref="Owned"/>.</summary>

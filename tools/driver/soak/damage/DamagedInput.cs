@@ -25,8 +25,6 @@ public sealed partial class DamagedInput
 
     DamagedInput(TestGame game, int seed) => (this.game, this.seed, damage) = (game, seed, new(seed));
 
-    static PopupManager Popups => PopupManager.Instance;
-
     public static PlayRecord Run(int seed) => Trial(seed, game => new DamagedInput(game, seed).Try());
 
     string Try()

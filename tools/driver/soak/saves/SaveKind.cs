@@ -16,8 +16,6 @@ sealed record SaveKind(string Name, Func<int, Action, IEnumerator<Wait>> Save, F
         new("cloud", SaveToCloud, StoredInCloud),
     ];
 
-    static PlayerDataManager Player => PlayerDataManager.Instance;
-
     /// <summary>Saves a round in a headless game. True when the game says that it has succeeded.</summary>
     public bool SaveIn(TestGame game, int round)
     {

@@ -29,8 +29,6 @@ sealed partial class Ledger(string dataFolder)
     int auditIn;
     int promisedCoins;
 
-    static PlayerDataManager Player => PlayerDataManager.Instance;
-
     [GeneratedRegex(@"^(?<name>.+) Pack \d : (?<count>\d+) Items")]
     private static partial Regex StoreTier { get; }
 

@@ -1,0 +1,185 @@
+using Orvendale.Desktop;
+using Orvendale.Game.Scenes;
+
+namespace Orvendale.Tests;
+
+/// <summary>
+/// The real window beside a headless twin. The twin tells where things are; each step is done in both, and ends when
+/// the window has come to look as the twin does.
+/// </summary>
+sealed class MirroredWindow : IDisposable
+{
+    const float SettlingSeconds = 3;
+
+    /// <summary>The share of the pixels that may differ, since ornament moves on its own.</summary>
+    const float Leeway = 0.04f;
+    const int VisibleDifference = 40;
+
+    readonly Func<string, TextStyle, Vector2> estimatedMetrics = HeadlessHost.TextMetrics;
+    readonly StartMode mode;
+
+    /// <param name="storeLevels">Changes the level tables that both play from.</param>
+    public MirroredWindow(Action<TestGame>? storeLevels = null, bool inEditor = false)
+    {
+        if (storeLevels is not null)
+        {
+            storeLevels(Twin);
+            Save(LocalDataManager.FILE_NAME_TABLE_LEVEL_DATA, MapData.dicServerGameData.Values);
+            Save(
+                LocalDataManager.FILE_NAME_TABLE_MAP_DATA,
+                MapData.dicArrayServerMapData.Values.SelectMany(rows => rows)
+            );
+        }
+        Window = new(Directory.GetFiles(Twin.DataFolder, "*.txt"), options: inEditor ? ["--editor"] : []);
+        mode = inEditor ? StartMode.Editor : StartMode.Game;
+        HeadlessHost.TextMetrics = TextLayout.Measure;
+        Twin.Host.Now = DateTime.Now;
+    }
+
+    public TestGame Twin { get; } = new();
+    public RealWindow Window { get; }
+
+    public void Launch()
+    {
+        Twin.Boot(mode);
+        AwaitSameLook();
+    }
+
+    public void RestartAsGame()
+    {
+        Window.Game.Signal("TERM");
+        Window.Game.WaitForExit();
+        Window.Relaunch();
+        Twin.Relaunch();
+        AwaitSameLook();
+    }
+
+    /// <summary>Clicks the widgets of these names in quick succession.</summary>
+    public void Press(params string[] names)
+    {
+        foreach (var name in names)
+        {
+            Twin.Press(name);
+            Window.Click(Screen.ToPixels(Pointer.Position));
+        }
+        AwaitSameLook();
+    }
+
+    /// <summary>Clicks on whatever shows this text.</summary>
+    public void Click(string text)
+    {
+        Twin.Click(
+            Stage
+                .Root.FindAll<Label>(includeInactive: false)
+                .OrderBy(label => label.DrawLayer)
+                .Last(label => label.Text == text)
+                .ScreenBounds.Center
+        );
+        Window.Click(Screen.ToPixels(Pointer.Position));
+        AwaitSameLook();
+    }
+
+    /// <summary>Makes a move that changes the look of the board. It is repeated until the window's board takes it.</summary>
+    public void Drag((int X, int Y) from, (int X, int Y) to, SceneType? leadsTo = null)
+    {
+        Twin.RunUntilSettled();
+        var before = StageSnapshot.Take();
+        var (start, end) = (Twin.ScreenPointOf(from.X, from.Y), Twin.ScreenPointOf(to.X, to.Y));
+        Window.Game.WaitUntil(TakesTheMove);
+        Twin.Swipe(start, end);
+        if (leadsTo is { } scene)
+            Twin.RunUntilShown(scene);
+        else
+        {
+            Twin.RunUntilSettled();
+            Twin.RunUntil(() => ControlAssistant.AcceptsMove || Popups.IsActive);
+        }
+        AwaitSameLook();
+
+        bool TakesTheMove()
+        {
+            Window.Drag(Screen.ToPixels(start), Screen.ToPixels(end));
+            return Difference(before, Window.Screenshot()) > 2 * Leeway;
+        }
+    }
+
+    public void PressEscape()
+    {
+        Twin.PressKey(Key.Escape);
+        Window.PressKey("Escape");
+        AwaitSameLook();
+    }
+
+    /// <summary>One popup may bring another, such as an offer that the date has in store.</summary>
+    public void ClosePopups()
+    {
+        const int MostInARow = 4;
+        for (var closed = 0; closed < MostInARow && Popups.IsActive; closed++)
+            PressEscape();
+    }
+
+    public void Resize(int width, int height)
+    {
+        Screen.WindowPixels = new(width, height);
+        Window.Resize(Screen.WindowPixels);
+        AwaitSameLook();
+    }
+
+    public void Dispose()
+    {
+        HeadlessHost.TextMetrics = estimatedMetrics;
+        Window.Dispose();
+        Twin.Dispose();
+    }
+
+    static void Save<TRow>(string fileName, IEnumerable<TRow> rows) =>
+        LocalDataManager.SaveFile(false, fileName, TableJson.Write(rows.ToArray()));
+
+    static float Difference(Pixmap one, Pixmap other, bool[]? ignored = null)
+    {
+        var differing = 0;
+        for (var pixel = 0; pixel < one.Width * one.Height; pixel++)
+            if (ignored?[pixel] != true && Differs(one, other, pixel))
+                differing++;
+        return (float)differing / (one.Width * one.Height);
+    }
+
+    static bool Differs(Pixmap one, Pixmap other, int pixel)
+    {
+        for (var at = pixel * 4; at < pixel * 4 + 3; at++)
+            if (Math.Abs(one.Rgba[at] - other.Rgba[at]) > VisibleDifference)
+                return true;
+        return false;
+    }
+
+    /// <summary>The pixels that change while nobody does anything, such as blinking lights.</summary>
+    bool[] RestlessPixels(Pixmap look)
+    {
+        const int Looks = 6;
+        var restless = new bool[look.Width * look.Height];
+        for (var i = 0; i < Looks; i++)
+        {
+            Twin.Run(0.37f);
+            var later = StageSnapshot.Take();
+            for (var pixel = 0; pixel < restless.Length; pixel++)
+                restless[pixel] |= Differs(look, later, pixel);
+        }
+        return restless;
+    }
+
+    // It has to hold for a while: the game takes no input during the last, barely visible moments of a transition.
+    void AwaitSameLook()
+    {
+        const int LooksInARow = 12;
+        // The goal message goes away by itself.
+        do Twin.Run(SettlingSeconds);
+        while (Popups.CurrentPopup is PopupGameMessageStart);
+        var expected = StageSnapshot.Take();
+        var restless = RestlessPixels(expected);
+        var alike = 0;
+        Window.Game.WaitUntil(
+            () => (alike = Difference(expected, Window.Screenshot(), restless) < Leeway ? alike + 1 : 0) == LooksInARow,
+            what: $"the window shows [{string.Join(" | ", Twin.Texts())}]"
+        );
+    }
+}

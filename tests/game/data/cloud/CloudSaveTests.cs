@@ -1,0 +1,139 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+
+namespace Orvendale.Tests;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    readonly TestGame game = new TestGame().Boot();
+
+    string SavedGame => Path.Combine(game.DataFolder, "cloud", PlayCloudDataManager.SavedGameName);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ALoadIntoAnEmptyDataFolderBringsTheStateBackAndRestarts()
+    {
+        Player.SetCoin(321);
+        Player.UpdateBoosterData(Booster.BoosterType.VBomb, 8);
+        Player.UpdateLevelScore(1, 4500, 3);
+        Player.OutPiggyBankCoin();
+        Player.IsOnSoundBGM = false;
+        var level = Player.CurrentLevelNo;
+        Player.SaveAllData();
+        Assert.Null(Toast.Current);
+        game.RunUntil(() => Toast.Current == "Saved data to cloud");
+
+        Stage.Boot(() => { });
+        Array.ForEach(Directory.GetFiles(game.DataFolder), File.Delete);
+        game.Boot();
+        Assert.Equal(0, Player.Coin);
+
+        var before = Player;
+        var calledBack = false;
+        Player.LoadAllData(() => calledBack = true);
+        game.RunUntil(() => Player != before);
+        game.Step();
+
+        Assert.True(calledBack);
+        Assert.Equal("Load data from cloud success!", Toast.Current);
+        Assert.Equal(
+            (321, 8, level, 1, false),
+            (Player.Coin, Player.BoosterCount[11], Player.CurrentLevelNo, Player.PiggyBankStep, Player.IsOnSoundBGM)
+        );
+        Assert.Equal((4500, 3), (Player.dicPlayedLevelScore[1], Player.dicPlayedLevelStarPoint[1]));
+        game.RunUntil(() => PlayCloudDataManager.Instance.Store.IsSignedIn);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Coin\":5,\"Name\":\"사탕\"}")]
+    public void ThePackedTextIsBase64OfALengthAndPlainGzip(string text)
+    {
+        var packed = StringCompressor.CompressString(text);
+        var bytes = Convert.FromBase64String(packed);
+        var plain = new MemoryStream();
+        new GZipStream(new MemoryStream(bytes[4..]), CompressionMode.Decompress).CopyTo(plain);
+
+        Assert.Equal([0x1f, 0x8b], bytes[4..6]);
+        Assert.Equal(plain.Length, BinaryPrimitives.ReadInt32LittleEndian(bytes));
+        Assert.Equal(text, System.Text.Encoding.UTF8.GetString(plain.ToArray()));
+        Assert.Equal(text, StringCompressor.DecompressString(packed));
+    }
+
+    [Fact]
+    public void NoCutOrAlteredSaveUnpacksToOtherValues()
+    {
+        var packed = new SaveDataInfo { Coin = 1234 }.Pack();
+        for (var length = 0; length < packed.Length; length++)
+            Assert.Null(SaveDataInfo.Unpack(packed[..length], lastLevel: 40));
+
+        for (var bit = 0; bit < Convert.FromBase64String(packed).Length * 8; bit++)
+        {
+            var bytes = Convert.FromBase64String(packed);
+            bytes[bit / 8] ^= (byte)(1 << bit % 8);
+            // A few bits of the gzip header carry no meaning.
+            Assert.Equal(packed, SaveDataInfo.Unpack(Convert.ToBase64String(bytes), lastLevel: 40)?.Pack() ?? packed);
+        }
+    }
+
+    [Theory]
+    [InlineData("\"BoosterCount\":[1,2]")]
+    [InlineData("\"BoosterCount\":null")]
+    [InlineData("\"BoosterCount\":[0,0,0,0,0,0,0,0,0,0,0,-1]")]
+    [InlineData("\"PiggyBankStep\":3")]
+    [InlineData("\"CurrentLevelNo\":0")]
+    [InlineData("\"CurrentLevelNo\":2000000000")]
+    [InlineData("\"KEY_HEADER_LEVEL_STAR\":\"[1,\"")]
+    [InlineData("\"PayCount\":\"many\"")]
+    public void ARecordWithOneBadValueChangesNothing(string member)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(SavedGame)!);
+        File.WriteAllText(SavedGame, StringCompressor.CompressString($"{{\"Coin\":500,{member}}}"));
+        AssertLoadChangesNothing(toast: null);
+        Assert.Contains("nothing was restored", Assert.Single(game.Warnings));
+    }
+
+    [Fact]
+    public void WhatIsSavedFromDamagedPreferencesLoadsAgain()
+    {
+        File.WriteAllText(
+            Path.Combine(game.DataFolder, "prefs.json"),
+            """{ "LocalGid": 3, "CCC": -1, "P_Count": -1, "P_Total": -1, "LvS": "[1,", "LvP": "[3,2]" }"""
+        );
+        game.Boot();
+        Player.SaveAllData();
+        game.Run(1);
+
+        var record = SaveDataInfo.Unpack(File.ReadAllText(SavedGame), ServerDataTable.MAX_LEVEL);
+        Assert.Equal((3, "[3,2]"), (record?.CurrentLevelNo, record?.KEY_HEADER_LEVEL_STAR));
+    }
+
+    [Fact]
+    public void AnEmptyCloudDoesNotRestoreTheTextSavedEarlierInTheRun()
+    {
+        Player.SaveAllData();
+        game.Run(1);
+        File.Delete(SavedGame);
+        AssertLoadChangesNothing("No Data saved to the cloud");
+    }
+
+    [Fact]
+    public void AFailedWriteIsNotReportedAsSaved()
+    {
+        Directory.CreateDirectory(SavedGame);
+        Player.SaveAllData();
+        game.RunUntil(() => Toast.Current is not null);
+        Assert.Equal("Error Saving data", Toast.Current);
+    }
+
+    void AssertLoadChangesNothing(string? toast)
+    {
+        var before = Player;
+        before.SetCoin(7);
+        before.LoadAllData(() => Assert.Fail("The load was reported as done."));
+        game.Run(1);
+        Assert.Same(before, Player);
+        Assert.Equal((7, toast), (Player.Coin, Toast.Current));
+    }
+}

@@ -1,0 +1,81 @@
+namespace Orvendale.Tests;
+
+public class RoadTests
+{
+    // The reds break the rock candy that parts the gate at the bottom left from the exit at the bottom right.
+    const string Dammed = """
+        0 0     0     N1    0
+        . N1:B1 N1:B1 N2:B1 .
+        """;
+
+    [Fact]
+    public void MilkThatReachesTheExitMovesPlayOnToTheNextBoardWithTheMovesLeft()
+    {
+        using var game = Road("O5:1", Dammed, "0 0 0 N1 0\n. N1:B1 N1:B1 N2:B1 O5");
+        Assert.Equal([true, false], [game.SlotAt(0, 0).IsFilledSweet, game.SlotAt(1, 0).IsFilledSweet]);
+
+        game.Move((3, 1), (3, 0));
+        Assert.Equal((1, 29), (game.Board.CurrentMapIndex, Play.MoveCount));
+        Assert.NotEqual(Vector2.Zero, Camera.Main.Position);
+        game.CheckAtRest();
+
+        game.Move((3, 1), (3, 0));
+        game.RunUntilOpen<PopupGameClearNew>();
+    }
+
+    [Theory]
+    [InlineData("O5:2")]
+    [InlineData("N1:99")]
+    public void TheRoadWaitsForEveryFriendOnTheBoardWhetherOrNotAGoalAsksForThem(string goal)
+    {
+        const string friendOffTheRoad = """
+            0 O5    0     0     0
+            0 N1:B1 N1:B1 N2:B1 N1:B1
+            . .     .     .     .
+            """;
+        using var game = Road(goal, friendOffTheRoad, Dammed);
+        Assert.Equal((true, 0), (Play.isConnectedOnlyOrvendale, game.Board.CurrentMapIndex));
+        game.Move((4, 1), (3, 1));
+        Assert.Equal(1, game.Board.CurrentMapIndex);
+    }
+
+    [Fact]
+    public void TheGoalPanelTurnsToTheFriendsOfTheNextBoard()
+    {
+        using var game = Road("O5:3", ". . O5 . .", ".:B1 O5 O5");
+        game.RunUntil(() => game.Board.CurrentMapIndex == 1);
+        game.RunUntilSettled();
+
+        var panel = CPanelGameUI.Instance.varPortrait.dicCollectObjs[CollectBlockType.RescueFriend];
+        Assert.Equal(("2", false), (panel.TextTargetCount!.Text, panel.ObjCheck!.Active));
+    }
+
+    [Fact]
+    public void TheFirstNumberedChocolateOfALaterBoardComesUpWithIt()
+    {
+        using var game = Road("O5:1", ". . . . .", "O13.2:1:B1 .:B1");
+        game.RunUntil(() => game.Board.CurrentMapIndex == 1);
+        game.RunUntilSettled();
+        Assert.IsType<NumberChocolateChip>(game.ChipAt(0, 0));
+    }
+
+    [Fact]
+    public void MilkDoesNotSlipThroughADiagonalGap()
+    {
+        using var game = Road("O5:1", ".:B1 .\n. .:B1 . . .", Dammed);
+        Assert.Equal([true, false], [game.SlotAt(0, 0).IsFilledSweet, game.SlotAt(1, 1).IsFilledSweet]);
+    }
+
+    static TestGame Road(string collect, params string[] pages) =>
+        TestGame.WithBoard(
+            pages[0],
+            GoalTarget.Orvendale,
+            collect,
+            edit: level =>
+            {
+                level.listBoardData = [.. pages.Select(page => TestGame.DrawPage(page, spareMove: true))];
+                foreach (var page in level.listBoardData)
+                    (page.gateEnterX, page.gateEnterY, page.gateExitX, page.gateExitY) = (0, 0, 4, 0);
+            }
+        );
+}

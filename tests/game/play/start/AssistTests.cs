@@ -1,0 +1,90 @@
+using BoosterType = Orvendale.Game.Booster.BoosterType;
+
+namespace Orvendale.Tests;
+
+public class AssistTests
+{
+    const string Plain = """
+        . . .  . .
+        . . N1 . .
+        """;
+
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(2, 2, 0)]
+    [InlineData(4, 2, 0)]
+    [InlineData(5, 2, 2)]
+    public void ARunOfLossesPlacesBombsBeforeTheOfferToContinue(int earlierLosses, int areaBombs, int lineBombs)
+    {
+        using var game = TestGame.WithBoard(Plain, moves: 1);
+        Player.lastLevelStreakFailCount = earlierLosses;
+        game.Move((6, 7), (6, 8));
+        game.RunUntilOpen<PopupGameOver>();
+        Assert.Equal((areaBombs, lineBombs), (game.Count<SimpleBomb>(), game.Count<LineBomb>()));
+    }
+
+    [Theory]
+    [InlineData(9, 0)]
+    [InlineData(10, 1)]
+    [InlineData(11, 0)]
+    public void ExactlyTenLossesInARowGiveARainbowBombAtTheStart(int losses, int rainbows)
+    {
+        using var game = Start(GoalTarget.Score, () => Player.lastLevelStreakFailCount = losses);
+        Assert.Equal(rainbows, game.Count<RainbowBomb>());
+    }
+
+    [Theory]
+    [InlineData(GoalTarget.Score)]
+    [InlineData(GoalTarget.Orvendale)]
+    public void MarkedBoostersAreAppliedAndUsedUpByTheFirstTurn(GoalTarget goal)
+    {
+        using var game = Start(
+            goal,
+            () =>
+            {
+                Array.Fill(Player.BoosterCount, 2);
+                Array.Fill(Player.markPreBooster, true);
+            }
+        );
+
+        Assert.Equal(
+            (33, 2, 1, 1),
+            (Play.MoveCount, game.Count<SimpleBomb>(), game.Count<ColorHBomb>(), game.Count<ColorVBomb>())
+        );
+        Assert.All(
+            PlayerDataManager.enablePreBoosterIndexes,
+            kind => Assert.Equal(1, Prefs.GetInt($"Booster_{(int)kind}"))
+        );
+        Assert.DoesNotContain(true, Player.markPreBooster);
+    }
+
+    [Fact]
+    public void PressingABoosterThatIsNotOwnedBuysAndMarksItAndUnmarkingKeepsIt()
+    {
+        using var game = new TestGame().Boot();
+        game.RunUntilShown(SceneType.Lobby);
+        Popups.CloseAllPopup();
+        MapData.main = new(1);
+        Array.Clear(Player.BoosterCount);
+        Player.SetCoin(4);
+        ((PopupGameStart)Popups.Open(PopupType.PopupGameStart)!).SetPopupLevelStart(1);
+
+        game.Press("PreHBomb");
+        Assert.Equal((1, 1, true), State());
+        game.Press("PreHBomb");
+        Assert.Equal((1, 1, false), State());
+
+        static (int, int, bool) State() =>
+            (Player.Coin, Player.BoosterCount[(int)BoosterType.PreHBomb], Player.markPreBooster[1]);
+    }
+
+    static TestGame Start(GoalTarget goal, Action preparePlayer)
+    {
+        var game = new TestGame().Boot();
+        preparePlayer();
+        game.StoreLevel(1, Plain, goal);
+        game.StartLevel(1);
+        game.RunUntilSettled();
+        return game;
+    }
+}
