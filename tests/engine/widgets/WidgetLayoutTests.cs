@@ -78,19 +78,6 @@ public sealed class WidgetLayoutTests : IDisposable
     {
         var rows = new Column { Enumerable.Range(0, 20).Select(i => new Button($"{i}", Theme.Green)) };
         Stage.Add(new Canvas(Layer.Hud) { new ScrollView(rows, 400, 400), new TextInput(Theme.Controls, 100) });
-        var list = new DrawList();
-        Frames();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-
-        void Frames()
-        {
-            for (var i = 0; i < 20; i++)
-            {
-                Stage.Step(0.02f);
-                Stage.Draw(list);
-            }
-        }
+        Assert.Equal(0, FrameGarbage.Bytes(frames: 20));
     }
 }

@@ -29,6 +29,14 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal([41, 42, 43, 44, 45], Balls());
     }
 
+    [Fact]
+    public void ARestingLobbyAllocatesNothing()
+    {
+        game.Install(levels: 45, current: 22);
+        game.Run(2);
+        Assert.Equal(0, FrameGarbage.Bytes(frames: 200));
+    }
+
     [Theory]
     [InlineData(19, false)]
     [InlineData(21, false)]
