@@ -6,6 +6,9 @@ namespace Orvendale.Desktop;
 /// <param name="waitForDetail">Never draw a picture coarser while its finest level is still loading.</param>
 sealed class Renderer(GraphicsDevice device, bool waitForDetail)
 {
+    /// <summary>One enlarged icon may go a little softer before it costs a whole page its finest level.</summary>
+    const float EnlargedShare = 0.8f;
+
     static readonly Xna.Color Ground = new(0x3b, 0x14, 0x54);
 
     readonly QuadBatch batch = new(device);
@@ -44,7 +47,7 @@ sealed class Renderer(GraphicsDevice device, bool waitForDetail)
         var drawn = Vector2.Abs(item.Area.Size * ScaleOf(toPixels));
         // The middle of a panel, a glow and the like are stretched because they have no detail to lose.
         var isSmooth = item.Source != Rect.Unit || item.Additive || Vector2.GreaterThanAny(drawn, natural * 2);
-        return isSmooth ? natural : drawn;
+        return isSmooth ? natural : Vector2.Max(natural, drawn * EnlargedShare);
     }
 
     void DrawPicture(in DrawItem item, in Matrix3x2 toPixels, Rect clip)

@@ -88,19 +88,18 @@ sealed class GameWindow : Xna.Game
             Log.Info(paused ? "Paused" : "Resumed");
             Stage.Pause(paused);
         }
-        var seconds = pacer.BeginFrame();
-        if (paused)
-        {
-            SuppressDraw();
-            Thread.Sleep(PausedNap);
+        if (!paused)
             return;
-        }
-        MeasureWindow();
-        Stage.Step(seconds);
+        pacer.BeginFrame();
+        SuppressDraw();
+        Thread.Sleep(PausedNap);
     }
 
+    // The stage steps here, not in Update, which the library calls once more than it draws.
     protected override void Draw(Xna.GameTime gameTime)
     {
+        MeasureWindow();
+        Stage.Step(pacer.BeginFrame());
         Stage.Draw(drawList);
         renderer.Render(drawList);
     }

@@ -4,6 +4,8 @@ namespace Orvendale.Game;
 /// <param name="owner">Runs the routines that hand over the answers.</param>
 public sealed class FolderCloudStore(Component owner, string folder) : ICloudStore
 {
+    Task work = Task.CompletedTask;
+
     public bool IsSignedIn { get; private set; }
 
     // A folder asks for no account.
@@ -31,22 +33,33 @@ public sealed class FolderCloudStore(Component owner, string folder) : ICloudSto
     public void Write(string game, byte[] data, Action<bool, string> done) =>
         Attempt(() => SafeFile.Write(Path.Combine(folder, game), data), success => done(success, game));
 
-    void Attempt(Action operation, Action<bool> done) =>
-        owner.After(
-            0,
-            () =>
-            {
-                var success = true;
-                try
-                {
-                    operation();
-                }
-                catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-                {
-                    Log.Warning($"The cloud folder failed: {failure.Message}");
-                    success = false;
-                }
-                done(success);
-            }
-        );
+    static string? FailureOf(Action operation)
+    {
+        try
+        {
+            operation();
+            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return failure.Message;
+        }
+    }
+
+    void Attempt(Action operation, Action<bool> done) => owner.StartRoutine(Attempting(operation, done));
+
+    IEnumerator<Wait> Attempting(Action operation, Action<bool> done)
+    {
+        yield return Wait.Frame;
+        // A synchronised folder can be slow, so the window's frames do not wait for it. Operations keep their order.
+        var attempt = Prefs.SavesInBackground
+            ? work.ContinueWith(_ => FailureOf(operation), TaskScheduler.Default)
+            : Task.FromResult(FailureOf(operation));
+        work = attempt;
+        while (!attempt.IsCompleted)
+            yield return Wait.Frame;
+        if (attempt.Result is { } failure)
+            Log.Warning($"The cloud folder failed: {failure}");
+        done(attempt.Result is null);
+    }
 }
