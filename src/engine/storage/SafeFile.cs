@@ -22,7 +22,7 @@ public static class SafeFile
         var temporary = path + ".tmp";
         try
         {
-            using (var stream = Open(temporary, FileMode.Create))
+            using (var stream = Create(temporary))
             {
                 BeforeOperation?.Invoke(temporary);
                 stream.Write(bytes);
@@ -74,11 +74,11 @@ public static class SafeFile
 
     public static bool WasMovedAside(string path) => File.Exists(path + AsideSuffix);
 
-    static FileStream Open(string path, FileMode mode)
+    static FileStream Create(string path)
     {
         BeforeOperation?.Invoke(path);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        return new FileStream(path, mode, FileAccess.Write);
+        return new FileStream(path, FileMode.Create, FileAccess.Write);
     }
 
     static void Move(string path, string newPath)

@@ -16,6 +16,8 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
     /// <summary>Silences analytics. Nothing sets it.</summary>
     public static bool IsMapTool;
 
+    static MapToolManager() => Stage.OnReset(() => IsMapTool = false);
+
     /// <summary>The cell (x, y) is entry x + <see cref="BOARD_MAX_COL"/> * y.</summary>
     public readonly MapToolSlot[] SlotsInfo = new MapToolSlot[BOARD_MAX_COL * BOARD_MAX_ROW];
     public readonly Dictionary<string, MapToolSprite> dicSpriteBlockList = [];

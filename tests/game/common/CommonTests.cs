@@ -53,4 +53,29 @@ public sealed class CommonTests : IDisposable
         Assert.True(EnableEpisodeBlockType.IsEnable(IBlockType.Digging_HP2_Treasure_G3, 45001));
         Assert.False(EnableEpisodeBlockType.IsEnable(IBlockType.Digging_HP2_Treasure_G3, 45000));
     }
+
+    [Fact]
+    public void OneAxisSettersLeaveTheOtherAxisAloneUnderAMovedParent()
+    {
+        var node = new Node().At(1, 2);
+        Stage.Add(new Node { node }.At(100, 200).Ordered(5));
+        node.SetPositionX(110);
+        node.AddLocalPositionY(3);
+        node.SetPositionZ(7);
+        node.AddLocalScaleY(1);
+        Assert.Equal((new Vector2(10, 5), 2, new Vector2(1, 2)), (node.LocalPosition, node.SortOrder, node.LocalScale));
+    }
+
+    [Fact]
+    public void AColouredLogLineNamesItsContext()
+    {
+        DebugColor.LogGreen("ready", context: 7);
+        Assert.Equal("<color=green>ready</color> (7)", game.Logged[^1]);
+    }
+
+    [Theory]
+    [InlineData("""{ "a": 1, "b": null, "c": "x" }""", "[a, 1] [c, x]")]
+    [InlineData("""{ "b": null }""", "[this post is null, 0]")]
+    public void AWebFormDropsNullsAndIsNeverEmpty(string json, string fields) =>
+        Assert.Equal(fields, string.Join(' ', Utils.JsonToWWWForm(json)));
 }

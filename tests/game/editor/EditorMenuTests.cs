@@ -37,6 +37,28 @@ public sealed class EditorMenuTests
     }
 
     [Fact]
+    public void ADiggingLevelHasPagesOfItsOwn()
+    {
+        using var game = BlankEditor();
+        game.Choose("Game mode", "Digging");
+        game.PressAll("New page", "New page", "Previous page", "Previous page", "Next page");
+        Assert.Equal((3, 1), (MapData.main.SubMapCount, MapData.main.currentBoardDataIndex));
+        game.Press("Remove page");
+        Assert.Equal((2, 0), (MapData.main.SubMapCount, MapData.main.currentBoardDataIndex));
+    }
+
+    [Fact]
+    public void TheConsoleFollowsTheLogAndKeepsEachEntryToOneLine()
+    {
+        using var game = BlankEditor();
+        Stage.Root.Find<DebugConsole>()!.Node.Active = true;
+        game.Step();
+        Log.Info($"first\nsecond {new string('x', 200)}");
+        game.Step();
+        Assert.True(game.Sees("Info: first second x") && game.Sees("x..."));
+    }
+
+    [Fact]
     public void GoalsAndWeightsTakeNumbersOnly()
     {
         using var game = BlankEditor();

@@ -22,6 +22,8 @@ public sealed partial class BundleManager : Component
 
     public static BundleManager instance { get; private set; } = null!;
 
+    static BundleManager() => Stage.OnReset(() => instance = null!);
+
     public BundleManifest? Manifest { get; private set; }
     public bool isReady => Manifest is not null;
 

@@ -13,6 +13,8 @@ public sealed class PlayCloudDataManager : Component
 
     static PlayCloudDataManager? instance;
 
+    static PlayCloudDataManager() => Stage.OnReset(() => instance = null);
+
     public static PlayCloudDataManager Instance =>
         instance.IsAlive()
             ? instance

@@ -14,6 +14,8 @@ public sealed partial class MarketVersionChecker : Component
     public static string appBundleId = "";
     public static string currentVersion = "";
 
+    static MarketVersionChecker() => Stage.OnReset(() => appBundleId = currentVersion = "");
+
     string storeVersion = "";
     bool storeVersionReady;
 

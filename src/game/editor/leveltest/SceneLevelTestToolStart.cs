@@ -24,14 +24,10 @@ public sealed class SceneLevelTestToolStart : SceneClass
 
     static SceneLevelTestToolStart() =>
         Stage.OnReset(() =>
-            (TestStartLevel, TestEndLevel, TestTimeScale, TestStartUnixTime, PrefabDoingLevelTestText) = (
-                1,
-                100,
-                3,
-                0,
-                null
-            )
-        );
+        {
+            (TestStartLevel, TestEndLevel, TestTimeScale, TestPlayCount) = (1, 100, 3, 1);
+            (TestStartUnixTime, PrefabDoingLevelTestText) = (0, null);
+        });
 
     public void OnValueChangedInputStartLevel(string text) => TestStartLevel = CodeText.Number(text);
 

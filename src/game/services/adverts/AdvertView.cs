@@ -7,6 +7,8 @@ public sealed class AdvertView(AdFormat format) : Component
 
     static AdvertView? fullScreen;
 
+    static AdvertView() => Stage.OnReset(() => fullScreen = null);
+
     AdCallbacks? callbacks;
 
     /// <summary>While true, the back key belongs to the advert.</summary>

@@ -9,6 +9,8 @@ public sealed class LogReporterToParse : Component
 
     static LogReporterToParse? s_instance;
 
+    static LogReporterToParse() => Stage.OnReset(() => s_instance = null);
+
     readonly OrderedDictionary<string, string> headers = [];
     readonly LogJson logJson = new();
     readonly string parseAPIKey = ServiceSettings.CrashReportKey;

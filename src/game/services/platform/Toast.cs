@@ -11,6 +11,8 @@ public sealed class Toast(Action<string> write) : Component
     static Toast? shown;
     static string? carried;
 
+    static Toast() => Stage.OnReset(() => shown = null);
+
     /// <summary>The message on show.</summary>
     public static string? Current => shown.IsAlive() ? shown.Message : null;
 

@@ -5,6 +5,8 @@ public sealed class CM_main : Component
 {
     static CM_main? held;
 
+    static CM_main() => Stage.OnReset(() => held = null);
+
     public Picture? CM_LageBanner;
     public Picture? CM_SmallIcon;
     public bool isCrossPromotionSuceess;

@@ -51,10 +51,7 @@ public class Banner : Component
 
     IEnumerator<Wait> Hide()
     {
-        ObjectMainView.MoveLocalYTo(fromY, tweenValueOutTime).Eased(Ease.InCubic);
-        yield return Wait.Seconds(tweenValueOutTime / 4);
-        SoundSFX.Play(SFXIndex.SlidePopupHide);
-        yield return Wait.Seconds(tweenValueOutTime * 3 / 4);
+        yield return Wait.For(ObjectMainView.SlideAway(fromY, tweenValueOutTime));
         CloseBanner();
         Node.Destroy();
     }

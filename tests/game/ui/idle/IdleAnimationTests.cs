@@ -46,6 +46,19 @@ public class IdleAnimationTests
         }
     }
 
+    [Fact]
+    public void AMarkIsStillUntilItsIdleStep()
+    {
+        using var game = TestGame.WithBoard(". .");
+        var (mark, glitter) = (new AnimationBoardLine(), new Particles(Picture.White) { Burst = 1, Loop = true });
+        game.Board.slotGroup!.Add(new Node { mark, glitter });
+        game.Run(2);
+        Assert.False(glitter.IsPlaying);
+
+        mark.PlayIdleAnimation(IdleAnimationType.BoardLine, new());
+        Assert.True(glitter.IsPlaying);
+    }
+
     static bool Stirs(Animator animator) => animator.IsPlaying(IdleAnimationName);
 
     static Animator AddFigure(TestGame game)

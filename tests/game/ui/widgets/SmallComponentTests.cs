@@ -80,4 +80,54 @@ public sealed class SmallComponentTests : IDisposable
         button.Interactable = true;
         Assert.Equal((true, false), (normal.Active, disabled.Active));
     }
+
+    [Fact]
+    public void ALocalisingImageLeavesTheEnglishPictureAlone()
+    {
+        var image = Stage.Add(new Image("ui/tile") { new LocalizingImage() });
+        game.Step();
+        image.Active = false;
+        image.Active = true;
+        Assert.Equal("ui/tile", image.Picture?.Name);
+    }
+
+    [Fact]
+    public void NotchSupportRemembersTheLayoutAndChangesItOnlyWhenAsked()
+    {
+        var position = new SupportNotchScreenAnchoredPosition { yPosition = -80 };
+        var fit = new SupportNotchScreenCanvasScaler { matchWidthOrHeight = 1 };
+        var widget = Stage.Add(new Widget { position }.Anchored(Anchor.Top, 5, -20));
+        var backdrop = Stage.Add(new Backdrop("backdrops/level") { fit });
+        game.Step();
+        Assert.Equal((new Vector2(5, -20), null), (position.orgAnchoredPosition, backdrop.Match));
+
+        position.SetPosition();
+        fit.SetValue();
+        Assert.Equal((new Vector2(5, -80), 1), (widget.AnchoredPosition, backdrop.Match));
+    }
+
+    [Fact]
+    public void TheHelpButtonOpensTheHelpCentreOnceItHasAnAddress()
+    {
+        game.Boot();
+        new ButtonLinkToCSUrl().OnPressButton();
+        game.BootWith(("helpCentreHost", "https://example.org"));
+        new ButtonLinkToCSUrl().OnPressButton();
+        Assert.Equal(["https://example.org/hc/en-us"], game.Host.OpenedLinks);
+    }
+
+    [Fact]
+    public void TheDevelopersKeysTryOutClipsAndTextStyles()
+    {
+        var animator = new Animator { new Clip("Bounce", 1, _ => { }) { Trigger = "setBounce" } };
+        var label = new Label("Play", Theme.Body);
+        Stage.Add(new Node { animator, label, new TestAnimator(animator), new TestPerformance(label, Theme.Body, Theme.Light) });
+        game.Step();
+        foreach (var key in "23")
+        {
+            InputQueue.Type(key);
+            game.Step();
+        }
+        Assert.Equal(("Bounce", Theme.Light), (animator.Current, label.Style));
+    }
 }

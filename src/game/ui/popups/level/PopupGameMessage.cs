@@ -6,9 +6,6 @@ public class PopupGameMessage : Popup
     const float HiddenMargin = 300;
     const float Overhang = 100;
 
-    /// <summary>The share of the slide-out after which its sound plays.</summary>
-    const float HideSoundAt = 0.25f;
-
     public Node ObjectMainView = null!;
     public Widget BGRectTransform = null!;
     public Label TextMessage = null!;
@@ -66,10 +63,7 @@ public class PopupGameMessage : Popup
 
     IEnumerator<Wait> HideTween()
     {
-        ObjectMainView.MoveLocalYTo(fromY, tweenValueOutTime).Eased(Ease.InCubic);
-        yield return Wait.Seconds(HideSoundAt * tweenValueOutTime);
-        SoundSFX.Play(SFXIndex.SlidePopupHide);
-        yield return Wait.Seconds((1 - HideSoundAt) * tweenValueOutTime);
+        yield return Wait.For(ObjectMainView.SlideAway(fromY, tweenValueOutTime));
 
         // Closing takes the top popup, so one that was opened over the banner has to go first.
         while (PopupManager.Instance.CurrentPopup != this)

@@ -1,6 +1,6 @@
 namespace Orvendale.Game;
 
-/// <summary>What the popups that slide up from below the screen share.</summary>
+/// <summary>What the popups and banners that slide in from an edge of the screen share.</summary>
 static class SlidingPanel
 {
     const float LandscapeInset = 128;
@@ -19,5 +19,14 @@ static class SlidingPanel
         var left = IsLandscape ? LandscapeInset : -overhang;
         if (background.OffsetMin.X != left || background.OffsetMax.X != -left)
             background.SetOffsets(background.OffsetMin with { X = left }, background.OffsetMax with { X = -left });
+    }
+
+    /// <summary>Slides the panel back out of sight; its sound plays a quarter of the way through.</summary>
+    public static IEnumerator<Wait> SlideAway(this Node panel, float to, float seconds)
+    {
+        panel.MoveLocalYTo(to, seconds).Eased(Ease.InCubic);
+        yield return Wait.Seconds(0.25f * seconds);
+        SoundSFX.Play(SFXIndex.SlidePopupHide);
+        yield return Wait.Seconds(0.75f * seconds);
     }
 }
