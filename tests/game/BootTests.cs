@@ -10,7 +10,13 @@ namespace Orvendale.Tests;
 public sealed class BootTests
 {
     /// <summary>What outlives a boot on purpose: caches of built-in files, and the toast that announces a restart.</summary>
-    static readonly string[] Lasting = ["BuildNumber.", "LocalDataManager.BuiltInTexts", "Singleton`1.", "Toast.carried"];
+    static readonly string[] Lasting =
+    [
+        "BuildNumber.",
+        "LocalDataManager.BuiltInTexts",
+        "Singleton`1.",
+        "Toast.carried",
+    ];
 
     [Fact]
     public void BootingOverwritesEveryAssignableStaticField()

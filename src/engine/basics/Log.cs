@@ -8,6 +8,7 @@ public enum LogLevel
     Exception,
 }
 
+/// <summary>One line of the log; an exception brings its stack.</summary>
 public sealed record LogEntry(LogLevel Level, string Message, string StackTrace = "");
 
 /// <summary>The one log. Hosts decide where it goes.</summary>

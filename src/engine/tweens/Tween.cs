@@ -171,6 +171,7 @@ public abstract class Tween
     private protected abstract void Apply(float factor);
 }
 
+/// <summary>Glides one value from whatever it is when the tween starts.</summary>
 sealed class ValueTween<T>(Node target, float duration, Func<T> read, T to, Func<T, T, float, T> mix, Action<T> write)
     : Tween(target, duration, Ease.OutQuad)
     where T : struct

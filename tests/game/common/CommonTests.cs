@@ -58,7 +58,11 @@ public sealed class CommonTests : IDisposable
     public void OneAxisSettersLeaveTheOtherAxisAloneUnderAMovedParent()
     {
         var node = new Node().At(1, 2);
-        Stage.Add(new Node { node }.At(100, 200).Ordered(5));
+        Stage.Add(
+            new Node { node }
+                .At(100, 200)
+                .Ordered(5)
+        );
         node.SetPositionX(110);
         node.AddLocalPositionY(3);
         node.SetPositionZ(7);

@@ -1,6 +1,6 @@
 namespace Orvendale.Tests;
 
-public class SingletonTests
+public sealed class SingletonTests
 {
     sealed class Plain : Singleton<Plain>;
 

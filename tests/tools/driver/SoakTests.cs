@@ -2,7 +2,7 @@ using static Orvendale.Tests.PlaySteps;
 
 namespace Orvendale.Tests;
 
-public class SoakTests
+public sealed class SoakTests
 {
     [Fact]
     [Trait("Speed", "Slow")]

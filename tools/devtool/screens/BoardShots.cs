@@ -1,5 +1,3 @@
-using Orvendale.Game;
-
 namespace Orvendale.DevTool;
 
 /// <summary>A board for each thing that the cells themselves can be, and the moments of a move.</summary>

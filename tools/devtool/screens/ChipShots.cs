@@ -1,5 +1,3 @@
-using Orvendale.Game;
-
 namespace Orvendale.DevTool;
 
 /// <summary>The chips on a real board, and strips of what each kind of move sets off there.</summary>

@@ -1,4 +1,3 @@
-using Orvendale.Game;
 using Orvendale.Game.Scenes;
 
 namespace Orvendale.DevTool;

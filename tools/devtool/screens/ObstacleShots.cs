@@ -1,5 +1,3 @@
-using Orvendale.Game;
-
 namespace Orvendale.DevTool;
 
 /// <summary>A board for each obstacle, and strips of the obstacles and the combinations at work.</summary>

@@ -94,12 +94,7 @@ static class HudLayout
     static Widget SkipButton()
     {
         var hint = new Label("Touch to skip", Theme.Outlined(36, Palette.Ink)).Anchored(Anchor.Bottom, y: 62);
-        hint.Add(
-            new Animator(startWith: "Breathe")
-            {
-                new Clip("Breathe", 1.4f, t => hint.LocalScale = new(1 + 0.06f * Curves.Arch(t))) { Loop = true },
-            }
-        );
+        hint.Add(Ui.Looping(1.4f, t => hint.LocalScale = new(1 + 0.06f * Curves.Arch(t))));
         return new Button(picture: null, () => CPanelGameUI.Instance.OnPressTouchToSkipGameEndBonus())
         {
             Swells = false,

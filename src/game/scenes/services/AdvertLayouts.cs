@@ -46,7 +46,7 @@ static class AdvertLayouts
             TeaSlogan,
             Ui.Rays(820, Palette.Cream.WithAlpha(0.3f)).At(0, -20),
             Hills().Tinted(Color.Hex(0x6f82f5)),
-            teapot.With(Looping(4, t => teapot.LocalRotation = 3 * float.SinPi(2 * t)))
+            teapot.With(Ui.Looping(4, t => teapot.LocalRotation = 3 * float.SinPi(2 * t)))
         );
     }
 
@@ -71,7 +71,7 @@ static class AdvertLayouts
             status
         );
         return video.With(
-            Looping(
+            Ui.Looping(
                 3,
                 t =>
                 {
@@ -129,9 +129,8 @@ static class AdvertLayouts
     static Image Cloud(float y, float size, float seconds, float start)
     {
         var cloud = new Image("adverts/cloud").Scaled(size);
-        return cloud.With(Looping(seconds, t => cloud.LocalPosition = new(float.Lerp(460, -460, (t + start) % 1), y)));
+        return cloud.With(
+            Ui.Looping(seconds, t => cloud.LocalPosition = new(float.Lerp(460, -460, (t + start) % 1), y))
+        );
     }
-
-    static Animator Looping(float seconds, Action<float> pose) =>
-        new(startWith: "Loop") { new Clip("Loop", seconds, pose) { Loop = true } };
 }

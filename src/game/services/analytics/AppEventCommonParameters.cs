@@ -17,7 +17,7 @@ public static partial class AppEventCommonParameters
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
-    static AppEventTempBox Box => AppEventManager.m_TempBox;
+    static AppEventTempBox Tally => AppEventManager.m_TempBox;
 
     // The current level stops at the last one, where the player counts as being one beyond it.
     static int HighestPlayable =>
@@ -82,14 +82,14 @@ public static partial class AppEventCommonParameters
             PLAYER_DAYS_SINCE_LAST_SESSION_END => SinceSessionEnd(DaysSince),
             SESSION_TIME_IN_SECONDS => SessionSeconds(),
             SESSION_TIME_IN_MINUTES => SessionSeconds() / 60,
-            SESSION_COUNT_PLAY => Box.sessionGamePlayCount,
-            SESSION_COUNT_CLEAR => Box.sessionGameClearCount,
-            SESSION_COUNT_FAIL => Box.sessionGameFailCount,
-            SESSION_SPENT_COIN => Box.TotalSpentCoin,
-            SESSION_SPENT_INGAME_ITEMS => Box.TotalSpendInGameItemsCount,
-            PREVIOUSLY_CLEARED_COUNT => Box.prevGameClearCount,
-            PREVIOUSLY_FAIL_COUNT => Box.prevGameFailCount,
-            NUMBER_OF_ITEMS_USED => Box.listUsedBoosterOrder.Count,
+            SESSION_COUNT_PLAY => Tally.sessionGamePlayCount,
+            SESSION_COUNT_CLEAR => Tally.sessionGameClearCount,
+            SESSION_COUNT_FAIL => Tally.sessionGameFailCount,
+            SESSION_SPENT_COIN => Tally.TotalSpentCoin,
+            SESSION_SPENT_INGAME_ITEMS => Tally.TotalSpendInGameItemsCount,
+            PREVIOUSLY_CLEARED_COUNT => Tally.prevGameClearCount,
+            PREVIOUSLY_FAIL_COUNT => Tally.prevGameFailCount,
+            NUMBER_OF_ITEMS_USED => Tally.listUsedBoosterOrder.Count,
             // The vocabulary has lives, friends, water and star candy; the game has none of them.
             PLAYER_LIFE_REMAINS or PLAYER_NUMBER_OF_GAME_FRIENDS => 0,
             PLAYER_WATER_REMAINS_BEFORE_EVENT or PLAYER_RESOURCE_REMAINS_WATER => 0,
@@ -112,7 +112,7 @@ public static partial class AppEventCommonParameters
             SCREEN_RESOLUTION => $"{(int)Screen.WindowPixels.X}x{(int)Screen.WindowPixels.Y}",
             ORIENTATION => Screen.WindowPixels.X > Screen.WindowPixels.Y ? "Landscape" : "Portrait",
             WHERE => GetWhereSceneType((int)SceneControlManager.Instance.CurrentSceneType),
-            NEEDED_COINS_FOR_WHAT => GetCoinCategroyString((int)Box.coinCategory),
+            NEEDED_COINS_FOR_WHAT => GetCoinCategroyString((int)Tally.coinCategory),
             VERSION_MOBILE_CLIENT => $"{GlobalSetting.ConfigData.AppVersion}.{BuildNumber.GetBuildVersion}",
             IS_ORGANIC_PRESUMABLY => GetYesOrNo(adNetworkName == ""),
             AD_NETWORK => adNetworkName == "" ? NotApplicable : adNetworkName,

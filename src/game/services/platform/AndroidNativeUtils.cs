@@ -1,9 +1,9 @@
 namespace Orvendale.Game;
 
-/// <summary>The calls of the phone's plug-in, answered by the desktop where it has a counterpart.</summary>
+/// <summary>What the game asks of the device, answered as far as a desktop can.</summary>
 public static class AndroidNativeUtils
 {
-    // The phone's volume steps. The desktop does not tell its own, so it counts as turned up.
+    // In steps. The desktop does not tell its volume, so it counts as turned up.
     const int FullVolume = 15;
 
     public static void ShowToast(string message) => Toast.Show(message);
@@ -14,7 +14,7 @@ public static class AndroidNativeUtils
 
     public static string GetPackageName() => AppIdentity.PackageName;
 
-    // The plug-in needs no setting up, and there are no push messages off the phone.
+    // A desktop needs no setting up, and gets no push messages.
     public static void Initialize() { }
 
     public static void CheckFBPushOpen() { }

@@ -22,6 +22,6 @@ public sealed partial class UIManager
     /// <summary>Does nothing: the game schedules no notifications.</summary>
     public static void RegisterLocalNotification() { }
 
-    /// <summary>The phone's system level, which is 0 where there is none.</summary>
+    /// <summary>The mobile system's API level; a desktop has none.</summary>
     public static int getSDKInt() => 0;
 }

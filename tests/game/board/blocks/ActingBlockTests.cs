@@ -1,6 +1,6 @@
 namespace Orvendale.Tests;
 
-public class ActingBlockTests
+public sealed class ActingBlockTests
 {
     [Fact]
     public void ACrowSwapsWithItsNeighbourEachTurnAndFliesOffWhenHit()

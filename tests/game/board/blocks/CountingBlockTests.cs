@@ -1,6 +1,6 @@
 namespace Orvendale.Tests;
 
-public class CountingBlockTests
+public sealed class CountingBlockTests
 {
     [Fact]
     public void AMatchBesideAWaferTakesOneLevelHoweverManyOfItsChipsTouch()

@@ -1,6 +1,6 @@
 namespace Orvendale.Tests;
 
-public class FixtureBlockTests
+public sealed class FixtureBlockTests
 {
     [Fact]
     public void AButtonLosesALevelToEveryHitAndTakesItsLineWithIt()

@@ -1,6 +1,6 @@
 namespace Orvendale.Tests;
 
-public class GravityTests
+public sealed class GravityTests
 {
     [Fact]
     public void ChipsFallIntoTheGapsOfAMatchAndGeneratorsDropTheirListsInOrder()

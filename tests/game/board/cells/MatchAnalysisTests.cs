@@ -1,6 +1,6 @@
 namespace Orvendale.Tests;
 
-public class MatchAnalysisTests
+public sealed class MatchAnalysisTests
 {
     const string Board = """
         . . .:B1 . .

@@ -1,6 +1,6 @@
 namespace Orvendale.Tests;
 
-public class BombTests
+public sealed class BombTests
 {
     [Theory]
     [InlineData("N1H", "....... ....... ....... xxxxxxx ....... ....... .......")]

@@ -1,6 +1,6 @@
 namespace Orvendale.Tests;
 
-public class ChipTests
+public sealed class ChipTests
 {
     [Theory]
     [InlineData(GoalTarget.BringDown, "N0D", CollectBlockType.BringDown)]

@@ -1,6 +1,6 @@
 namespace Orvendale.Tests;
 
-public class CombinationTests
+public sealed class CombinationTests
 {
     const string Candy = "N0L";
 

@@ -1,6 +1,6 @@
 namespace Orvendale.Tests;
 
-public class DiggingTests
+public sealed class DiggingTests
 {
     [Theory]
     [InlineData("O8.H1", "..... ..... ..x.. ..... .....")]

@@ -1,6 +1,6 @@
 namespace Orvendale.Tests;
 
-public class SwapTests
+public sealed class SwapTests
 {
     const string OneMove = "N1 N1 N2 N1";
     const int Moves = 30;

@@ -1,6 +1,6 @@
 namespace Orvendale.Tests;
 
-public class BoardBuildingTests
+public sealed class BoardBuildingTests
 {
     [Fact]
     public void EveryBlockKindThatALevelCanPlaceHasItsTemplate()

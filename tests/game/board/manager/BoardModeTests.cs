@@ -1,6 +1,6 @@
 namespace Orvendale.Tests;
 
-public class BoardModeTests
+public sealed class BoardModeTests
 {
     [Theory]
     [InlineData("N1:J N1 N2 N1 .", "xxx..")]

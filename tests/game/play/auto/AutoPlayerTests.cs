@@ -1,6 +1,6 @@
 namespace Orvendale.Tests;
 
-public class AutoPlayerTests
+public sealed class AutoPlayerTests
 {
     // Each board has a match of reds on the left and one of oranges on the right. Only the oranges serve the goal.
     [Theory]

@@ -1,7 +1,7 @@
 namespace Orvendale.Tests;
 
 [Trait("Speed", "Slow")]
-public class BoosterSoakTests
+public sealed class BoosterSoakTests
 {
     const int Level = 9999;
     const int Uses = 10;

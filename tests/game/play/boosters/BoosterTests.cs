@@ -5,7 +5,7 @@ using static Orvendale.Tests.PlaySteps;
 
 namespace Orvendale.Tests;
 
-public class BoosterTests
+public sealed class BoosterTests
 {
     static readonly BoosterType[] Kinds = PlayerDataManager.enableBoosterIndexes;
 

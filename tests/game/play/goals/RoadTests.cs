@@ -1,6 +1,6 @@
 namespace Orvendale.Tests;
 
-public class RoadTests
+public sealed class RoadTests
 {
     // The reds break the rock candy that parts the gate at the bottom left from the exit at the bottom right.
     const string Dammed = """

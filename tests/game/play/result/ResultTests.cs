@@ -2,7 +2,7 @@ using static Orvendale.Tests.PlaySteps;
 
 namespace Orvendale.Tests;
 
-public class ResultTests
+public sealed class ResultTests
 {
     const int ThreeRedsScore = 60 + 3 * 4000;
 

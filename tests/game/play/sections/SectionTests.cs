@@ -1,6 +1,6 @@
 namespace Orvendale.Tests;
 
-public class SectionTests
+public sealed class SectionTests
 {
     // The chips of the top row have no cell to fall into, so each stays on its cell wherever that goes.
     const string RedsAndAShelf = """

@@ -2,7 +2,7 @@ using BoosterType = Orvendale.Game.Booster.BoosterType;
 
 namespace Orvendale.Tests;
 
-public class AssistTests
+public sealed class AssistTests
 {
     const string Plain = """
         . . .  . .

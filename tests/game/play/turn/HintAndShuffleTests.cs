@@ -2,7 +2,7 @@ using static Orvendale.Tests.PlaySteps;
 
 namespace Orvendale.Tests;
 
-public class HintAndShuffleTests
+public sealed class HintAndShuffleTests
 {
     [Theory]
     [InlineData(false, 6)]

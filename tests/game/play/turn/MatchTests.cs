@@ -1,6 +1,6 @@
 namespace Orvendale.Tests;
 
-public class MatchTests
+public sealed class MatchTests
 {
     [Theory]
     [InlineData("0 0 N1 / N1 N1 N2", 2, 1, 2, 0, "", 60)]

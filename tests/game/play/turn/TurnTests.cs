@@ -2,7 +2,7 @@ using static Orvendale.Tests.PlaySteps;
 
 namespace Orvendale.Tests;
 
-public class TurnTests
+public sealed class TurnTests
 {
     [Theory]
     [InlineData(6, "N2:9", true)]

@@ -12,7 +12,7 @@ public sealed class AnalyticsTests : IDisposable
 
     public AnalyticsTests() => game.Run(2);
 
-    static AppEventManager Events => AppEventManager.Instance;
+    static AppEventManager Analytics => AppEventManager.Instance;
 
     public void Dispose() => game.Dispose();
 
@@ -20,13 +20,13 @@ public sealed class AnalyticsTests : IDisposable
     public void AThousandBoostersSilenceEventsFromOneSessionStartToTheNext()
     {
         Player.BoosterCount[3] = 1000;
-        Assert.Single(game.EventsOf(Events.SendAppEventPlayerADSource));
-        Assert.Empty(game.EventsOf(() => Events.SendAppEventPlayerSessionStart(3, SessionStartedAs.Resumed)));
-        Assert.Empty(game.EventsOf(Events.SendAppEventPlayerADSource));
+        Assert.Single(game.EventsOf(Analytics.SendAppEventPlayerADSource));
+        Assert.Empty(game.EventsOf(() => Analytics.SendAppEventPlayerSessionStart(3, SessionStartedAs.Resumed)));
+        Assert.Empty(game.EventsOf(Analytics.SendAppEventPlayerADSource));
 
         Player.BoosterCount[3] = 999;
         var start = Assert.Single(
-            game.EventsOf(() => Events.SendAppEventPlayerSessionStart(3, SessionStartedAs.First_Launch))
+            game.EventsOf(() => Analytics.SendAppEventPlayerSessionStart(3, SessionStartedAs.First_Launch))
         );
         Assert.Equal(
             ("3", "First Launch", "-1000"),
@@ -44,7 +44,7 @@ public sealed class AnalyticsTests : IDisposable
             .GetMethods()
             .Where(method => method.Name.StartsWith("SendAppEvent") && method.Name != "SendAppEvent")
             .Where(method =>
-                game.EventsOf(() => method.Invoke(Events, [.. method.GetParameters().Select(Sample)])) is []
+                game.EventsOf(() => method.Invoke(Analytics, [.. method.GetParameters().Select(Sample)])) is []
             )
             .Select(method => method.Name["SendAppEvent".Length..]);
 
@@ -72,8 +72,8 @@ public sealed class AnalyticsTests : IDisposable
             Use(BoosterType.Hammer);
             Use(BoosterType.VBomb);
             m_TempBox.listUsedBoosterOrder.Add(BoosterType.Move5);
-            Events.SendAppEventMovePackPurchased(BoosterType.Move5, 1, 9, 0, 20, 11, [4, 6]);
-            Events.SendAppEventLevelClear(1, 3, 5000, 2);
+            Analytics.SendAppEventMovePackPurchased(BoosterType.Move5, 1, 9, 0, 20, 11, [4, 6]);
+            Analytics.SendAppEventLevelClear(1, 3, 5000, 2);
             m_TempBox.InitGamePlay();
             Use(BoosterType.Shuffle);
         });
@@ -95,7 +95,7 @@ public sealed class AnalyticsTests : IDisposable
         static void Use(BoosterType kind)
         {
             m_TempBox.listUsedBoosterOrder.Add(kind);
-            Events.SendAppEventInGameItemUsed(1, 9, 0, kind, 30, 12, [5]);
+            Analytics.SendAppEventInGameItemUsed(1, 9, 0, kind, 30, 12, [5]);
         }
     }
 
@@ -117,7 +117,7 @@ public sealed class AnalyticsTests : IDisposable
             game.EventsOf(() =>
             {
                 m_TempBox.dateTimeGameStart = Clock.Now.AddSeconds(-seconds);
-                Events.SendAppEventLevelFail(1, 0, 900, 0, [7, 3]);
+                Analytics.SendAppEventLevelFail(1, 0, 900, 0, [7, 3]);
             })
         );
         Assert.Equal(
@@ -135,7 +135,7 @@ public sealed class AnalyticsTests : IDisposable
             foreach (var seconds in new[] { 600, 599 })
             {
                 game.Host.Now = game.Host.Now.AddSeconds(seconds);
-                Events.SendAppEventTimeSpent(SceneType.Game, 1);
+                Analytics.SendAppEventTimeSpent(SceneType.Game, 1);
             }
         });
         Assert.StartsWith("TIME_SPENT_IN_SECOND=599 WHERE=In-game ORIENTATION=Portrait", $"{Assert.Single(sent)}");
@@ -171,7 +171,7 @@ public sealed class AnalyticsTests : IDisposable
     [InlineData(51, "60", "1")]
     public void SessionTimeIsRoundedUpToTenSeconds(int elapsed, string seconds, string minutes)
     {
-        Events.startTimeAfterLogin = Utils.ConvertToTimestamp(Clock.UtcNow) - elapsed;
+        Analytics.startTimeAfterLogin = Utils.ConvertToTimestamp(Clock.UtcNow) - elapsed;
         Assert.Equal([seconds, minutes], Facts(SESSION_TIME_IN_SECONDS, SESSION_TIME_IN_MINUTES, PLAYER_UID));
     }
 
@@ -179,8 +179,8 @@ public sealed class AnalyticsTests : IDisposable
     public void AnUnreadableSessionEndCostsOnlyTheEventsThatAskForIt()
     {
         Prefs.SetString("SessionEndDateTime", "the day before yesterday");
-        Assert.Empty(game.EventsOf(() => Events.SendAppEventAdCompleteSimple(AdAccessedBy.Game_Continue)));
-        Assert.Single(game.EventsOf(Events.SendAppEventPlayerADSource));
+        Assert.Empty(game.EventsOf(() => Analytics.SendAppEventAdCompleteSimple(AdAccessedBy.Game_Continue)));
+        Assert.Single(game.EventsOf(Analytics.SendAppEventPlayerADSource));
     }
 
     [Theory]

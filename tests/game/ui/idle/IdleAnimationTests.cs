@@ -2,7 +2,7 @@ using static Orvendale.Game.AnimationController;
 
 namespace Orvendale.Tests;
 
-public class IdleAnimationTests
+public sealed class IdleAnimationTests
 {
     [Fact]
     public void EachGoalQueuesItsTurnAndTwoPauses()
@@ -47,15 +47,15 @@ public class IdleAnimationTests
     }
 
     [Fact]
-    public void AMarkIsStillUntilItsIdleStep()
+    public void MilkIsStillUntilItsIdleStep()
     {
         using var game = TestGame.WithBoard(". .");
-        var (mark, glitter) = (new AnimationBoardLine(), new Particles(Picture.White) { Burst = 1, Loop = true });
-        game.Board.slotGroup!.Add(new Node { mark, glitter });
+        var (mark, glitter) = (new AnimationMilk(), new Particles(Picture.White) { Burst = 1, Loop = true });
+        game.Board.slotGroup!.Add(mark.milk = new Node { mark, glitter });
         game.Run(2);
         Assert.False(glitter.IsPlaying);
 
-        mark.PlayIdleAnimation(IdleAnimationType.BoardLine, new());
+        mark.PlayIdleAnimation(IdleAnimationType.MIlk, new());
         Assert.True(glitter.IsPlaying);
     }
 

@@ -1,6 +1,6 @@
 namespace Orvendale.Tests;
 
-public class SpawningTests
+public sealed class SpawningTests
 {
     [Fact]
     public void KindsHaveTheirFixedNames()

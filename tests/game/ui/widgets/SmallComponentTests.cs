@@ -121,7 +121,15 @@ public sealed class SmallComponentTests : IDisposable
     {
         var animator = new Animator { new Clip("Bounce", 1, _ => { }) { Trigger = "setBounce" } };
         var label = new Label("Play", Theme.Body);
-        Stage.Add(new Node { animator, label, new TestAnimator(animator), new TestPerformance(label, Theme.Body, Theme.Light) });
+        Stage.Add(
+            new Node
+            {
+                animator,
+                label,
+                new TestAnimator(animator),
+                new TestPerformance(label, Theme.Body, Theme.Light),
+            }
+        );
         game.Step();
         foreach (var key in "23")
         {
