@@ -76,6 +76,15 @@ public sealed class MapRowTests : IDisposable
     }
 
     [Fact]
+    public void HugeGeneratorWeightsStillAddUp()
+    {
+        var row = new PacketGameMapData { board_data = "R:GS", drop = "GS|00=N1-2000000000:N2-2000000000" };
+        var generator = new MapBoardData(row).dicGeneratorSpecialDropBlock[new(0, 0)];
+
+        Assert.InRange(generator.dropBlocks.Sum(entry => (long)entry.prob), 1, int.MaxValue);
+    }
+
+    [Fact]
     public void GeneratedPagesSurviveWriteReadWrite() =>
         Gen.Int.Sample(
             seed =>

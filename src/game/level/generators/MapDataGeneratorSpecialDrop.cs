@@ -43,7 +43,7 @@ public sealed class MapDataGeneratorSpecialDrop(int genX = 0, int genY = 0)
             if (part.Split('-') is [var code, var weight, ..] && Array.IndexOf(Codes, code) is >= 0 and var slot)
             {
                 dropBlocks[slot].SetCode(code);
-                dropBlocks[slot].prob = CodeText.Number(weight);
+                dropBlocks[slot].prob = Math.Min(CodeText.Number(weight), MapBoardData.MaxWeight);
             }
         }
     }

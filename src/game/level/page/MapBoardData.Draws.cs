@@ -9,8 +9,8 @@ public sealed partial class MapBoardData
     const int AddedColorWeight = 20;
     const int AddedGeneratorColorWeight = 30;
 
-    /// <summary>A pool has one entry per unit of weight, so a damaged weight must not be taken at its word.</summary>
-    const int MaxWeight = 100_000;
+    /// <summary>Weights are added up and size the pools, so a damaged one must not be taken at its word.</summary>
+    internal const int MaxWeight = 100_000;
 
     /// <summary>The neighbours that make a line of three or a square with a cell when they share its colour.</summary>
     static readonly int2[][] ReadyMatches =

@@ -40,13 +40,20 @@ public sealed partial class DamagedInput
             () => page.rotation = damage.Text("44:3C"),
             () => page.map_param = damage.Text("Tutorial:3,4,4,4"),
             () => page.drop_block_prob = damage.Text(page.drop_block_prob ?? ""),
-            () => page.drop = damage.Text("48=N1:0:N2H:0:0:0:0,38=N3:N3,GS|48=N1-30:N2H-10:N0W-5", CellCodes),
+            () => DamageDrops(page),
         ];
         if (damage.Chance(0.6))
             page.board_data = damage.Text(page.board_data ?? "", CellCodes);
         do damage.Pick(harms)();
         while (damage.Chance(0.3));
         Play(gid, moves: damage.Chance(0.2) ? 12 : 2);
+    }
+
+    void DamageDrops(PacketGameMapData page)
+    {
+        // Drop items are read only for cells with the matching generator.
+        page.board_data = string.Join(',', [.. (page.board_data ?? "").Split(',').Take(72), "R:G", "R:GS", "R:G"]);
+        page.drop = damage.Text("08=N1:0:N2H:0:0:0:0,28=N3:N3,GS|18=N1-30:N2H-10:N0W-5", CellCodes);
     }
 
     void TableFile()

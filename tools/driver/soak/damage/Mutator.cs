@@ -63,6 +63,8 @@ sealed partial class Mutator(int seed)
 
     public byte[] Bytes(byte[] bytes)
     {
+        if (bytes.Length == 0)
+            return bytes;
         var damaged = bytes[..(Chance(0.2) ? dice.Next(bytes.Length) + 1 : bytes.Length)];
         for (var edits = dice.Next(1, 4); edits > 0; edits--)
             damaged[dice.Next(damaged.Length)] = (byte)Pick([0, 0xff, dice.Next(256)]);

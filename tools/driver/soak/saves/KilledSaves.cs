@@ -7,8 +7,10 @@ namespace Orvendale.Driver;
 public static class KilledSaves
 {
     const string SavedWord = "saved";
+    const string BusyWord = "busy";
     const int FirstRound = 3;
-    const int LongestLifeMilliseconds = 400;
+    const int LongestLifeMilliseconds = 200;
+    const int SlowOperationMilliseconds = 15;
     const int WindowSide = 200;
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
@@ -20,6 +22,13 @@ public static class KilledSaves
         var kind = SaveKind.All.Single(kind => kind.Name == kindName);
         do yield return Wait.Frame;
         while (MapData.LevelCount == 0);
+
+        // A slow disk that tells when it is busy, or few kills would fall inside a write.
+        SafeFile.BeforeOperation = _ =>
+        {
+            Console.WriteLine(BusyWord);
+            Thread.Sleep(SlowOperationMilliseconds);
+        };
         for (var round = FirstRound; ; round++)
             yield return Wait.For(kind.Save(round, () => Console.WriteLine($"{SavedWord} {round}")));
     }
@@ -72,17 +81,17 @@ public static class KilledSaves
             }
         )!;
         var (errors, lastSaved) = (victim.StandardError.ReadToEndAsync(), 0);
-        var firstSave = new TaskCompletionSource();
+        var secondSave = new TaskCompletionSource();
         victim.OutputDataReceived += (_, line) =>
         {
             if (line.Data?.Split(' ') is [SavedWord, var round])
                 lastSaved = int.Parse(round);
-            if (lastSaved > 0 || line.Data is null)
-                firstSave.TrySetResult();
+            if (line.Data is null || (line.Data == BusyWord && lastSaved > 0))
+                secondSave.TrySetResult();
         };
         victim.BeginOutputReadLine();
 
-        firstSave.Task.Wait(Patience);
+        secondSave.Task.Wait(Patience);
         var endedByItself = victim.WaitForExit(lifeMilliseconds);
         victim.Kill();
         victim.WaitForExit();
