@@ -28,4 +28,7 @@ public sealed class ContentAssistant : Component
         where T : class => GetItem(key, parent ?? main.Node).Require<T>();
 
     protected override void OnCreate() => main = this;
+
+    // The next scene must not keep this board alive.
+    protected override void OnDestroy() => main = main == this ? null! : main;
 }

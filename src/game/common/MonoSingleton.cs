@@ -16,4 +16,7 @@ public abstract class MonoSingleton<T> : Component
                 Stage.Root.Find<T>(includeInactive: false) ?? Stage.Add(new Node(typeof(T).Name)).Attach(new T());
 
     protected override void OnCreate() => _instance = (T)this;
+
+    // A destroyed one must not keep its scene alive until the next call.
+    protected override void OnDestroy() => _instance = _instance == this ? null : _instance;
 }

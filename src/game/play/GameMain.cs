@@ -161,6 +161,9 @@ public partial class GameMain : Component
 
     protected override void OnCreate() => main = this;
 
+    // The next scene must not keep this board alive.
+    protected override void OnDestroy() => main = main == this ? null! : main;
+
     protected override void Update()
     {
         soundBlockCrushCap = soundBlockDropCap = false;

@@ -108,6 +108,9 @@ public partial class BombMixEffect
         }
     }
 
+    /// <summary>Lets go of the cells of a board that is gone.</summary>
+    public static void ForgetCells() => (lockGravitySlot, lockGravitySlotFrom) = (null, null);
+
     protected static void Resume(Slot? cell)
     {
         if (cell.IsAlive())

@@ -43,6 +43,9 @@ public sealed partial class AnimationAssistant : Component
 
     protected override void OnCreate() => main = this;
 
+    // The next scene must not keep this board alive.
+    protected override void OnDestroy() => main = main == this ? null! : main;
+
     protected override void OnStart() => BombMixEffect.Initialize();
 
     static IEnumerator<Wait> TeleportChipRoutine(Chip chip, Slot target)

@@ -76,6 +76,9 @@ public sealed class ControlAssistant : Component
 
     protected override void OnCreate() => main = this;
 
+    // The next scene must not keep this board alive.
+    protected override void OnDestroy() => main = main == this ? null! : main;
+
     protected override void OnEnable() => WaitingKeyTime = 0;
 
     protected override void Update()

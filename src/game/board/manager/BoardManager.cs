@@ -111,6 +111,13 @@ public sealed partial class BoardManager : Component
 
     protected override void OnCreate() => main = this;
 
+    // The next scene must not keep this board alive.
+    protected override void OnDestroy()
+    {
+        main = main == this ? null! : main;
+        BombMixEffect.ForgetCells();
+    }
+
     Vector2 GetSlotOffset(int x, int y) =>
         new Vector2(x - (boardData.width - 1) / 2f, y - (boardData.height - 1) / 2f) * slotoffset;
 }

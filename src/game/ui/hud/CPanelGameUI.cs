@@ -116,6 +116,12 @@ public sealed partial class CPanelGameUI : CPanel
         portraitMoveCountGradient = varPortrait.TextMoveCount.Get<Gradient>();
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        _instance = _instance == this ? null : _instance;
+    }
+
     protected override void OnStart()
     {
         TestVersionWatermark?.Active = false;
