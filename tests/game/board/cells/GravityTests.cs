@@ -42,6 +42,44 @@ public sealed class GravityTests
     }
 
     [Theory]
+    [InlineData("N4:G 0 / N5 0 / N1 0 / N1 0 / N2 N1", 1, 0, 0, 0, "N6 0 / N3 0 / N6 0 / N4 0 / N5 N2")]
+    [InlineData(
+        "N2:DU N1:DU / N1:DU 0 / N1:DU 0 / N5:DU 0 / N4:G:DU 0",
+        1,
+        4,
+        0,
+        4,
+        "N5 N2 / N4 0 / N6 0 / N3 0 / N6 0"
+    )]
+    [InlineData("0 0 0 0 N1:DR / N4:G:DR N5:DR N1:DR N1:DR N2:DR", 4, 1, 4, 0, "0 0 0 0 N2 / N6 N3 N6 N4 N5")]
+    [InlineData("N1:DL 0 0 0 0 / N2:DL N1:DL N1:DL N5:DL N4:G:DL", 0, 1, 0, 0, "N2 0 0 0 0 / N5 N4 N6 N3 N6")]
+    public void AMatchRefillsAlongEachDropDirection(
+        string board,
+        int fromX,
+        int fromY,
+        int toX,
+        int toY,
+        string expected
+    )
+    {
+        using var game = TestGame.WithBoard(
+            Rows(board),
+            edit: level =>
+            {
+                var page = level.CurrentMapBoardData;
+                var generator = page.dicGeneratorDropBlock.Keys.Single();
+                foreach (var (index, code) in new[] { "N6", "N3", "N6" }.Index())
+                    page.SetGeneratorDropBlock(generator, index, code);
+            }
+        );
+        game.Drag((fromX, fromY), (toX, toY));
+        game.RunUntilSettled();
+
+        Assert.Equal(29, GameMain.main.MoveCount);
+        AssertShows(game, expected);
+    }
+
+    [Theory]
     [InlineData("N1 0 / N2 E", "E 0 / N2 N1")]
     [InlineData("N1:DDL 0 / N2 E", "N1 0 / N2 E")] // A locked cell lets nothing slide.
     [InlineData("N1 N3 / N2 E", "N1 E / N2 N3")] // The chip from above comes first.

@@ -8,6 +8,7 @@ public sealed class CombinationTests
     [InlineData("N1B", "N2B", "....... xxxxx.. xxxxx.. xxxxx.. xxxxx.. xxxxx..")]
     [InlineData("N1H", "N2V", "..x.... ..x.... ..x.... xxxxxxx ..x.... ..x....")]
     [InlineData("N1H", "N2H", "..x.... ..x.... ..x.... xxxxxxx ..x.... ..x....")]
+    [InlineData("N1V", "N2V", "..x.... ..x.... ..x.... xxxxxxx ..x.... ..x....")]
     [InlineData("N1B", "N2H", "....... ....... xxxxxxx xxxxxxx xxxxxxx .......")]
     [InlineData("N1V", "N2B", ".xxx... .xxx... .xxx... .xxx... .xxx... .xxx...")]
     [InlineData("N0W", "N1", "....... .....x. ....... .xx.... ....... .......")]
