@@ -38,8 +38,12 @@ public sealed class WindowPlayTests
         game.Click("Play");
         game.ClosePopups();
 
+        // Each exit is on the top row, so the camera climbs a board's height and a line for each of the first two.
         for (var page = 0; page < 3; page++)
+        {
             game.Drag((3, 8), (4, 8));
+            Assert.Equal(new Vector2(0, 680 * Math.Min(page + 1, 2)), Camera.Main.Position);
+        }
 
         Assert.Equal(PopupType.PopupGameClearNew, Popups.CurrentPopupType);
         Assert.DoesNotContain("Exception", game.Window.Log);

@@ -33,6 +33,7 @@ sealed class ObstacleShots : IShots
             .. Acting("crows", "O4:2,O7:1", ". O4 . N1B O7 . O4"),
             .. Acting("slime", "N1:30", ". O9 . . . O9 ."),
             .. Acting("pastry-bags", "O1:5", ".:O1 .:O1 . O6 . .:O1 .:O1", interval: 0.55f),
+            Strip("obstacles/rolling-candy", 0.25f, RollingCandy),
             Strip("obstacles/next-page", 0.22f, NextPage),
             Strip("obstacles/digging-scroll", 0.25f, DiggingScroll),
             Combination("bombs", "N1B", "N2B", 0.12f),
@@ -93,6 +94,17 @@ sealed class ObstacleShots : IShots
 
     static string FullPage(Func<int, string> cellOfRow) =>
         string.Join('\n', Enumerable.Range(0, 9).Select(row => string.Join(' ', Enumerable.Repeat(cellOfRow(row), 9))));
+
+    /// <summary>A candy pushed along the bottom row, which it rolls down into the pocket at its end.</summary>
+    static TestGame RollingCandy()
+    {
+        var game = Play("N0P:3", "N2 . . . . . O12");
+        Pool.Return(game.ChipAt(1, 1).Node);
+        game.Board.GetNewCandyChip(1, 1, game.SlotAt(1, 1).Position);
+        game.RunUntilSettled();
+        game.Drag((1, 1), (2, 1));
+        return game;
+    }
 
     static TestGame NextPage()
     {

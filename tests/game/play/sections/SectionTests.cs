@@ -118,6 +118,18 @@ public sealed class SectionTests
         Assert.Equal("N3 N4 N5\n0 0 0\n0 0 N1\nN1 N1 N2", game.Snapshot(3, 4));
     }
 
+    [Fact]
+    public void ASectionReachingPastTheEdgeMovesTheCellsThatItHas()
+    {
+        using var game = WithSections(
+            "0 N3 N4\n0 0 0\nN1 N1 N2",
+            page => page.listMovingSlot = [new(1, 2, 0, 2, 3, 1)]
+        );
+        Assert.Equal("N3 N4 0", game.Snapshot(3, 3).Split('\n')[0]);
+        Assert.DoesNotContain(game.Logged, line => line.Contains("has no room"));
+        game.CheckAtRest();
+    }
+
     static string Shelf(TestGame game) => game.Snapshot(4, 4).Split('\n')[0];
 
     static TestGame WithSections(string board, Action<MapBoardData> add) =>
