@@ -135,13 +135,19 @@ public sealed class JourneyTests : IDisposable
         game.RunUntilShown(SceneType.Lobby);
     }
 
-    [Fact]
-    public void ALevelCanBeFinishedAfterADayAway()
+    [Theory]
+    [InlineData(SceneType.Lobby)]
+    [InlineData(SceneType.Game)]
+    public void ALevelCanBeFinishedAfterADayAway(SceneType awayFrom)
     {
-        game.Install(levels: 2).Press("Start");
+        game.Install(levels: 2);
+        if (awayFrom == SceneType.Lobby)
+            game.StayAway(TimeSpan.FromDays(1));
+        game.Press("Start");
         game.AwaitFirstTurn();
-        game.StayAway(TimeSpan.FromDays(1));
-        Assert.False(UIManager.Instance.refreshLobby);
+        if (awayFrom == SceneType.Game)
+            game.StayAway(TimeSpan.FromDays(1));
+        Assert.Equal(awayFrom == SceneType.Lobby, UIManager.Instance.refreshLobby);
         game.MatchReds();
         game.RunUntilOpen(PopupType.PopupGameClearNew);
     }

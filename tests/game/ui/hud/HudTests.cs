@@ -126,15 +126,24 @@ public sealed class HudTests : IDisposable
         Assert.False(game.CanPress("Hammer") || game.CanPress("Options"));
     }
 
-    [Fact]
-    public void OnATabletTheNextLevelLiftsItsTopBlockAndShowsTheBoxOfABonusLevel()
+    [Theory]
+    [InlineData(true, 640, 960, 253)]
+    [InlineData(false, 768, 1024, 253)]
+    [InlineData(false, 1080, 1920, 245)]
+    public void OnATabletTheNextLevelLiftsItsTopBlockAndShowsTheBoxOfABonusLevel(
+        bool isIPad,
+        int width,
+        int height,
+        float topY
+    )
     {
         Assert.False(Hud.varPortrait.ObjBonusLevelRewardBox.Active);
-        (Player.IsIPad, Player.CurrentLevelNo, MapData.main) = (true, 30, new(30));
+        Screen.WindowPixels = new(width, height);
+        (Player.IsIPad, Player.CurrentLevelNo, MapData.main) = (isIPad, 30, new(30));
         Play.OnEventGameRetry();
         game.RunUntilShown(SceneType.Game);
         var layout = Hud.varPortrait;
-        Assert.Equal((253, true), (layout.PositionTopInfo.LocalPosition.Y, layout.ObjBonusLevelRewardBox.Active));
+        Assert.Equal((topY, true), (layout.PositionTopInfo.LocalPosition.Y, layout.ObjBonusLevelRewardBox.Active));
     }
 
     [Fact]

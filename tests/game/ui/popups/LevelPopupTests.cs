@@ -84,6 +84,20 @@ public sealed class LevelPopupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, "")]
+    [InlineData(999, "999")]
+    public void TheScoreCountLoopsItsSoundUntilItEnds(int score, string shown)
+    {
+        var popup = Clear(score, stars: 1);
+        game.Run(2);
+        Assert.Equal(shown, popup.TextScore.Text);
+        Assert.Equal(
+            ["OV_ingame_sfx_count_loop", "OV_ingame_sfx_count_end"],
+            game.Sounds.Where(clip => clip.Contains("_count_"))
+        );
+    }
+
+    [Theory]
     [InlineData("Next", AppEventManager.StageClearPopupClosedAction.Next, false)]
     [InlineData("close", AppEventManager.StageClearPopupClosedAction.Close, false)]
     [InlineData("+3 moves", AppEventManager.StageClearPopupClosedAction.Next, true)]

@@ -52,7 +52,7 @@ public sealed class InGameUIOrientationPortrait : InGameUIOrientationVariable
     {
         base.OnCreate();
         var player = PlayerDataManager.Instance;
-        if (Screen.Width / Screen.Height == TabletAspect || player.IsIPad)
+        if (Screen.WindowPixels.X / Screen.WindowPixels.Y == TabletAspect || player.IsIPad)
             PositionTopInfo.LocalPosition = PositionTopInfo.LocalPosition with { Y = TabletTopInfoY };
         var level = MapData.main.gid;
         ObjBonusLevelRewardBox.Active =
