@@ -29,11 +29,15 @@ public sealed class EditorMenuTests
         game.PressAll("GS", "8x5");
         game.Type("Weight N2", "60");
         game.Type("Weight N0L", "30");
+        game.Type("Weight N2", "");
 
         Assert.Equal(0, game.Editor.selectedDropListGeneratorNo);
         Assert.Equal("GS|58=N2-60:N0L-30", Page.GetGeneratorSpecialDropJsonFormat());
-        var total = game.Editor.generatorSpecialMenu.listGeneratorSpecialDropList[0].TextTotalProb;
-        Assert.Equal(("90", MapToolManager.Red), (total.Text, total.Color));
+        var special = game.Editor.generatorSpecialMenu.listGeneratorSpecialDropList[0];
+        Assert.Equal(
+            ("60", "90", MapToolManager.Red),
+            (special.dicItems["N2"].Input.Text, special.TextTotalProb.Text, special.TextTotalProb.Color)
+        );
     }
 
     [Fact]
@@ -83,6 +87,17 @@ public sealed class EditorMenuTests
         Assert.Equal(
             [0.24f, 0.49f, 0.74f, 0.99f, 1],
             colours.ImageGraphs.Where(bar => bar.Active).Select(bar => bar.Fill)
+        );
+
+        game.Choose("Game mode", "BringDown");
+        game.Type("Items on the board", "4");
+        game.Type("Items on the board", "");
+        Assert.Equal(
+            (4, "4"),
+            (
+                MapData.main.keepShowBringDownObjectCount,
+                game.Editor.modeParamMenu.InputFieldBringDownKeepShowObject.Text
+            )
         );
     }
 

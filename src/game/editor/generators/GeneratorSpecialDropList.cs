@@ -16,10 +16,14 @@ public sealed class GeneratorSpecialDropList : GeneratorRow
         RefreshTotal();
     }
 
+    /// <summary>A text that is no number leaves the weight as it was, and shows it again.</summary>
     public void OnChangeItemsProb(string code, string text)
     {
-        var weight = CodeText.Number(text);
-        MapToolManager.Instance.generatorSpecialMenu.SetProb(GeneratorNo, code, weight);
+        var menu = MapToolManager.Instance.generatorSpecialMenu;
+        if (CodeText.TryNumber(text, out var weight))
+            menu.SetProb(GeneratorNo, code, weight);
+        else
+            weight = menu.GetProb(GeneratorNo, code);
         SetBlock(code, weight);
     }
 

@@ -18,6 +18,14 @@ public sealed class MapToolGeneratorSpecialMenu : GeneratorMenu<GeneratorSpecial
             Rows[row].SetBlock(code, drop.prob);
     }
 
+    /// <summary>The weight that the record holds for the code in special generator <paramref name="no"/>.</summary>
+    public int GetProb(int no, string code) =>
+        GetGeneratorSpecialBlockIndex(code) is >= 0 and var index
+        && Manager.GetSlotFromGeneratorSpecialNo(no) is { } slot
+        && Board.dicGeneratorSpecialDropBlock.TryGetValue(slot.boardPosition, out var generator)
+            ? generator.dropBlocks[index].prob
+            : 0;
+
     public void SetProb(int no, string code, int prob)
     {
         if (

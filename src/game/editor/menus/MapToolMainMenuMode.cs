@@ -54,8 +54,12 @@ public sealed partial class MapToolMainMenuMode : Component
 
     public void SetBringDownKeepShowObject(int count) => InputFieldBringDownKeepShowObject.SetQuietly($"{count}");
 
-    public void OnValueChangeBringDownKeepShowObject(string text) =>
-        Level.keepShowBringDownObjectCount = CodeText.Number(text);
+    /// <summary>A text that is no number leaves the count as it was.</summary>
+    public void OnValueChangeBringDownKeepShowObject(string text)
+    {
+        if (CodeText.TryNumber(text, out var count))
+            Level.keepShowBringDownObjectCount = count;
+    }
 
     public void SetDiggingDirection(int direction) =>
         ToggleDiggingDirections.ElementAtOrDefault(direction - 1)?.IsOn = true;

@@ -108,6 +108,8 @@ static class EditorSidebar
             digits: 2,
             mode.OnValueChangeBringDownKeepShowObject
         );
+        mode.InputFieldBringDownKeepShowObject.OnEndEdit = _ =>
+            mode.SetBringDownKeepShowObject(MapData.main.keepShowBringDownObjectCount);
         Widget[] menus =
         [
             top.ModeSubMenuOrvendale = Stack(
