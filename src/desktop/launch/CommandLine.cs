@@ -53,7 +53,12 @@ public static class CommandLine
         var levelTest = new Option<bool>("--level-test") { Description = "Start at the level-test screen." };
         var data = new Option<string>("--data-dir") { Description = "Keep the player's files here.", HelpName = "DIR" };
         var window = SizeOption("--window", "The window's first size in pixels.");
-        var seed = new Option<int?>("--seed") { Description = "The same seed deals the same candy.", HelpName = "N" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "The same seed deals the same candy.",
+            HelpName = "N",
+            CustomParser = ParseSeed,
+        };
         var command = new RootCommand("Orvendale, a candy match-3 game.") { editor, levelTest, data, window, seed };
         command.SetAction(given =>
         {
@@ -71,6 +76,15 @@ public static class CommandLine
         return parsed.Errors is [var error, ..]
             ? throw new LaunchFault($"{error.Message} See --help.")
             : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    static int? ParseSeed(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (int.TryParse(text, out var seed))
+            return seed;
+        argument.AddError($"'{text}' is not a whole number from {int.MinValue} to {int.MaxValue}.");
+        return null;
     }
 
     static Vector2? ParseSize(ArgumentResult argument)

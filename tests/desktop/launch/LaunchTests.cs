@@ -7,7 +7,7 @@ public sealed class LaunchTests
     [InlineData("--turbo", "'--turbo'")]
     [InlineData("--window 640", "not a size")]
     [InlineData("--window 0x0", "not a size")]
-    [InlineData("--seed many", "'many'")]
+    [InlineData("--seed many", "'many' is not a whole number")]
     [InlineData("--editor --level-test", "either")]
     [InlineData("--data-dir /dev/null/saves", "Cannot use the data folder")]
     [InlineData("--data-dir {0}", "no display")]
