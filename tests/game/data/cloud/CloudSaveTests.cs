@@ -131,6 +131,23 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal("Error Saving data", Toast.Current);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALoadAskedForWhileOneRunsDoesNothing(bool signedInBefore)
+    {
+        Player.SaveAllData();
+        game.Run(1);
+        if (!signedInBefore)
+            game.Relaunch();
+
+        var loads = 0;
+        PlayCloudDataManager.Instance.LoadFromCloud(_ => loads++);
+        PlayCloudDataManager.Instance.LoadFromCloud(_ => loads++);
+        game.Run(1);
+        Assert.Equal(1, loads);
+    }
+
     void AssertLoadChangesNothing(string? toast)
     {
         var before = Player;
