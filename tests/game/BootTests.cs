@@ -9,11 +9,15 @@ namespace Orvendale.Tests;
 /// <summary>A restart, or the next test, must find nothing of the run before it in the game's static fields.</summary>
 public sealed class BootTests
 {
-    /// <summary>What outlives a boot on purpose: caches of built-in files, and the toast that announces a restart.</summary>
+    /// <summary>
+    /// What outlives a boot on purpose: caches of built-in files, and the toast and the cloud sign-in that outlast a
+    /// restart.
+    /// </summary>
     static readonly string[] Lasting =
     [
         "BuildNumber.",
         "LocalDataManager.BuiltInTexts",
+        "PlayCloudDataManager.signedInAtRestart",
         "Singleton`1.",
         "Toast.carried",
     ];

@@ -2,11 +2,11 @@ namespace Orvendale.Game;
 
 /// <summary>Saved games as files in a folder, which a player may have synchronised by other means.</summary>
 /// <param name="owner">Runs the routines that hand over the answers.</param>
-public sealed class FolderCloudStore(Component owner, string folder) : ICloudStore
+public sealed class FolderCloudStore(Component owner, string folder, bool signedIn = false) : ICloudStore
 {
     Task work = Task.CompletedTask;
 
-    public bool IsSignedIn { get; private set; }
+    public bool IsSignedIn { get; private set; } = signedIn;
 
     // A folder asks for no account.
     public void SignIn(Action<bool> done) => owner.After(0, () => done(IsSignedIn = true));

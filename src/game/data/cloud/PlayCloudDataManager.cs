@@ -13,6 +13,9 @@ public sealed class PlayCloudDataManager : Component
 
     static PlayCloudDataManager? instance;
 
+    // The platform's sign-in outlives the game's own restart after a load, as it does on a phone.
+    static bool signedInAtRestart;
+
     static PlayCloudDataManager() => Stage.OnReset(() => instance = null);
 
     public static PlayCloudDataManager Instance =>
@@ -31,7 +34,7 @@ public sealed class PlayCloudDataManager : Component
 
     public ICloudStore Store
     {
-        get => field ??= new FolderCloudStore(this, ServiceSettings.CloudFolder);
+        get => field ??= new FolderCloudStore(this, ServiceSettings.CloudFolder, signedInAtRestart);
         init;
     }
 
@@ -44,6 +47,14 @@ public sealed class PlayCloudDataManager : Component
     {
         if (IsLogin)
             Login(success => Toast.Show(success ? "Login success!" : "Login fail"));
+        signedInAtRestart = false;
+    }
+
+    /// <summary>Restarts the game with a message, still signed in.</summary>
+    public void Restart(string message)
+    {
+        signedInAtRestart = Store.IsSignedIn;
+        Toast.ShowAndRestart(message);
     }
 
     /// <summary>Does not call back when the player is signed in already.</summary>

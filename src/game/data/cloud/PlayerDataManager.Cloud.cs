@@ -41,7 +41,7 @@ public sealed partial class PlayerDataManager
 
             Restore(record);
             callback?.Invoke();
-            Toast.ShowAndRestart("Load data from cloud success!");
+            PlayCloudDataManager.Instance.Restart("Load data from cloud success!");
         });
 
     // A load refuses the whole record for one bad array, so one that does not read is sent as missing.

@@ -42,6 +42,7 @@ public partial class GameMain
         RemoveBoard();
         if (!LeftForEditor())
         {
+            CompleteGameStart();
             ReportFailure(GameFailResultReason.UserManualQuitButton);
             if (IsExitRetry)
                 Retry();

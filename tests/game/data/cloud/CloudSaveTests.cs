@@ -42,7 +42,11 @@ public sealed class CloudSaveTests : IDisposable
             (Player.Coin, Player.BoosterCount[11], Player.CurrentLevelNo, Player.PiggyBankStep, Player.IsOnSoundBGM)
         );
         Assert.Equal((4500, 3), (Player.dicPlayedLevelScore[1], Player.dicPlayedLevelStarPoint[1]));
-        game.RunUntil(() => PlayCloudDataManager.Instance.Store.IsSignedIn);
+
+        // Still signed in, the new run signs in no more, and no other message takes the place of this one.
+        Assert.True(PlayCloudDataManager.Instance.Store.IsSignedIn);
+        game.Run(1);
+        Assert.Equal("Load data from cloud success!", Toast.Current);
     }
 
     [Theory]
@@ -125,6 +129,23 @@ public sealed class CloudSaveTests : IDisposable
         Player.SaveAllData();
         game.RunUntil(() => Toast.Current is not null);
         Assert.Equal("Error Saving data", Toast.Current);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALoadAskedForWhileOneRunsDoesNothing(bool signedInBefore)
+    {
+        Player.SaveAllData();
+        game.Run(1);
+        if (!signedInBefore)
+            game.Relaunch();
+
+        var loads = 0;
+        PlayCloudDataManager.Instance.LoadFromCloud(_ => loads++);
+        PlayCloudDataManager.Instance.LoadFromCloud(_ => loads++);
+        game.Run(1);
+        Assert.Equal(1, loads);
     }
 
     void AssertLoadChangesNothing(string? toast)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Orvendale.Tests;
@@ -60,6 +61,79 @@ public sealed class WebTests : IDisposable
             return then ?? Task.CompletedTask;
         }
     }
+
+    [Theory]
+    [Trait("Speed", "Slow")]
+    [InlineData("silent")]
+    [InlineData("endless")]
+    [InlineData("rubbish")]
+    [InlineData("down")]
+    public void ABadServerHoldsUpNoFrameAndSpoilsNothing(string kind)
+    {
+        server.Serve("/banner.png", CrossPromotionTests.Png);
+        game.BootWith(EveryService(popup: "popup.png")).Await(() => TQCrossPromotion.Instance.IsCompleted);
+        var manifest = Path.Combine(game.DataFolder, BundleManager.LocalManifestFileName);
+        File.WriteAllText(manifest, "the copy of an earlier run");
+        Player.SetCoin(77);
+
+        server.ServeRaw(
+            LoopbackServer.AnyPath,
+            kind switch
+            {
+                "silent" => _ => Task.Delay(Timeout.Infinite),
+                "endless" => async stream =>
+                {
+                    await stream.WriteAsync("HTTP/1.1 200 OK\r\n\r\n"u8.ToArray());
+                    while (true)
+                        await stream.WriteAsync(new byte[1 << 16]);
+                },
+                _ => stream => stream.WriteAsync("\0\0 nonsense\r\n\r\n"u8.ToArray()).AsTask(),
+            }
+        );
+        if (kind == "down")
+            server.Dispose();
+
+        // A new picture to fetch, the store's version, the probe, a bundle manifest and a crash report, all at once.
+        game.BootWith(EveryService(popup: "popup2.png"));
+        BundleManager.instance.StartRoutine(BundleManager.instance.LoadManifest());
+        game.CatchFaults(() => Log.Guard(() => throw new InvalidOperationException("on purpose")));
+        var slowest = TimeSpan.Zero;
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromSeconds(1.5); )
+        {
+            var frame = Stopwatch.StartNew();
+            game.Step();
+            slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, frame.Elapsed.Ticks));
+        }
+
+        // A request that held up a frame would hold it for as long as the server stalls: seconds, not milliseconds.
+        Assert.InRange(slowest, TimeSpan.Zero, TimeSpan.FromMilliseconds(250));
+        Assert.Equal(77, Player.Coin);
+        Assert.Equal("the copy of an earlier run", File.ReadAllText(manifest));
+        Assert.NotNull(TQCrossPromotion.Instance.GetTexture(TQXPMSource.Banner));
+        Assert.Null(Stage.Root.Find<Banner>());
+    }
+
+    (string, JsonNode)[] EveryService(string popup) =>
+        [
+            ("storeHost", server.Url),
+            ("probeUrl", server.Url + "/probe"),
+            ("crashReportHost", server.Url),
+            ("bundleDevHost", server.Url),
+            (
+                "remoteMoregame",
+                new JsonObject
+                {
+                    ["show_on"] = 1,
+                    ["data_version"] = new JsonObject { ["table_version"] = 1 },
+                    ["xpm_image_info"] = new JsonObject
+                    {
+                        ["url"] = server.Url + "/",
+                        ["banner_name"] = "banner.png",
+                        ["front_popup_name"] = popup,
+                    },
+                }
+            ),
+        ];
 
     [Fact]
     public void TheShippedSettingsHoldNoAddress() =>
