@@ -75,6 +75,9 @@ public sealed partial class PlayerDataManager
         SaveOptionSound();
         SavePayInfo();
         SavePiggyBankInfo();
+        // The game restarts from what is stored, so these are stored too.
+        StoreFlag(FirstPlayKey, IsFirstPlayer);
+        Prefs.SetInt(StepPackageKey, StepPackageIndex);
         ClampCurrentLevel();
     }
 }

@@ -19,6 +19,7 @@ public sealed class CloudSaveTests : IDisposable
         Player.UpdateLevelScore(1, 4500, 3);
         Player.OutPiggyBankCoin();
         Player.IsOnSoundBGM = false;
+        Player.IncStepPackageIndex();
         var level = Player.CurrentLevelNo;
         Player.SaveAllData();
         Assert.Null(Toast.Current);
@@ -42,6 +43,7 @@ public sealed class CloudSaveTests : IDisposable
             (Player.Coin, Player.BoosterCount[11], Player.CurrentLevelNo, Player.PiggyBankStep, Player.IsOnSoundBGM)
         );
         Assert.Equal((4500, 3), (Player.dicPlayedLevelScore[1], Player.dicPlayedLevelStarPoint[1]));
+        Assert.Equal(1, Player.StepPackageIndex);
 
         // Still signed in, the new run signs in no more, and no other message takes the place of this one.
         Assert.True(PlayCloudDataManager.Instance.Store.IsSignedIn);
