@@ -6,12 +6,10 @@ public abstract class PopupOfferPack : Popup
     /// <summary>What the pack holds, in the order of granting.</summary>
     protected abstract IEnumerable<RewardItemData> Contents { get; }
 
-    double startedAt;
-
     public void OnPressButtonBuy()
     {
         // One pack may follow another in the same place, where the second half of a double click would take it.
-        if (Clock.RealTime - startedAt < tweenTimeToOpen)
+        if (IsOpening)
             return;
         SoundSFX.Play(SFXIndex.ButtonClick);
         foreach (var line in Contents)
@@ -32,7 +30,6 @@ public abstract class PopupOfferPack : Popup
 
     protected override void OnStart()
     {
-        startedAt = Clock.RealTime;
         AppEventManager.m_TempBox.coinCategory = AppEventManager.CoinCategory.Null;
         base.OnStart();
         UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: true);
