@@ -27,14 +27,19 @@ sealed class SceneCheck : IContentCheck
 
     static IEnumerable<string> ShotProblems()
     {
+        HashSet<PopupType> shown = [];
         foreach (var shot in Shot.All)
-            if (FaultOf(() => Play(shot)) is { } fault)
+            if (FaultOf(() => Play(shot, shown)) is { } fault)
                 yield return $"shot {shot.Name} fails: {fault}";
+        foreach (var type in PopupLayouts.BuildManager().m_PopupList.listPopupType.Except(shown))
+            yield return $"popup {type} is in no shot";
 
-        static void Play(Shot shot)
+        static void Play(Shot shot, HashSet<PopupType> shown)
         {
             using var game = shot.Arrange();
             Stage.Draw(new());
+            if (Stage.Root.Find<PopupManager>() is { } popups)
+                shown.UnionWith(Enum.GetValues<PopupType>().Where(popups.IsOpendPopupObject));
         }
     }
 

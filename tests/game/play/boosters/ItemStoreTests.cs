@@ -20,6 +20,8 @@ public sealed class ItemStoreTests : IDisposable
     {
         OpenStore(kind, coins: price - 1);
         game.Press($"Buy {count}");
+        game.Run(0.2f);
+        game.Click(Pointer.Position);
         Assert.Equal((PopupType.PopupShopCoin, price - 1), (game.TopPopup, Player.Coin));
         game.PressKey(Key.Escape);
         Assert.True(game.CanPress("AddCoin"));

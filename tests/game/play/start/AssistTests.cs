@@ -61,22 +61,35 @@ public sealed class AssistTests
     [Fact]
     public void PressingABoosterThatIsNotOwnedBuysAndMarksItAndUnmarkingKeepsIt()
     {
-        using var game = new TestGame().Boot();
+        using var game = LevelStartWithNoBoosters(coins: 3);
+        game.Press("PreHBomb");
+        Assert.Equal((0, 1, true), PreHBombState());
+        game.Press("PreHBomb");
+        Assert.Equal((0, 1, false), PreHBombState());
+    }
+
+    [Fact]
+    public void ABoosterThatCannotBePaidForOpensTheCoinShopAndStaysUnmarked()
+    {
+        using var game = LevelStartWithNoBoosters(coins: 2);
+        game.Press("PreHBomb");
+        Assert.Equal((PopupType.PopupShopCoin, (2, 0, false)), (game.TopPopup, PreHBombState()));
+    }
+
+    static TestGame LevelStartWithNoBoosters(int coins)
+    {
+        var game = new TestGame().Boot();
         game.RunUntilShown(SceneType.Lobby);
         Popups.CloseAllPopup();
         MapData.main = new(1);
         Array.Clear(Player.BoosterCount);
-        Player.SetCoin(4);
+        Player.SetCoin(coins);
         ((PopupGameStart)Popups.Open(PopupType.PopupGameStart)!).SetPopupLevelStart(1);
-
-        game.Press("PreHBomb");
-        Assert.Equal((1, 1, true), State());
-        game.Press("PreHBomb");
-        Assert.Equal((1, 1, false), State());
-
-        static (int, int, bool) State() =>
-            (Player.Coin, Player.BoosterCount[(int)BoosterType.PreHBomb], Player.markPreBooster[1]);
+        return game;
     }
+
+    static (int, int, bool) PreHBombState() =>
+        (Player.Coin, Player.BoosterCount[(int)BoosterType.PreHBomb], Player.markPreBooster[1]);
 
     static TestGame Start(GoalTarget goal, Action preparePlayer)
     {

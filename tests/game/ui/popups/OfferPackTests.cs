@@ -83,6 +83,21 @@ public sealed class OfferPackTests : IDisposable
     }
 
     [Fact]
+    public void TheStarterPackAfterTheSeasonalOneIsNotTakenByADoubleClick()
+    {
+        game.Host.Now = new(2026, 12, 24);
+        Player.CurrentLevelNo = 50;
+        game.Open(PopupPeriodEventChristmasPack);
+        game.Press("Get");
+        game.Run(0.3f);
+        game.Click(Pointer.Position);
+        Assert.Equal(("Coin:10 Hammer:1 HBomb:1 VBomb:1", PopupType.PopupStarterPack), (Owned, game.TopPopup));
+
+        game.Press("Get");
+        Assert.Equal("Coin:30 Hammer:2 CandyPack:1 HBomb:1 VBomb:1", Owned);
+    }
+
+    [Fact]
     public void TheSeasonsCountdownStopsAtZero()
     {
         game.Host.Now = new(2026, 12, 30, 23, 59, 50);

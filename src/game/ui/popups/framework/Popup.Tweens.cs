@@ -30,6 +30,9 @@ public partial class Popup
     /// <summary>Pop in last, one after the other.</summary>
     public List<Node> ListTweenObjects { get; } = [];
 
+    /// <summary>The popup is still scaling in, where the press that opened it may have fallen.</summary>
+    public bool IsOpening => opening is { IsPlaying: true };
+
     protected float tweeningMaxDelay { get; private set; }
     protected float totalListDelay { get; private set; }
 
