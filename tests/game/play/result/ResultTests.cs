@@ -102,6 +102,7 @@ public sealed class ResultTests
         over.OnEventClose();
         game.RunUntilShown(SceneType.Lobby);
         Assert.Equal((1, 1), (Prefs.GetInt("lastLevelStreakFailCount"), Prefs.GetInt("CountFailStreak")));
+        Assert.Empty(GamePools.PoolGameBlocks.Spawned.Concat(GamePools.PoolGameEffect.Spawned));
     }
 
     [Fact]
@@ -188,7 +189,10 @@ public sealed class ResultTests
         Assert.False(first.Exists);
         Assert.Equal(0, Player.lastLevelStreakFailCount);
         if (!retry)
+        {
+            Assert.Empty(GamePools.PoolGameBlocks.Spawned.Concat(GamePools.PoolGameEffect.Spawned));
             return;
+        }
         game.RunUntilSettled();
         Assert.Equal((30, 0), (Play.MoveCount, Play.Score));
         game.CheckAtRest();
