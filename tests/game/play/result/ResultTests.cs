@@ -105,6 +105,18 @@ public sealed class ResultTests
         Assert.Empty(GamePools.PoolGameBlocks.Spawned.Concat(GamePools.PoolGameEffect.Spawned));
     }
 
+    [Theory]
+    [InlineData("N1:3", true)]
+    [InlineData("N2:9", false)]
+    public void AnOldLevelsWinOrLossLeavesTheStreakOfTheCurrentLevelAlone(string goal, bool wins)
+    {
+        using var game = TestGame.WithBoard(ThreeReds, collect: goal, moves: 1);
+        (Player.CurrentLevelNo, Player.lastLevelStreakFailCount) = (4, 3);
+        game.MatchReds();
+        Assert.IsType(wins ? typeof(PopupGameClearNew) : typeof(PopupGameOver), game.RunUntilOpen<Popup>());
+        Assert.Equal((4, 3), (Player.CurrentLevelNo, Player.lastLevelStreakFailCount));
+    }
+
     [Fact]
     public void ABoughtContinueResumesTheSameBoardAndCanStillWin()
     {
