@@ -36,7 +36,7 @@ public partial class GameMain
         if (!MayShuffle)
             yield break;
         yield return Wait.Seconds(ShuffleDelay);
-        if (!MayShuffle || isGameResult)
+        if (!MayShuffle || isGameResult || IsWonOnceIconsLand())
             yield break;
 
         isPlaying = false;

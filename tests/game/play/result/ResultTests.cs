@@ -102,6 +102,19 @@ public sealed class ResultTests
         over.OnEventClose();
         game.RunUntilShown(SceneType.Lobby);
         Assert.Equal((1, 1), (Prefs.GetInt("lastLevelStreakFailCount"), Prefs.GetInt("CountFailStreak")));
+        Assert.Empty(GamePools.PoolGameBlocks.Spawned.Concat(GamePools.PoolGameEffect.Spawned));
+    }
+
+    [Theory]
+    [InlineData("N1:3", true)]
+    [InlineData("N2:9", false)]
+    public void AnOldLevelsWinOrLossLeavesTheStreakOfTheCurrentLevelAlone(string goal, bool wins)
+    {
+        using var game = TestGame.WithBoard(ThreeReds, collect: goal, moves: 1);
+        (Player.CurrentLevelNo, Player.lastLevelStreakFailCount) = (4, 3);
+        game.MatchReds();
+        Assert.IsType(wins ? typeof(PopupGameClearNew) : typeof(PopupGameOver), game.RunUntilOpen<Popup>());
+        Assert.Equal((4, 3), (Player.CurrentLevelNo, Player.lastLevelStreakFailCount));
     }
 
     [Fact]
@@ -188,7 +201,10 @@ public sealed class ResultTests
         Assert.False(first.Exists);
         Assert.Equal(0, Player.lastLevelStreakFailCount);
         if (!retry)
+        {
+            Assert.Empty(GamePools.PoolGameBlocks.Spawned.Concat(GamePools.PoolGameEffect.Spawned));
             return;
+        }
         game.RunUntilSettled();
         Assert.Equal((30, 0), (Play.MoveCount, Play.Score));
         game.CheckAtRest();

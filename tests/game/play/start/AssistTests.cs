@@ -34,6 +34,26 @@ public sealed class AssistTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AChipInAChocolateJailIsNeverTurnedIntoABomb(int seed)
+    {
+        using var game = Start(
+            GoalTarget.Score,
+            () => Player.lastLevelStreakFailCount = 10,
+            """
+            N5:O1 N6:O1 N3:O1 N6:O1
+            N3:O1 N4:O1 N5:O1 N1
+            N4:O1 N1    N1    N2
+            """,
+            seed
+        );
+        var rainbow = Assert.Single(game.Board.LiveSlots, slot => slot.GetChip() is RainbowBomb);
+        Assert.Null(rainbow.GetBlock());
+    }
+
+    [Theory]
     [InlineData(GoalTarget.Score)]
     [InlineData(GoalTarget.Orvendale)]
     public void MarkedBoostersAreAppliedAndUsedUpByTheFirstTurn(GoalTarget goal)
@@ -91,12 +111,12 @@ public sealed class AssistTests
     static (int, int, bool) PreHBombState() =>
         (Player.Coin, Player.BoosterCount[(int)BoosterType.PreHBomb], Player.markPreBooster[1]);
 
-    static TestGame Start(GoalTarget goal, Action preparePlayer)
+    static TestGame Start(GoalTarget goal, Action preparePlayer, string board = Plain, int seed = 1)
     {
         var game = new TestGame().Boot();
         preparePlayer();
-        game.StoreLevel(1, Plain, goal);
-        game.StartLevel(1);
+        game.StoreLevel(1, board, goal, spareMove: board == Plain);
+        game.StartLevel(1, seed);
         game.RunUntilSettled();
         return game;
     }

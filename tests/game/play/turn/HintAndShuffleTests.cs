@@ -115,12 +115,32 @@ public sealed class HintAndShuffleTests
         game.RunUntilOpen<PopupGameOver>();
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void AWinningMoveThatLeavesNoFurtherMoveWins(int idleFrames)
+    {
+        // The watch over the level goes round in a few frames; the move may come at any point of that round.
+        using var game = TestGame.WithBoard(ThreeReds, collect: "N1:3", spareMove: false);
+        game.Step(idleFrames);
+        game.MatchReds();
+        Assert.IsType<PopupGameClearNew>(game.RunUntilOpen<Popup>());
+        Assert.Equal(0, Play.shuffleOccurredCount);
+    }
+
     [Fact]
-    public void AWinningMoveThatLeavesNoFurtherMoveWins()
+    public void TheBoostersShuffleWhileTheWinningItemsStillFlyLeavesTheLevelWon()
     {
         using var game = TestGame.WithBoard(ThreeReds, collect: "N1:3", spareMove: false);
-        game.MatchReds();
-        game.RunUntilOpen<PopupGameClearNew>();
-        Assert.Equal(0, Play.shuffleOccurredCount);
+        game.Drag((2, 1), (2, 0));
+        game.RunUntil(() => Play.isTurnResultEnd && Play.CanIWait() && Play.IsGameSuccess(isPreValueCheck: true));
+        Assert.False(Play.IsGameSuccess(isPreValueCheck: false));
+        Play.StartRoutine(Play.ShuffleBooster());
+        Assert.IsType<PopupGameClearNew>(game.RunUntilOpen<Popup>());
     }
 }

@@ -47,6 +47,36 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void ARainbowBombThatACascadeMakesScoresTimesTheTurnsSecondMatch()
+    {
+        // The reds go, the blue above them falls into the gap of the row of blues.
+        using var game = TestGame.WithBoard(
+            """
+            0  0  N5 0  0
+            0  0  N4 N1 0
+            0  0  N1 0  0
+            N5 N5 N1 N5 N5
+            """
+        );
+        game.Move((3, 2), (2, 2));
+        Assert.Equal(("N0W", 60 + (200 + 4 * 20) * 2), (game.Specials(), Play.Score));
+    }
+
+    [Fact]
+    public void ALineBombInAPlainMatchScoresEachChipThatItsBlastCrushes()
+    {
+        using var game = TestGame.WithBoard(
+            """
+            N4  N1 0
+            N1  0  0
+            N1H N3 N4
+            """
+        );
+        game.Move((1, 2), (0, 2));
+        Assert.Equal(("", 60 + 2 * 60), (game.Specials(), Play.Score));
+    }
+
+    [Fact]
     public void ABombInALineOfFourFiresWhileTheNewSpecialChipSurvivesItsBlast()
     {
         using var game = TestGame.WithBoard(
