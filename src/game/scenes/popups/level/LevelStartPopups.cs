@@ -68,7 +68,14 @@ static class LevelStartPopups
             new Button("OK", Theme.Green, onPress: popup.OnEventClose).PopsIn(popup),
         };
         popup.TextTutorialTitle = dialog.Title;
-        dialog.Title.Style = Theme.Title with { Size = 30, Wrap = true, LineSpacing = 0.8f };
+        // A long title takes two lines, and these are kept inside the ribbon's gold trim.
+        dialog.Title.Style = Theme.Title with
+        {
+            Size = 30,
+            Wrap = true,
+            LineSpacing = 0.8f,
+        };
+        dialog.Title.Stretched(left: 58, top: 19, right: 58, bottom: 41);
         return popup.Showing(dialog);
     }
 }
