@@ -8,6 +8,13 @@ public sealed partial class TestGame
 
     public BoardManager Board => BoardManager.main;
 
+    /// <summary>
+    /// The level takes a move, and no cover over a chip is still breaking: a cover frees its chip a while after its hit,
+    /// which may be after the turn has ended, and the chip may then fall on.
+    /// </summary>
+    public bool IsResting =>
+        ControlAssistant.AcceptsMove && !Board.LiveSlots.Any(cell => cell.GetBlock() is ChipCover { destroying: true });
+
     /// <summary>Plays a level drawn as text, from its first turn. See <see cref="DrawPage"/> for the drawing.</summary>
     /// <param name="collect">The collect goals, as in a level file: "N1:20,O2:8".</param>
     /// <param name="edit">Changes the level before it is stored; only what a level file can say is kept.</param>

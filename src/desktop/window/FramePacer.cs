@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Orvendale.Desktop;
 
 /// <summary>Keeps frames at the rate that the game asks for, asleep in between.</summary>
-sealed class FramePacer
+public sealed class FramePacer
 {
     readonly Stopwatch watch = new();
     TimeSpan lastFrame;

@@ -35,11 +35,13 @@ public sealed class LaunchTests
     }
 
     [Fact]
-    public void AHiddenWindowPausesAndASignalClosesTheGameInGoodOrder()
+    public void AHiddenWindowPausesAndDrawsNothingAndASignalClosesTheGameInGoodOrder()
     {
         using var window = new RealWindow();
         window.Hide();
         window.Game.WaitUntil(() => window.Log.Contains("Paused"));
+        // Drawing a frame, even a paused one, keeps the graphics driver busy.
+        Assert.InRange(window.Game.BusyShareOfACore(), 0, 0.1);
         window.Show();
         window.Game.WaitUntil(() => window.Log.Contains("Resumed"));
 

@@ -33,6 +33,20 @@ sealed class GameProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    /// <summary>How much of one core the process keeps busy over two seconds.</summary>
+    public double BusyShareOfACore()
+    {
+        var (watch, before) = (Stopwatch.StartNew(), ProcessorTime());
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        return (ProcessorTime() - before) / watch.Elapsed;
+    }
+
+    TimeSpan ProcessorTime()
+    {
+        process.Refresh();
+        return process.TotalProcessorTime;
+    }
+
     public void Signal(string signal)
     {
         using var kill = Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]);

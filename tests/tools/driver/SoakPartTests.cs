@@ -23,6 +23,14 @@ public sealed class SoakPartTests
     [Fact]
     public void RandomInputNeverStopsTheGameOrTheEditor() => AllPass(Monkey.Run, trials: 20);
 
+    [Fact]
+    public void AChipFreedFromAJailAfterTheTurnHasEndedMayStillFall()
+    {
+        // Here a jail breaks just as the board comes to rest, and the chip that it held falls into the hole below.
+        var play = WaywardPlay.Run(3608);
+        Assert.True(play.Result == PlayResult.Passed, play.Reason);
+    }
+
     static void AllPass(Func<int, PlayRecord> run, int trials) =>
         Assert.All(
             Enumerable.Range(1, trials).Select(run),

@@ -36,7 +36,7 @@ public static class Soak
         void CheckRest()
         {
             var before = restingFor;
-            restingFor = ControlAssistant.AcceptsMove ? restingFor + Clock.Delta : 0;
+            restingFor = game.IsResting ? restingFor + Clock.Delta : 0;
             if (before < RestTime && restingFor >= RestTime)
                 game.CheckAtRest();
         }

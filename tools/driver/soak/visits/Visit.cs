@@ -109,7 +109,7 @@ sealed class Visit
         }
 
         var (rests, restedBefore) = (ControlAssistant.AcceptsMove, restingFor);
-        restingFor = rests ? restingFor + Clock.Delta : 0;
+        restingFor = game.IsResting ? restingFor + Clock.Delta : 0;
         if (restedBefore < RestTime && restingFor >= RestTime && mode == StartMode.Game)
             game.CheckAtRest();
         stillFor = rests || IsCovered || level.Score != score ? 0 : stillFor + Clock.Delta;
