@@ -21,7 +21,7 @@ static class ObstacleEffects
         Add(ChameleonChipIdle, ChameleonPerch);
         Add(ChameleonChipAction, ChameleonChange);
 
-        Add(RemoveYarn, () => Unravel(Wool));
+        Add(RemoveYarn, SnappedStrand);
         Add(RemoveClothButtonHP1, () => ButtonFlyingOff(level: 1));
         Add(RemoveClothButtonHP2, () => ButtonWornDown(level: 2));
         Add(RemoveClothButtonHP3, () => ButtonWornDown(level: 3));
@@ -73,6 +73,22 @@ static class ObstacleEffects
 
     static Node Unravel(Color thread) =>
         [Debris("fx/streamer", [thread, Pale(thread)], count: 5, reach: 36, size: 28), Sparkles(Cream, 2, 28)];
+
+    // A length of yarn parts, drops away tumbling and leaves a puff of fluff.
+    static Node SnappedStrand() =>
+        new Node
+        {
+            new Sprite("blocks/yarn_thread").With(
+                new Motion(0.55f)
+                {
+                    Path = static t => new(8 * t, 30 * t - 170 * t * t),
+                    Turn = static t => 80 * t,
+                    Stretch = static t => new(1 - 0.4f * t, 1),
+                    Alpha = static t => 1 - t * t,
+                }
+            ),
+            Debris("fx/puff", [Wool, Pale(Wool), Cream], count: 4, reach: 22, size: 18),
+        }.OnLayer(Layer.WorldEffect);
 
     static Node ButtonWornDown(int level) =>
         new Node
