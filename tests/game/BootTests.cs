@@ -23,6 +23,29 @@ public sealed class BootTests
     ];
 
     [Fact]
+    public void TheLobbyHoldsNothingOfTheLevelBeforeIt()
+    {
+        using var game = new TestGame().BootToLobby();
+        var level = PlayLevelOne(game);
+        SceneControlManager.Instance.LoadScene(SceneType.Lobby);
+        game.RunUntilShown(SceneType.Lobby);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Equal([], level.Where(part => part.IsAlive).Select(part => part.Target!.GetType().Name));
+    }
+
+    // Not inlined, so that no local of the test keeps the level's parts alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference[] PlayLevelOne(TestGame game)
+    {
+        game.StartLevel(1);
+        game.RunUntilSettled();
+        return [new(GameMain.main), new(game.Board), new(game.Board.LiveSlots.First()), new(Camera.Main)];
+    }
+
+    [Fact]
     public void BootingOverwritesEveryAssignableStaticField()
     {
         using var game = new TestGame();

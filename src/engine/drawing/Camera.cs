@@ -21,4 +21,7 @@ public sealed class Camera() : Node("Camera")
     internal static bool Sees(Layer layer) => layer is Layer.World or Layer.WorldEffect;
 
     protected override void OnShown() => shown = this;
+
+    // A destroyed camera must not keep its scene alive.
+    protected override void OnGone() => shown = shown == this ? null : shown;
 }

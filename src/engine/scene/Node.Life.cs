@@ -63,6 +63,9 @@ public partial class Node
     /// <summary>Runs each time the node becomes active in the tree.</summary>
     protected virtual void OnShown() { }
 
+    /// <summary>Runs once when the node is destroyed.</summary>
+    protected virtual void OnGone() { }
+
     internal static Node CreateRoot() => new("Stage") { onStage = true, ActiveInTree = true };
 
     /// <summary>Marks the subtree as gone without running any hook.</summary>
@@ -70,6 +73,7 @@ public partial class Node
     {
         Exists = ActiveInTree = onStage = false;
         Ticket?.Pool.Forget(this);
+        OnGone();
         foreach (var child in children)
             child.Discard();
     }
