@@ -75,10 +75,18 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAPromotionEscapeInTheLobbyQuits()
+    public void WithoutAPromotionEscapeInTheLobbyAsksAndASecondEscapeStays()
     {
         game.PressKey(Key.Escape);
-        game.Step();
+        game.Run(1);
+        Assert.Equal((PopupType.PopupAppQuit, false), (game.TopPopup, game.Host.HasQuit));
+        Assert.True(game.Sees("Do you want to quit the game?"));
+        game.PressKey(Key.Escape);
+        game.Run(1);
+        Assert.Equal((PopupType.PopupNone, false), (game.TopPopup, game.Host.HasQuit));
+
+        game.PressKey(Key.Escape);
+        game.Press("Quit");
         Assert.True(game.Host.HasQuit);
     }
 

@@ -1,7 +1,7 @@
 namespace Orvendale.Game;
 
 /// <summary>Opens, stacks and closes the popups.</summary>
-public sealed class PopupManager : MonoSingleton<PopupManager>
+public sealed partial class PopupManager : MonoSingleton<PopupManager>
 {
     /// <summary>The sort orders that one popup has to itself, so that none of it draws over the next.</summary>
     const int OrdersPerPopup = 100;
@@ -44,11 +44,28 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
     {
         if (type == CurrentPopupType && CurrentPopup.IsAlive())
             return CurrentPopup;
+        if (
+            HoldsForNextScene(() =>
+                Open(
+                    type,
+                    enableBackCloseButton,
+                    actionCloseEvent,
+                    actionEvent,
+                    actionNegativeEvent,
+                    holdEventOK,
+                    holdEventNegative,
+                    enableOverlapPopup,
+                    disableBackKey,
+                    enableBlocking
+                )
+            )
+        )
+            return null;
         if (m_PopupList.GetPopup(type)?.Invoke().Get<Popup>() is not { } popup)
             return null;
 
         (popup.EnableOverlapPopup, popup.DisableBackKey) = (enableOverlapPopup, disableBackKey);
-        Show(popup.Node.Named($"{type}"));
+        Show(popup, type);
         popup.Open(type, actionEvent, actionNegativeEvent, actionCloseEvent, holdEventOK, holdEventNegative);
         if (popup.EnableOverlapPopup)
             ObjBackBlocking.SortOrder = popup.Node.SortOrder - OrdersPerPopup / 2;
@@ -148,7 +165,7 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
 
     public void OnPressBlocker()
     {
-        if (blockerCloses && CurrentPopup is { Exists: true, UseClosingByBlocker: true } popup)
+        if (blockerCloses && CurrentPopup is { Exists: true, UseClosingByBlocker: true, IsOpening: false } popup)
             popup.OnEventClose();
     }
 
@@ -165,8 +182,11 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
         base.OnCreate();
     }
 
-    void Show(Node node)
+    void Show(Popup popup, PopupType type)
     {
+        var node = popup.Node.Named($"{type}");
+        // A press that began before the popup came, or while it opens, was meant for what lay under the pointer.
+        popup.HoldOffPresses();
         // It stays unseen until it has started, or it would flash at full size for a frame.
         (node.Active, node.Alpha) = (true, 0);
         ParentPopupGroup.Add(node.Ordered((listOpenedPopupObject.Count + 1) * OrdersPerPopup));
