@@ -37,6 +37,15 @@ sealed class RealWindow : IDisposable
     public void Click(Vector2 pixel, int button = 1) =>
         Display.Do($"{MoveTo(pixel)} mousedown {button} mouseup {button}");
 
+    /// <summary>Two clicks like <see cref="Click"/>, <paramref name="gap"/> seconds apart.</summary>
+    public void DoubleClick(Vector2 pixel, float gap) =>
+        Display.Do(
+            string.Create(
+                System.Globalization.CultureInfo.InvariantCulture,
+                $"{MoveTo(pixel)} mousedown 1 mouseup 1 sleep {gap:0.###} mousedown 1 mouseup 1"
+            )
+        );
+
     public void Drag(Vector2 fromPixel, Vector2 toPixel) =>
         Display.Do($"{MoveTo(fromPixel)} mousedown 1 {MoveTo(toPixel)} mouseup 1");
 
