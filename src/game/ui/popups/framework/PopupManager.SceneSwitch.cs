@@ -1,11 +1,12 @@
 namespace Orvendale.Game;
 
-// No popup crosses a change of screen: one asked for while the old screen goes opens once the new one shows.
+// No popup crosses a change of screen: one asked for while the old screen goes is made and filled in at once,
+// but shows once the new screen does.
 public sealed partial class PopupManager
 {
     readonly List<Action> heldForNextScene = [];
 
-    /// <summary>Opens the popups that were asked for while the screen changed, in the order asked.</summary>
+    /// <summary>Shows the popups that were asked for while the screen changed, in the order asked.</summary>
     public void OpenHeldPopups()
     {
         List<Action> due = [.. heldForNextScene];
@@ -13,11 +14,11 @@ public sealed partial class PopupManager
         due.ForEach(Log.Guard);
     }
 
-    bool HoldsForNextScene(Action open)
+    bool HoldsForNextScene(Action present)
     {
         if (!SceneControlManager.Instance.IsLeavingScene)
             return false;
-        heldForNextScene.Add(open);
+        heldForNextScene.Add(present);
         return true;
     }
 }

@@ -44,39 +44,13 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
     {
         if (type == CurrentPopupType && CurrentPopup.IsAlive())
             return CurrentPopup;
-        if (
-            HoldsForNextScene(() =>
-                Open(
-                    type,
-                    enableBackCloseButton,
-                    actionCloseEvent,
-                    actionEvent,
-                    actionNegativeEvent,
-                    holdEventOK,
-                    holdEventNegative,
-                    enableOverlapPopup,
-                    disableBackKey,
-                    enableBlocking
-                )
-            )
-        )
-            return null;
         if (m_PopupList.GetPopup(type)?.Invoke().Get<Popup>() is not { } popup)
             return null;
 
         (popup.EnableOverlapPopup, popup.DisableBackKey) = (enableOverlapPopup, disableBackKey);
-        Show(popup, type);
         popup.Open(type, actionEvent, actionNegativeEvent, actionCloseEvent, holdEventOK, holdEventNegative);
-        if (popup.EnableOverlapPopup)
-            ObjBackBlocking.SortOrder = popup.Node.SortOrder - OrdersPerPopup / 2;
-        SetTopInteractable(false);
-        listOpenedPopupObject.Add(popup);
-        PlaceStackShade();
-        blockerCloses = popup.enableBackBlockingClose = enableBackCloseButton;
-        popup.SoundPlayShow();
-        if (enableBlocking)
-            OnOffBackBlocker(true);
-        popup.Node.Get<UITweenList>()?.PlayTweenListOpen();
+        if (!HoldsForNextScene(() => Present(popup, enableBackCloseButton, enableBlocking)))
+            Present(popup, enableBackCloseButton, enableBlocking);
         return popup;
     }
 
@@ -182,9 +156,25 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
         base.OnCreate();
     }
 
-    void Show(Popup popup, PopupType type)
+    /// <summary>Puts a popup that has been filled in on top of the stack.</summary>
+    void Present(Popup popup, bool enableBackCloseButton, bool enableBlocking)
     {
-        var node = popup.Node.Named($"{type}");
+        Show(popup);
+        if (popup.EnableOverlapPopup)
+            ObjBackBlocking.SortOrder = popup.Node.SortOrder - OrdersPerPopup / 2;
+        SetTopInteractable(false);
+        listOpenedPopupObject.Add(popup);
+        PlaceStackShade();
+        blockerCloses = popup.enableBackBlockingClose = enableBackCloseButton;
+        popup.SoundPlayShow();
+        if (enableBlocking)
+            OnOffBackBlocker(true);
+        popup.Node.Get<UITweenList>()?.PlayTweenListOpen();
+    }
+
+    void Show(Popup popup)
+    {
+        var node = popup.Node.Named($"{popup.m_PopupType}");
         // A press that began before the popup came, or while it opens, was meant for what lay under the pointer.
         popup.HoldOffPresses();
         // It stays unseen until it has started, or it would flash at full size for a frame.
