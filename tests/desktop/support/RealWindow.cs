@@ -62,16 +62,24 @@ sealed class RealWindow : IDisposable
 
     public void Show() => Display.Do($"windowmap --sync {id}");
 
-    /// <summary>Without a window manager there is no close box, but the back key leads out of every screen.</summary>
-    public void CloseByBackingOut()
+    /// <summary>
+    /// Without a window manager there is no close box, but the back key leads out of every screen to the lobby's
+    /// question, whose <paramref name="quit"/> ends the game.
+    /// </summary>
+    public void CloseByBackingOut(Landmark quit)
     {
-        Game.WaitUntil(PressBack, TimeSpan.FromMinutes(3), "the back key has closed the game");
+        // Longer than a popup takes to open, so that the question is seen before another Escape closes it.
+        const int LookAfterMs = 700;
+        Game.WaitUntil(BackOut, TimeSpan.FromMinutes(3), "the back key and the question have closed the game");
         Assert.Equal(0, Game.WaitForExit().Code);
 
-        bool PressBack()
+        bool BackOut()
         {
-            PressKey("Escape");
-            Thread.Sleep(200);
+            if (quit.IsIn(Screenshot()))
+                Click(quit.Center);
+            else
+                PressKey("Escape");
+            Thread.Sleep(LookAfterMs);
             return Game.HasExited || Log.Contains("Closed");
         }
     }
