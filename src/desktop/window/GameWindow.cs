@@ -61,7 +61,10 @@ sealed class GameWindow : Xna.Game
                 throw;
             Log.Exception(fault);
             throw new LaunchFault(
-                $"Cannot open a window; it takes a display with OpenGL. {fault.GetBaseException().Message}"
+                fault is NoSuitableGraphicsDeviceException
+                    ? "Cannot open a window: the game needs OpenGL 2.0 or later, which this computer's graphics "
+                        + "driver does not offer. Installing the graphics card maker's driver brings it."
+                    : $"Cannot open a window; it takes a display with OpenGL. {fault.GetBaseException().Message}"
             );
         }
     }
