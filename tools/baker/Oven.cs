@@ -19,11 +19,7 @@ static class Oven
         {
             var stamp = workspace.Cache($"stamps/{step.Output}");
             var fingerprint = Fingerprint(workspace, step);
-            if (
-                Path.Exists(step.PathIn(workspace))
-                && File.Exists(stamp)
-                && File.ReadAllText(stamp) == fingerprint
-            )
+            if (Path.Exists(step.PathIn(workspace)) && File.Exists(stamp) && File.ReadAllText(stamp) == fingerprint)
                 continue;
             File.Delete(stamp);
             step.Bake(workspace);

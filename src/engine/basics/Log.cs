@@ -35,8 +35,7 @@ public static class Log
     public static void Error(string message) => Write(new(LogLevel.Error, message));
 
     /// <summary>A fault in our own code. It reaches the crash reporter and fails any test.</summary>
-    public static void Exception(Exception fault) =>
-        Write(new(LogLevel.Exception, Headline(fault), StackOf(fault)));
+    public static void Exception(Exception fault) => Write(new(LogLevel.Exception, Headline(fault), StackOf(fault)));
 
     /// <summary>Runs a callback so that its fault is logged and the frame goes on.</summary>
     public static void Guard(Action? callback)
@@ -56,7 +55,8 @@ public static class Log
     /// <summary>The stack, then each inner exception with its own: a wrapped fault still tells where it began.</summary>
     static string StackOf(Exception fault)
     {
-        IEnumerable<Exception> causes = fault is AggregateException all ? all.InnerExceptions
+        IEnumerable<Exception> causes =
+            fault is AggregateException all ? all.InnerExceptions
             : fault.InnerException is { } inner ? [inner]
             : [];
         var parts = causes.Select(cause => $"Inside it, {Headline(cause)}\n{StackOf(cause)}").Prepend(fault.StackTrace);

@@ -23,7 +23,10 @@ public sealed class LogTests
         var stack = entry.StackTrace;
         Assert.Contains("Inside it, AggregateException", stack);
         foreach (var cause in new[] { "no context", "no driver" })
-            Assert.Contains($"Inside it, NullReferenceException: {cause}\n   at {typeof(LogTests).FullName}.Throw", stack);
+            Assert.Contains(
+                $"Inside it, NullReferenceException: {cause}\n   at {typeof(LogTests).FullName}.Throw",
+                stack
+            );
     }
 
     static LogEntry Written(Exception fault)

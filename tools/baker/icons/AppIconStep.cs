@@ -28,7 +28,10 @@ public sealed class AppIconStep : IBakeStep
             .Append(LinuxSide)
             .Distinct()
             .ToDictionary(side => side, side => Png(svg.Rasterise(side, side)));
-        File.WriteAllBytes(workspace.Artifact("icons/orvendale.ico"), IconFiles.Ico([.. WindowsSides.Select(side => (side, pngs[side]))]));
+        File.WriteAllBytes(
+            workspace.Artifact("icons/orvendale.ico"),
+            IconFiles.Ico([.. WindowsSides.Select(side => (side, pngs[side]))])
+        );
         File.WriteAllBytes(workspace.Artifact("icons/orvendale.icns"), IconFiles.Icns(pngs));
         File.WriteAllBytes(workspace.Artifact("icons/orvendale.png"), pngs[LinuxSide]);
     }

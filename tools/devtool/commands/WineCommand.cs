@@ -23,7 +23,11 @@ sealed class WineCommand : IToolCommand
 
     public Command Build()
     {
-        var command = new Command("wine", "Starts the Windows package under Wine on a virtual screen.") { package, output };
+        var command = new Command("wine", "Starts the Windows package under Wine on a virtual screen.")
+        {
+            package,
+            output,
+        };
         command.SetAction(given => Run(given.GetRequiredValue(package), given.GetRequiredValue(output)));
         return command;
     }

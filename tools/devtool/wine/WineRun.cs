@@ -24,7 +24,13 @@ sealed class WineRun(string prefix, string executable, XScreen screen) : IDispos
     {
         Finish(Start("wineserver", ["-k"]));
         Finish(Start("wineboot", ["-i"]));
-        foreach (var key in (string[])[@"HKCU\Control Panel\Desktop", @"HKLM\System\CurrentControlSet\Hardware Profiles\Current\Software\Fonts"])
+        foreach (
+            var key in (string[])
+                [
+                    @"HKCU\Control Panel\Desktop",
+                    @"HKLM\System\CurrentControlSet\Hardware Profiles\Current\Software\Fonts",
+                ]
+        )
             Finish(Start("wine", ["reg", "add", key, "/v", "LogPixels", "/t", "REG_DWORD", "/d", $"{dots}", "/f"]));
         Finish(Start("wineserver", ["-w"]));
     }
@@ -58,7 +64,6 @@ sealed class WineRun(string prefix, string executable, XScreen screen) : IDispos
             {
                 ["WINEPREFIX"] = prefix,
                 ["WINEDEBUG"] = "-all",
-                ["WINEDLLOVERRIDES"] = "mscoree,mshtml=",
                 ["DISPLAY"] = screen.Name,
                 ["ALSOFT_DRIVERS"] = "null",
             },

@@ -36,7 +36,8 @@ sealed class WineTrial(WineRun wine, XScreen screen, string shots, string dataFo
     {
         running = null;
         wine.SetDotsPerInch(dots);
-        File.Delete(Log);
+        if (File.Exists(Log))
+            File.Delete(Log);
         running = wine.Game(["--data-dir", WineRun.Seen(dataFolder)]);
         WineRun.WaitFor(() => LogSays("Showing Lobby"), Patience, "the lobby");
         Thread.Sleep(PopupsOpening);
