@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Orvendale.DevTool;
 
@@ -59,6 +60,8 @@ sealed class WineRun(string prefix, string executable, XScreen screen) : IDispos
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            // A Windows program writes to a pipe in the system's code page: 1252 in Wine's default locale.
+            StandardErrorEncoding = Encoding.Latin1,
             WorkingDirectory = Path.GetDirectoryName(executable),
             Environment =
             {
