@@ -31,7 +31,7 @@ public sealed class BoosterShuffle : Booster
     /// <summary>Starts the shuffle when it may, buying one first if need be. True when one was owned.</summary>
     public bool CheckEnableBoosterForShuffle(bool isTutorial)
     {
-        if (!isTutorial && (usingBooster || !Game.CanINextTurn()))
+        if (!isTutorial && (usingBooster || !IsTurnSettled))
             return false;
         if (!CheckEnable(isTutorial, whenNoneOwned: OnPressBuyItem))
             return false;
