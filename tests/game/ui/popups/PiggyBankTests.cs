@@ -40,6 +40,19 @@ public sealed class PiggyBankTests : IDisposable
         Assert.Equal(($"Coin:{coins}", PopupType.PopupGameStart, true), (Owned, game.TopPopup, game.Sees(after)));
     }
 
+    [Fact]
+    public void ACashOutIsWholeAfterAKill()
+    {
+        (Player.CurrentLevelNo, Player.PiggyBankStep, Player.PiggyBankCoin) = (100, 1, 60);
+        game.Open(PopupType.PopupGameStart);
+        game.Press("PiggyBank");
+        game.Press("Get");
+
+        // Booting without quitting is a kill: the game has no second chance to write.
+        game.Boot().RunUntilShown(SceneType.Lobby);
+        Assert.Equal(("Coin:60", 0, 2), (Owned, Player.PiggyBankCoin, Player.PiggyBankStep));
+    }
+
     [Theory]
     [InlineData(true, 7, 3, 8)]
     [InlineData(true, 7, 1, 8)]
