@@ -102,7 +102,10 @@ sealed record Exchange(
     {
         ((PopupShopCoin)popup).OnPressDailyFreeCoin();
         yield return Wait.Seconds(AdvertView.VideoSeconds + 0.5f);
-        Stage.Root.FindAll<AdvertView>().Single().OnPressClose();
+        Stage
+            .Root.FindAll<Button>(includeInactive: false)
+            .First(button => button.Name == "close advert" && TestGame.IsReachable(button))
+            .OnPress!();
         while (PopupManager.Instance.CurrentPopupType != PopupType.PopupRewardItems)
             yield return Wait.Frame;
     }
@@ -162,7 +165,12 @@ sealed record Exchange(
         yield return Wait.Seconds(AnimationMilliseconds / 1000f);
     }
 
-    static void LackPreBooster() => Player.UpdateBoosterData(PreBoosterKind, 0);
+    /// <summary>As a level ball does, chooses the level that the popup starts.</summary>
+    static void LackPreBooster()
+    {
+        LobbyManager.ChooseLevel(Player.CurrentLevelNo);
+        Player.UpdateBoosterData(PreBoosterKind, 0);
+    }
 
     static IEnumerable<Holdings> PreBooster(Holdings before, Popup popup) =>
         [before.Plus(Coins, -SlotOf(popup).PriceCoin).Plus($"Booster_{(int)PreBoosterKind}", 1)];

@@ -20,9 +20,8 @@ static class KilledExchanges
     /// <summary>The victim's side: makes one exchange after another, and prints every state that the store may hold.</summary>
     internal static IEnumerator<Wait> TradeForEver(int first)
     {
-        var scenes = SceneControlManager.Instance;
-        while (scenes.CurrentSceneType != SceneType.Lobby || scenes.IsLoadingScene)
-            yield return Wait.Frame;
+        do yield return Wait.Frame;
+        while (SceneControlManager.Instance is not { CurrentSceneType: SceneType.Lobby, IsLoadingScene: false });
 
         // A slow disk, or few kills would fall inside a write.
         SafeFile.BeforeOperation = _ => Thread.Sleep(KilledSaves.SlowOperationMilliseconds);
@@ -34,6 +33,8 @@ static class KilledExchanges
             Prefs.InOneWrite(() =>
             {
                 Player.SetCoin(FirstCoins + CoinsPerRound * round);
+                // Until they are first stored, the boosters that a new player holds are missing from the store.
+                Player.SaveBoosterData();
                 exchange.Prepare();
             });
             var before = Holdings.Stored();
