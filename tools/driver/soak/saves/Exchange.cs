@@ -21,7 +21,8 @@ sealed record Exchange(
     Func<Popup, IEnumerator<Wait>> Make
 )
 {
-    const int WriteMilliseconds = 300;
+    /// <summary>Longer than a write on the soak's slow disk, for exchanges that end at the press.</summary>
+    const int WriteMilliseconds = 150;
     const int WheelMilliseconds = 7500;
     const int AnimationMilliseconds = 2500;
 

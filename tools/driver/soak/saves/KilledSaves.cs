@@ -80,7 +80,7 @@ public static class KilledSaves
 
     /// <summary>
     /// Runs the real executable in a window on the data folder, with a task for the startup hook, and kills it once
-    /// <paramref name="arm"/> has answered a line of its output with the milliseconds that it may still live.
+    /// <paramref name="arm"/> has first answered a line of its output with the milliseconds that it may still live.
     /// </summary>
     internal static void RunVictim(string dataFolder, (string Variable, string Value) task, Func<string, int?> arm)
     {
@@ -106,9 +106,10 @@ public static class KilledSaves
         var armed = new TaskCompletionSource<int?>();
         victim.OutputDataReceived += (_, line) =>
         {
+            // Every line counts, also those that come after the kill is set.
             if (line.Data is null)
                 armed.TrySetResult(null);
-            else if (!armed.Task.IsCompleted && arm(line.Data) is { } life)
+            else if (arm(line.Data) is { } life)
                 armed.TrySetResult(life);
         };
         victim.BeginOutputReadLine();
