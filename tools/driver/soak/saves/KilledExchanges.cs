@@ -96,9 +96,9 @@ static class KilledExchanges
         var stored = Holdings.Stored().Text;
         Require(wholeStates.Contains(stored), $"{name}: the store holds {stored}, which no whole exchange leaves.");
         var when =
-            hasEnded ? "after its end"
-            : wasWriting ? "inside its write"
-            : "inside it";
+            wasWriting ? "inside a write"
+            : hasEnded ? "after its end"
+            : "before its end";
         return $"{name}, killed {when}";
     }
 }
