@@ -144,25 +144,65 @@ public sealed class EditorSavingTests
     }
 
     [Fact]
-    [Trait("Speed", "Slow")]
-    public void ImportWritesTheEditedLevelAndLeavesEveryOtherAsShipped()
+    public void ImportBringsOnlyTheSavedLevelAndRefusesOneWhoseSourceChangedSince()
     {
-        using var game = new TestGame().BootEditor();
-        var (shipped, sources) = (
-            LevelTables.Read(),
-            Directory.CreateDirectory(Path.Combine(game.DataFolder, "levels")).FullName
-        );
-        foreach (var level in shipped.Levels)
+        const int Edited = 5,
+            Untouched = 6;
+        using var game = new TestGame().BootEditor(Edited);
+        var shipped = LevelTables.BuiltIn();
+        var sources = Directory.CreateDirectory(Path.Combine(game.DataFolder, "levels")).FullName;
+        foreach (var gid in new[] { Edited, Untouched })
+            LevelFile.Write(sources, shipped.Levels[gid - 1], shipped.PagesOf(gid));
+        game.PressAll("J", "4x4", "Save");
+        var edited = RowsOf(MapData.main);
+        var untouched = File.ReadAllText(Rewrite(Untouched, moves: 77));
+
+        var first = LevelImport.Run(EditorSaves.Read()!, sources);
+
+        Assert.Empty(first.Refused);
+        Assert.Equal([Path.Combine(sources, "005.json")], first.Written);
+        Assert.Equal(edited, RowsOf(FromFile(Edited)));
+        Assert.Equal(untouched, File.ReadAllText(Path.Combine(sources, "006.json")));
+        Assert.Equal([Edited], LevelTables.ReadSaved()!.Levels.Select(row => row.gid));
+
+        var changed = File.ReadAllText(Rewrite(Edited, moves: 44));
+        var second = LevelImport.Run(EditorSaves.Read()!, sources);
+
+        var refusal = Assert.Single(second.Refused);
+        Assert.Equal((Edited, 0), (refusal.Gid, second.Written.Count));
+        Assert.Contains("-   \"move_count\": 44,", refusal.Difference);
+        Assert.Contains($"+   \"move_count\": {MapData.main.moveCount},", refusal.Difference);
+        Assert.Equal(changed, File.ReadAllText(Path.Combine(sources, "005.json")));
+
+        string Rewrite(int gid, int moves)
         {
-            LevelFile.Write(sources, level, shipped.PagesOf(level.gid));
-            game.Editor.topMenu.ChangeLevel(level.gid);
-            game.Editor.topMenu.OnPressButtonSave();
+            var (row, pages) = LevelFile.Read(Path.Combine(sources, LevelFile.NameOf(gid)));
+            row.move_count = moves;
+            return LevelFile.Write(sources, row, pages);
         }
+
+        MapData FromFile(int gid)
+        {
+            var (row, pages) = LevelFile.Read(Path.Combine(sources, LevelFile.NameOf(gid)));
+            return new(row, pages);
+        }
+    }
+
+    [Fact]
+    public void ALevelNeverSavedIsTheBuiltInOneWhateverTheEditorSavedBeside()
+    {
+        using var game = new TestGame().BootEditor(2);
+        game.PressAll("J", "0x0", "Save");
         game.BootEditor(NewLevel).PressAll("J", "0x0", "Save");
 
-        var written = Assert.Single(LevelImport.Run(LevelTables.ReadSaved()!, sources));
+        var (saved, played) = (LevelTables.ReadSaved()!, LevelTables.Read());
 
-        var (row, pages) = LevelFile.Read(written);
-        Assert.Equal(RowsOf(MapData.main), RowsOf(new MapData(row, pages)));
+        Assert.Equal([2, NewLevel], saved.Levels.Select(row => row.gid));
+        Assert.Equal(LevelTables.BuiltIn().Levels.Length + 1, played.Levels.Length);
+        Assert.Equal(TableJson.Write(LevelTables.BuiltIn().PagesOf(3)), TableJson.Write(played.PagesOf(3)));
+        Assert.Equal(
+            [(2, true), (NewLevel, false)],
+            EditorSaves.Read()!.Sources.Select(source => (source.gid, source.game is not null))
+        );
     }
 }

@@ -36,8 +36,12 @@ public static partial class LocalDataManager
                 return table;
             Reject(fileName, "does not hold the records of its table");
         }
-        return BuiltInText(fileName) is not "" and var text ? read(text) : null;
+        return ReadBuiltInTable(fileName, read);
     }
+
+    /// <summary>The built-in copy of a table, whatever the data folder holds; null when it does not read.</summary>
+    public static T? ReadBuiltInTable<T>(string fileName, Func<string, T?> read)
+        where T : class => BuiltInText(fileName) is not "" and var text ? read(text) : null;
 
     /// <summary>Replaces a file of the data folder. False when nothing was written; a failure is logged.</summary>
     /// <param name="isResourcesFolder">Makes no difference: only the build writes the built-in copies.</param>
@@ -134,9 +138,10 @@ public static partial class LocalDataManager
         return text;
     }
 
+    // Said once: the level table is read several times over in one load.
     static void Reject(string fileName, string reason)
     {
-        Rejected.Add(fileName);
-        Log.Warning($"{fileName} {reason}; the built-in copy is used.");
+        if (Rejected.Add(fileName))
+            Log.Warning($"{fileName} {reason}; the built-in copy is used.");
     }
 }

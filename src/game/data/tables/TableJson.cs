@@ -73,4 +73,5 @@ public static class TableJson
 [JsonSerializable(typeof(ResPacketSaveGameData))]
 [JsonSerializable(typeof(ResPacketSaveMapData))]
 [JsonSerializable(typeof(ResPacketLanguage))]
+[JsonSerializable(typeof(EditorLevelTable))]
 sealed partial class TableJsonContext : JsonSerializerContext;
