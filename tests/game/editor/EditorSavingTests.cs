@@ -116,7 +116,11 @@ public sealed class EditorSavingTests
             Assert.True(stored == edited || stored == old && !saidSaved, $"A mix after {allowed} operations");
             outcomes.Add(stored == edited);
 
-            game.BootEditor(NewLevel - 1).Press("Save");
+            // A level whose save failed comes back unsaved, and asks before the switch; dropping it leaves the stored one.
+            game.BootEditor(NewLevel - 1);
+            if (game.TopPopup == PopupType.PopupCommonSaveDiscard)
+                game.Press("Discard");
+            game.Press("Save");
             Assert.Equal(stored, RowsOf(new MapData(NewLevel)));
         }
         Assert.Equal(2, outcomes.Count);

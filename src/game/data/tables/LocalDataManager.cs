@@ -65,6 +65,19 @@ public static partial class LocalDataManager
         }
     }
 
+    /// <summary>Removes a file of the data folder; a failure is logged.</summary>
+    public static void DeleteFile(string fileName)
+    {
+        try
+        {
+            File.Delete(PathOf(fileName));
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not remove {fileName}: {fault.Message}");
+        }
+    }
+
     public static ResPacketCheckTableVersion? GetTableVersion() =>
         ReadTable(FILE_NAME_TABLE_VERSION, TableJson.Read<ResPacketCheckTableVersion>);
 

@@ -74,4 +74,5 @@ public static class TableJson
 [JsonSerializable(typeof(ResPacketSaveMapData))]
 [JsonSerializable(typeof(ResPacketLanguage))]
 [JsonSerializable(typeof(EditorLevelTable))]
+[JsonSerializable(typeof(halvotek.ov.maptool.LevelDraft))]
 sealed partial class TableJsonContext : JsonSerializerContext;

@@ -10,14 +10,20 @@ public sealed partial class MapToolTopMenu
     const int NewPage = 0;
 
     bool clearAllMap;
+    Action? afterSave;
+    Action? afterFailedSave;
     int reqSaveMapIndex;
     int newEpisodeSubLevelIndex;
     int newEpisodeSubMapIndex;
 
     public void OnPressButtonSaveMobile() => Ask("Save", "[Mobile] Save ?", OnPressButtonSave);
 
-    public void OnPressButtonSave()
+    public void OnPressButtonSave() => SaveThen(null, null);
+
+    /// <summary>Saves the level, and then goes on, or else takes the other way once the save has failed.</summary>
+    public void SaveThen(Action? proceed, Action? failed)
     {
+        (afterSave, afterFailedSave) = (proceed, failed);
         UIManager.Instance.ShowLoading();
         if (Level.SubMapCount > 1 && !Level.KeepsPages)
         {
@@ -31,7 +37,8 @@ public sealed partial class MapToolTopMenu
         NetRequestSaveGameData.Request(new(Level) { type = Level.isNewLevel ? Insert : Replace }, RecvSaveGameData);
     }
 
-    public void OnPressButtonNewEpisode() => Ask("Really?", "Makes 45Level. Proces ?", OnPressNewEpisodeYes);
+    public void OnPressButtonNewEpisode() =>
+        Manager.KeepWork(() => Ask("Really?", "Makes 45Level. Proces ?", OnPressNewEpisodeYes), cancel: () => { });
 
     public void OnPressNewEpisodeYes()
     {
@@ -77,6 +84,7 @@ public sealed partial class MapToolTopMenu
         {
             UIManager.Instance.HideLoading();
             MapToolManager.Alarm(GameDataError);
+            Settle(isSaved: false);
             return;
         }
         MapData.dicServerGameData.TryAdd(Level.gid, row);
@@ -91,11 +99,21 @@ public sealed partial class MapToolTopMenu
         if (res?.map is not [_, ..])
         {
             MapToolManager.Alarm("Reload map data error (Network)");
+            Settle(isSaved: false);
             return;
         }
         MapData.UpdateServerMapData(Level.gid, res);
         DropDownLevel.SetOption(DropDownLevel.Value, DropDownLevel.Text.Replace(UnassignedMark, ""));
         Manager.SetMessageLog("MapData Saved");
+        Manager.MarkSaved();
+        Settle(isSaved: true);
+    }
+
+    void Settle(bool isSaved)
+    {
+        var next = isSaved ? afterSave : afterFailedSave;
+        (afterSave, afterFailedSave) = (null, null);
+        next?.Invoke();
     }
 
     void SendNewEpisode()

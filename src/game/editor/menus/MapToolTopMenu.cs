@@ -27,6 +27,9 @@ public sealed partial class MapToolTopMenu : Component
     public Widget ModeSubMenuDigging = null!;
     public Widget ObjNoGoalNote = null!;
 
+    /// <summary>Shows while the level has changes that are not saved.</summary>
+    public Label TextUnsaved = null!;
+
     /// <summary>Stands in for the sub-menu of a mode that has none.</summary>
     public Label TextModeNote = null!;
 
@@ -55,14 +58,28 @@ public sealed partial class MapToolTopMenu : Component
         RefreshSaveAndPlayButtonInteractive();
     }
 
-    public void OnSelectDropDownEpisode(int index)
-    {
-        ResetLevelList(FirstLevelOf(index));
-        OnSelectDropDownLevel(0);
-        DropDownLevel.SetQuietly(0);
-    }
+    public void OnSelectDropDownEpisode(int index) =>
+        Manager.KeepWork(() => ShowLevelOf(FirstLevelOf(index)), cancel: () => ShowLevelOf(Level.gid, andLoad: false));
 
-    public void OnSelectDropDownLevel(int index) => ChangeLevel(FirstLevelOf(DropDownEpisode.Value) + index);
+    public void OnSelectDropDownLevel(int index) =>
+        Manager.KeepWork(
+            () => ChangeLevel(FirstLevelOf(DropDownEpisode.Value) + index),
+            cancel: () => ShowLevelOf(Level.gid, andLoad: false)
+        );
+
+    /// <summary>Puts both lists on a level, and loads it unless it is the one shown.</summary>
+    public void ShowLevelOf(int gid, bool andLoad = true)
+    {
+        var (episode, index) = Math.DivRem(gid - 1, EpisodeLength);
+        if (andLoad || DropDownEpisode.Value != episode)
+        {
+            DropDownEpisode.SetQuietly(episode);
+            ResetLevelList(FirstLevelOf(episode));
+        }
+        DropDownLevel.SetQuietly(index);
+        if (andLoad)
+            ChangeLevel(gid);
+    }
 
     public void OnPressButtonPrevLevel() => DropDownLevel.Value--;
 
@@ -75,6 +92,13 @@ public sealed partial class MapToolTopMenu : Component
             ? new MapData(gid)
             : new() { gid = gid, isNewLevel = true };
         level.CurrentMapBoardData.isNewMap |= level.isNewLevel;
+        Show(level);
+        Manager.MarkSaved();
+    }
+
+    /// <summary>Edits a level from now on.</summary>
+    public void Show(MapData level)
+    {
         MapData.main = level;
         Manager.ChangeLevel();
         // For every mode, since the designer may switch to one with pages at any time.
@@ -164,7 +188,7 @@ public sealed partial class MapToolTopMenu : Component
         );
     }
 
-    static int FirstLevelOf(int episodeIndex) => EpisodeLength * episodeIndex + 1;
+    public static int FirstLevelOf(int episodeIndex) => EpisodeLength * episodeIndex + 1;
 
     static string[] Count(int first, int count, Func<int, string> entry) =>
         [.. Enumerable.Range(first, count).Select(entry)];

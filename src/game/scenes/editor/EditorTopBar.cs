@@ -36,6 +36,7 @@ static class EditorTopBar
             Titled("Points for one, two and three stars", scores, menu.ObjScorePanel),
         };
         var actions = Line(
+            new Label("Unsaved changes", new(16, Palette.Gold)).Keep(out menu.TextUnsaved).Hidden(),
             Key("Save", Theme.Blue, menu.OnPressButtonSave, 108, 56),
             Key("Mobile save", Theme.Grape, menu.OnPressButtonSaveMobile, 132, 56).Keep(out menu.ButtonSaveMobile),
             Ui.PictureButton("ui/icon_play", "Play", Compact(Theme.Green), menu.OnPressButtonGamePlay, 128, 56)
