@@ -48,6 +48,10 @@ public sealed class EditorMenuTests
         game.PressAll("New page", "New page", "Previous page", "Previous page", "Next page");
         Assert.Equal((3, 1), (MapData.main.SubMapCount, MapData.main.currentBoardDataIndex));
         game.Press("Remove page");
+        Assert.True(game.Sees("Page 2 of 3 goes, with all its cells."));
+        game.Press("No");
+        Assert.Equal(3, MapData.main.SubMapCount);
+        game.PressAll("Remove page", "Yes");
         Assert.Equal((2, 0), (MapData.main.SubMapCount, MapData.main.currentBoardDataIndex));
     }
 

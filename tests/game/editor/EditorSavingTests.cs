@@ -65,6 +65,7 @@ public sealed class EditorSavingTests
             "Save",
             "Previous page",
             "Remove page",
+            "Yes",
             "New page",
             "MK",
             "0x0"
@@ -72,11 +73,33 @@ public sealed class EditorSavingTests
 
         game.Choose("Game mode", mode);
         game.Press("Save");
+        // A mode that plays one page asks before the others go.
+        if (mode == "Jelly")
+        {
+            Assert.True(game.Sees("Jelly plays one page. The save keeps page 2; 1 page goes: 1."));
+            game.Press("Yes");
+        }
 
         Assert.Equal(
             firstCells.Split(' '),
             LevelTables.Read().PagesOf(NewLevel).Select(page => page.board_data!.Split(',')[0])
         );
+    }
+
+    [Fact]
+    public void ASaveThatWouldDropPagesIsRefusedOnNoAndKeepsThemAll()
+    {
+        using var game = BlankEditor();
+        game.Choose("Game mode", "Orvendale");
+        game.PressAll("B1", "0x0", "New page", "New page", "J", "0x0");
+        game.Choose("Game mode", "Jelly");
+
+        game.Press("Save");
+        Assert.True(game.Sees("Jelly plays one page. The save keeps page 3; 2 pages go: 1, 2."));
+        game.Press("No");
+
+        Assert.Equal((3, true), (MapData.main.SubMapCount, game.Editor.HasUnsavedChanges));
+        Assert.DoesNotContain(LevelTables.Read().Levels, row => row.gid == NewLevel);
     }
 
     [Fact]

@@ -24,6 +24,30 @@ public sealed partial class MapToolTopMenu
     public void SaveThen(Action? proceed, Action? failed)
     {
         (afterSave, afterFailedSave) = (proceed, failed);
+        if (Level.SubMapCount > 1 && !Level.KeepsPages)
+            PopupManager.Instance.OpenCommonPopup(
+                PopupType.PopupCommonYesNo,
+                "Pages will go",
+                PagesGoing(),
+                actionCloseEvent: () => Settle(isSaved: false),
+                actionEvent: Store,
+                actionNegativeEvent: () => Settle(isSaved: false)
+            );
+        else
+            Store();
+    }
+
+    // The mode plays one page, so the save keeps only the one on show.
+    string PagesGoing()
+    {
+        var going = Enumerable.Range(1, Level.SubMapCount).Where(page => page != Level.currentBoardDataIndex + 1);
+        var count = Level.SubMapCount - 1;
+        return $"{Level.target} plays one page. The save keeps page {Level.currentBoardDataIndex + 1}; "
+            + $"{count} {(count == 1 ? "page goes" : "pages go")}: {string.Join(", ", going)}.";
+    }
+
+    void Store()
+    {
         UIManager.Instance.ShowLoading();
         if (Level.SubMapCount > 1 && !Level.KeepsPages)
         {
