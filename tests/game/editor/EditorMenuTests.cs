@@ -147,4 +147,42 @@ public sealed class EditorMenuTests
     static IEnumerable<int> Offered<T>(Dictionary<BoardPosition, T> buttons, int row)
         where T : MapToolSectionButton =>
         buttons.Values.Where(button => button.posY == row && button.IsOffered).Select(button => button.posX);
+
+    [Theory]
+    [InlineData("BringDown", true, false)]
+    [InlineData("CollectCracker", true, false)]
+    [InlineData("RescueVS", false, true)]
+    [InlineData("Jelly", false, false)]
+    public void TheModeTabOffersOnlyTheWeightsThatTheModeSaves(string mode, bool items, bool boss)
+    {
+        using var game = BlankEditor();
+        game.Choose("Game mode", mode);
+        game.Press("Mode");
+
+        Assert.Equal(
+            (items, boss, !items && !boss),
+            (
+                game.Sees("BringDown and CollectCracker: how often each item comes"),
+                game.Sees("RescueVS: how often the boss throws each obstacle"),
+                game.Sees("This mode has no weights.")
+            )
+        );
+    }
+
+    [Fact]
+    public void AnEmptiedStarScoreShowsWhatIsSavedAndScoresThatDoNotRiseAreNamed()
+    {
+        using var game = BlankEditor();
+        game.Choose("Game mode", "Score");
+        game.Type("Star 2", "2000");
+        game.Type("Star 2", "");
+        Assert.Equal(("2000", 2000), (game.Editor.topMenu.InputTextScore[1].Text, MapData.main.scorePoint[1]));
+
+        game.Type("Star 3", "1500");
+        game.Press("Save");
+
+        Assert.True(
+            game.Sees($"MapData Saved, but its star points do not rise: {MapData.main.scorePoint[0]}, 2000, 1500")
+        );
+    }
 }

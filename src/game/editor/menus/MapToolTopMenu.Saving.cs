@@ -128,7 +128,7 @@ public sealed partial class MapToolTopMenu
         }
         MapData.UpdateServerMapData(Level.gid, res);
         DropDownLevel.SetOption(DropDownLevel.Value, DropDownLevel.Text.Replace(UnassignedMark, ""));
-        Manager.SetMessageLog("MapData Saved");
+        Manager.SetMessageLog($"MapData Saved{ScoreWarning()}");
         Manager.MarkSaved();
         Settle(isSaved: true);
     }

@@ -131,6 +131,15 @@ public sealed partial class MapToolTopMenu : Component
             Level.scorePoint[index] = CodeText.Number(text);
     }
 
+    /// <summary>An input left empty shows again the score that a save would store.</summary>
+    public void OnEndEditInputScore(int index) => InputTextScore[index].SetQuietly($"{Level.scorePoint[index]}");
+
+    /// <summary>Empty when each star asks for more points than the one before.</summary>
+    public string ScoreWarning() =>
+        Level.scorePoint[0] < Level.scorePoint[1] && Level.scorePoint[1] < Level.scorePoint[2]
+            ? ""
+            : $", but its star points do not rise: {string.Join(", ", Level.scorePoint)}";
+
     public void ToggleScoreDetailPanel(bool show) => ObjScorePanel.Active = show;
 
     public void RefreshSaveAndPlayButtonInteractive() =>
@@ -210,6 +219,7 @@ public sealed partial class MapToolTopMenu : Component
         foreach (var menu in dicModeSubMenu.Values)
             menu.Active = menu == shown;
         (TextModeNote.Active, TextModeNote.Text) = (shown is null, NoteOn(Level.target));
+        Manager.mainMenuMode.ShowWeightsOf(Level);
         RefreshSaveAndPlayButtonInteractive();
     }
 }

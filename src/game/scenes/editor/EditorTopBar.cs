@@ -14,6 +14,8 @@ static class EditorTopBar
                 .Range(0, 3)
                 .Select(i => Number($"Star {i + 1}", 108, digits: 8, _ => menu.OnValueChangedInputScore(i))),
         ];
+        foreach (var (i, input) in menu.InputTextScore.Index())
+            input.OnEndEdit = _ => menu.OnEndEditInputScore(i);
         menu.ObjScorePanel = new Row(Gap) { menu.InputTextScore };
         var scores = Choice("Scores", group: null, 90, menu.ToggleScoreDetailPanel);
         scores.SetQuietly(true);
