@@ -33,7 +33,7 @@ public sealed class WindowEditorTests
             "N6",
             "Cells",
             "Moving",
-            "Left",
+            "Right",
             "Move 5,1",
             "Chips",
             "N3",
@@ -57,7 +57,7 @@ public sealed class WindowEditorTests
         game.Click("Play");
         game.ClosePopups();
         Assert.Equal(
-            ("O2:1", "5131:11"),
+            ("O2:1", "5171:11"),
             (MapData.main.GetCollectJsonFormat(), EditorSteps.Page.GetMovingJsonFormat())
         );
         game.Drag((3, 1), (2, 1));

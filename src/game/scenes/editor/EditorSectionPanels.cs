@@ -21,6 +21,11 @@ static class EditorSectionPanels
         return Stack(
                 Heading("Moving section"),
                 Note("Set its shape, then click the blue dot on its top left cell. Click the dot again to remove it."),
+                Note(
+                    "A dot shows only where play can slide the section: each of its cells must land on an absent cell "
+                        + "or on one of its own, and none may touch a rotating section.",
+                    lines: 2
+                ),
                 Line([Caption("Direction", TitleWidth), .. menu.ToggleDirection]),
                 Line(
                     Caption("Width", TitleWidth),
@@ -51,6 +56,7 @@ static class EditorSectionPanels
         return Stack(
                 Heading("Rotating section"),
                 Note("Set its size, then click the gold dot at its centre. Click the dot again to remove it."),
+                Note("No dot is shown where the square would cover a moving section or the cells that it slides into."),
                 Line(
                     Caption("Size", TitleWidth),
                     Sizes("Size", Smallest, menu.OnChangedDropdownSizeWidth).Keep(out menu.DropdownSizeWidth),
