@@ -18,7 +18,10 @@ public sealed class UnsavedWorkTests
         Assert.True(game.Sees("Unsaved changes"));
 
         game.Press("Next level");
-        Assert.Equal(PopupType.PopupCommonSaveDiscard, game.TopPopup);
+        Assert.Equal(
+            (PopupType.PopupCommonSaveDiscard, $"LEVEL {Edited}"),
+            (game.TopPopup, game.Editor.topMenu.DropDownLevel.Text)
+        );
         if (answer == "Escape")
             game.PressKey(Key.Escape);
         else

@@ -23,7 +23,7 @@ public static class LineDifference
                 lines.Add((' ', a[x]));
                 (x, y) = (x + 1, y + 1);
             }
-            else if (y < b.Length && (x == a.Length || shared[x, y + 1] >= shared[x + 1, y]))
+            else if (y < b.Length && (x == a.Length || shared[x, y + 1] > shared[x + 1, y]))
                 lines.Add(('+', b[y++]));
             else
                 lines.Add(('-', a[x++]));

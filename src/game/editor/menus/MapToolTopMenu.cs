@@ -58,14 +58,16 @@ public sealed partial class MapToolTopMenu : Component
         RefreshSaveAndPlayButtonInteractive();
     }
 
-    public void OnSelectDropDownEpisode(int index) =>
-        Manager.KeepWork(() => ShowLevelOf(FirstLevelOf(index)), cancel: () => ShowLevelOf(Level.gid, andLoad: false));
+    public void OnSelectDropDownEpisode(int index) => GoTo(FirstLevelOf(index));
 
-    public void OnSelectDropDownLevel(int index) =>
-        Manager.KeepWork(
-            () => ChangeLevel(FirstLevelOf(DropDownEpisode.Value) + index),
-            cancel: () => ShowLevelOf(Level.gid, andLoad: false)
-        );
+    public void OnSelectDropDownLevel(int index) => GoTo(FirstLevelOf(DropDownEpisode.Value) + index);
+
+    // The lists keep showing the level being edited until the question about its changes is answered.
+    void GoTo(int gid)
+    {
+        ShowLevelOf(Level.gid, andLoad: false);
+        Manager.KeepWork(() => ShowLevelOf(gid), cancel: static () => { });
+    }
 
     /// <summary>Puts both lists on a level, and loads it unless it is the one shown.</summary>
     public void ShowLevelOf(int gid, bool andLoad = true)

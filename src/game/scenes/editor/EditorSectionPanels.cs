@@ -19,13 +19,12 @@ static class EditorSectionPanels
                 .Select(i => Choice($"{(MovingDirection)i}", group, 100, _ => menu.OnChangedDirection(i))),
         ];
         return Stack(
-                Heading("Moving section"),
-                Note("Set its shape, then click the blue dot on its top left cell. Click the dot again to remove it."),
-                Note(
-                    "A dot shows only where play can slide the section: each of its cells must land on an absent cell "
-                        + "or on one of its own, and none may touch a rotating section.",
-                    lines: 2
+                // No room for a line more above the guide.
+                Line(
+                    Heading("Moving section"),
+                    Note("Offered only where it slides onto absent cells, away from rotations.", 560)
                 ),
+                Note("Set its shape, then click the blue dot on its top left cell. Click the dot again to remove it."),
                 Line([Caption("Direction", TitleWidth), .. menu.ToggleDirection]),
                 Line(
                     Caption("Width", TitleWidth),

@@ -28,7 +28,13 @@ static class EditorTopBar
                 Key("New episode", Theme.Grape, menu.OnPressButtonNewEpisode, 136, 40)
             ),
             Titled(
-                "Level",
+                new Row(Gap)
+                {
+                    new Label("Level", Small),
+                    new Label("Unsaved changes", Small with { Color = Palette.Gold })
+                        .Keep(out menu.TextUnsaved)
+                        .Hidden(),
+                },
                 Round("left", "Previous level", menu.OnPressButtonPrevLevel),
                 List("Level", 160, menu.OnSelectDropDownLevel).Keep(out menu.DropDownLevel),
                 Round("right", "Next level", menu.OnPressButtonNextLevel)
@@ -38,7 +44,6 @@ static class EditorTopBar
             Titled("Points for one, two and three stars", scores, menu.ObjScorePanel),
         };
         var actions = Line(
-            new Label("Unsaved changes", new(16, Palette.Gold)).Keep(out menu.TextUnsaved).Hidden(),
             Key("Save", Theme.Blue, menu.OnPressButtonSave, 108, 56),
             Key("Mobile save", Theme.Grape, menu.OnPressButtonSaveMobile, 132, 56).Keep(out menu.ButtonSaveMobile),
             Ui.PictureButton("ui/icon_play", "Play", Compact(Theme.Green), menu.OnPressButtonGamePlay, 128, 56)
@@ -49,10 +54,12 @@ static class EditorTopBar
         return Panel(1876, 76).With(settings.Docked(Anchor.Left, 14), actions.Docked(Anchor.Right, -10));
     }
 
-    static Widget Titled(string title, params Widget[] controls) =>
+    static Widget Titled(string title, params Widget[] controls) => Titled(new Label(title, Small), controls);
+
+    static Widget Titled(Widget title, params Widget[] controls) =>
         new Column(align: 0)
         {
-            new Label(title, Small),
+            title,
             new Row(Gap) { controls, new Widget(0, 42) },
         };
 }
