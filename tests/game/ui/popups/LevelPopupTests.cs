@@ -54,6 +54,21 @@ public sealed class LevelPopupTests : IDisposable
         Assert.Equal((0, 5, SceneType.Game), (Player.Coin, GameMain.main.MoveCount, Scenes.CurrentSceneType));
     }
 
+    [Fact]
+    public void AGoalMetBeforeTheLossShowsItsCheckMarkInPlaceOfItsCount()
+    {
+        Lose(before: () =>
+            GameMain.main.countOfEachTargetCount[(int)MapData.main.collectBlocks[0].GetCollectBlockType()] = 0
+        );
+        var lines = ((PopupGameOver)Popups.CurrentPopup!).TargetList.Children.Select(line =>
+            line.Require<CollectBlockByGameOver>()
+        );
+        Assert.Equal(
+            [(true, false), (false, true)],
+            lines.Select(line => (line.ObjCheck!.Active, line.TextTargetCount!.Active))
+        );
+    }
+
     [Theory]
     [InlineData(299, 0, false)]
     [InlineData(300, 1, false)]
