@@ -160,6 +160,50 @@ public sealed class LevelPopupTests : IDisposable
         Assert.Equal(next, Scenes.CurrentSceneType);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void ATutorialCardLeavesACellBareOnlyWhileItsMatchBurstsAndRefills(int card)
+    {
+        const float Cell = 68;
+        game.StartPlaying();
+        var popup = (PopupLiteTutorial)Popups.Open(PopupType.PopupLiteTutorial)!;
+        popup.SetData(card);
+        var pieces = popup
+            .ObjTutorailGroups[card]
+            .FindAll<Sprite>()
+            .FindAll(sprite =>
+                sprite.Picture?.Name is { } name && !name.StartsWith("board/cell_") && name != "board/jelly"
+            );
+        var cells = (
+            from row in Enumerable.Range(0, 3)
+            from column in Enumerable.Range(-2, 5)
+            select new Vector2(column, 1 - row) * Cell
+        ).ToList();
+        var (bareSince, longest, wasBare) = (0.0, 0.0, false);
+        for (var end = Clock.Time + 8; Clock.Time < end; game.Step())
+        {
+            // The picture is ornament, posed only where it is drawn.
+            Stage.Draw(new DrawList());
+            var bare = cells.Exists(cell =>
+                !pieces.Exists(piece =>
+                    piece.Alpha >= 0.5f && Vector2.Distance(piece.LocalPosition, cell) < 0.3f * Cell
+                )
+            );
+            if (bare && !wasBare)
+                bareSince = Clock.Time;
+            if (bare)
+                longest = Math.Max(longest, Clock.Time - bareSince);
+            wasBare = bare;
+        }
+        Assert.InRange(longest, 0.3, 0.8);
+    }
+
     void Lose(Action? before = null)
     {
         game.StartPlaying();
