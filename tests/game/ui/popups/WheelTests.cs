@@ -82,6 +82,20 @@ public sealed class WheelTests : IDisposable
         Assert.Equal(taken, Player.lastRecvDailyBonusDateTime);
     }
 
+    [Fact]
+    public void TheBalanceStaysInViewOverTheWheelThroughAPaidSpinAndItsPrize()
+    {
+        Player.SetDailyBonusReceived();
+        Player.SetCoin(5);
+        OpenWheel();
+        Assert.True(CounterOverPopups);
+        game.Press("Spin");
+        game.RunUntilOpen(PopupType.PopupRewardItems);
+        game.Run(3);
+        game.Press("Claim");
+        Assert.Equal((PopupType.PopupEventDailySpinReward, true), (game.TopPopup, CounterOverPopups));
+    }
+
     [Theory]
     [InlineData(0.5f)]
     [InlineData(3)]
