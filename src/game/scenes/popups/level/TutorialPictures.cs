@@ -15,6 +15,9 @@ static class TutorialPictures
     const float AfterTo = 0.6f;
     const float RefillTo = 0.7f;
     const float HintAgain = 0.8f;
+
+    /// <summary>What the match leaves behind, such as spread jelly, stays until the loop is about to begin again.</summary>
+    const float LeftUntil = 0.92f;
     const float PoppedScale = 0.6f;
     const int Heart = 0;
     const bool Over = true;
@@ -128,7 +131,7 @@ static class TutorialPictures
         {
             _ when returning => refill,
             Fate.Breaks => 1 - burst,
-            Fate.Appears => burst * (1 - refill),
+            Fate.Appears => burst * (1 - Phase(t, LeftUntil, 1)),
             Fate.Falls => 1 - Phase(t, BurstTo + (AfterTo - BurstTo) / 2, AfterTo),
             _ => 1,
         };
