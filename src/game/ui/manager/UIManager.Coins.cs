@@ -37,8 +37,8 @@ public sealed partial class UIManager
 
     public void HideCoinCurrentMenuLayer() => CoinLayer.Active = false;
 
-    /// <summary>Where coins are spent, the balance stays in view over the popups.</summary>
-    static bool TopPopupSpendsCoins =>
+    /// <summary>Where coins are spent or come in, the balance stays in view over the popups.</summary>
+    static bool TopPopupShowsBalance =>
         PopupManager.Instance.CurrentPopupType switch
         {
             PopupType.PopupInGameItemStore
@@ -47,6 +47,7 @@ public sealed partial class UIManager
             or PopupType.PopupCoinShop2
             or PopupType.PopupGameStart
             or PopupType.PopupEventDailySpinReward
+            or PopupType.PopupRewardItems
             or PopupType.PopupPiggyBank => true,
             PopupType.PopupGameOver or PopupType.PopupGameOverCollectInfo => InLevel,
             _ => false,
@@ -57,9 +58,9 @@ public sealed partial class UIManager
     /// <summary>After a popup that showed the counter has closed: puts it where the scene and the popup on top want it.</summary>
     public void PutCoinLayerBack()
     {
-        var spends = TopPopupSpendsCoins;
-        SetCoinCurrencyMenuLayer(isPopupOverLayer: spends);
-        if (InLevel && !spends)
+        var shows = TopPopupShowsBalance;
+        SetCoinCurrencyMenuLayer(isPopupOverLayer: shows);
+        if (InLevel && !shows)
             HideCoinCurrentMenuLayer();
     }
 
@@ -130,7 +131,7 @@ public sealed partial class UIManager
 
         EnableEventSystem();
         if (CoinLayer.Active)
-            SetCoinCurrencyMenuLayer(isPopupOverLayer: TopPopupSpendsCoins);
+            SetCoinCurrencyMenuLayer(isPopupOverLayer: TopPopupShowsBalance);
         isWaitingToUpdateForEffect = false;
         callBack?.Invoke();
     }
