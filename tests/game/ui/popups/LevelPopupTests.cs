@@ -160,14 +160,10 @@ public sealed class LevelPopupTests : IDisposable
         Assert.Equal(next, Scenes.CurrentSceneType);
     }
 
+    public static readonly TheoryData<int> TutorialCards = new(Enumerable.Range(0, 7));
+
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
+    [MemberData(nameof(TutorialCards))]
     public void ATutorialCardLeavesACellBareOnlyWhileItsMatchBurstsAndRefills(int card)
     {
         const float Cell = 68;
