@@ -58,6 +58,28 @@ public sealed class BoosterTests
         Assert.Equal(Kinds, game.Usable());
     }
 
+    [Theory]
+    [InlineData(Hammer)]
+    [InlineData(CandyPack)]
+    [InlineData(Shuffle)]
+    public void ABoosterPressedInAQuietMomentOfASettlingTurnIsNotTaken(BoosterType kind)
+    {
+        using var game = TestGame.WithBoard("N1 N2 N1 N1 O4 N3\nN4 N1 N5 N6 N3 N4");
+        Player.UpdateBoosterData(kind, 2);
+        var button = Stage.Root.FindAll<Button>(includeInactive: false).Single(button => button.Name == $"{kind}");
+
+        game.Drag((1, 1), (1, 0));
+        game.RunUntil(() => Play.CanIWait() && !Play.isTurnResultEnd);
+        game.Click(button.ScreenBounds.Center);
+        game.Run(0.12f);
+        game.Tap(3, 0);
+        game.RunUntilSettled();
+
+        Assert.Equal((2, false), (Owned(kind), BoosterMagicHammer.isMagicHammerUsing));
+        Assert.Equal(Kinds, game.Usable());
+        game.CheckAtRest();
+    }
+
     [Fact]
     public void TheDimmerOfAnArmedBoosterFadesOutAsItFadedIn()
     {

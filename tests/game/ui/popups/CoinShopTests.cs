@@ -74,8 +74,12 @@ public sealed class CoinShopTests : IDisposable
         Assert.Equal(("Coin:2", PopupType.PopupRewardItems), (Owned, game.TopPopup));
         game.Press("Claim");
         Assert.False(game.CanPress("Free"));
-        game.Press("close");
 
+        // Booting without quitting is a kill: the game has no second chance to write.
+        game.Boot().RunUntilShown(SceneType.Lobby);
+        Assert.Equal("Coin:2", Owned);
+        while (Popups.IsActive)
+            game.PressKey(Key.Escape);
         game.Host.Now = game.Host.Now.AddHours(hoursAfterNoon);
         OpenShop();
         Assert.Equal(offered, game.CanPress("Free"));

@@ -103,6 +103,31 @@ public sealed class OfferPackTests : IDisposable
     }
 
     [Fact]
+    public void ATakenSeasonalPackIsNotOfferedAgainInItsSeasonEvenAfterAKill()
+    {
+        game.Host.Now = new(2026, 12, 24);
+        game.Open(PopupCoinDoubleShop);
+        game.PressKey(Key.Escape);
+        Assert.Equal(PopupPeriodEventChristmasPack, game.TopPopup);
+        game.Run(1);
+        game.Press("Get");
+
+        // Booting without quitting is a kill: the game has no second chance to write.
+        game.Host.Now = new(2026, 12, 27);
+        game.Boot().RunUntilShown(SceneType.Lobby);
+        List<PopupType> seen = [];
+        foreach (var shop in (PopupType[])[PopupNone, PopupCoinDoubleShop, PopupEventDailySpinReward])
+        {
+            if (shop != PopupNone)
+                game.Open(shop);
+            for (; Popups.IsActive; game.PressKey(Key.Escape))
+                seen.Add(game.TopPopup);
+        }
+        Assert.DoesNotContain(PopupPeriodEventChristmasPack, seen);
+        Assert.Equal("Coin:10 Hammer:1 HBomb:1 VBomb:1", Owned);
+    }
+
+    [Fact]
     public void TheSeasonsCountdownStopsAtZero()
     {
         game.Host.Now = new(2026, 12, 30, 23, 59, 50);
