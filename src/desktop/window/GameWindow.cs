@@ -89,6 +89,8 @@ sealed class GameWindow : Xna.Game
             Exit();
             return;
         }
+        if (WindowEvents.TakeCloseRequest())
+            WindowClose.Request();
         if (paused != WindowEvents.IsOutOfSight)
         {
             paused = !paused;

@@ -14,7 +14,31 @@ static unsafe class WindowEvents
     /// <summary>The window is minimised or hidden.</summary>
     public static bool IsOutOfSight { get; private set; }
 
-    public static void Watch() => Sdl.AddEventWatch(&OnEvent, userData: 0);
+    static volatile bool closeAsked;
+
+    public static void Watch()
+    {
+        Sdl.AddEventWatch(&OnEvent, userData: 0);
+        Sdl.SetEventFilter(&HoldClose, userData: 0);
+    }
+
+    /// <summary>Whether the player has closed the window since the last call.</summary>
+    public static bool TakeCloseRequest()
+    {
+        var asked = closeAsked;
+        closeAsked = false;
+        return asked;
+    }
+
+    // A close from the window manager would end the run at once; the game is asked first instead.
+    [UnmanagedCallersOnly]
+    static int HoldClose(nint userData, SdlEvent* e)
+    {
+        var isClose =
+            e->Type == SdlEventType.Quit || e->Type == SdlEventType.Window && e->WindowChange == SdlWindowChange.Close;
+        closeAsked |= isClose;
+        return isClose ? 0 : 1;
+    }
 
     [UnmanagedCallersOnly]
     static int OnEvent(nint userData, SdlEvent* e)
@@ -49,7 +73,7 @@ static unsafe class WindowEvents
                 foreach (var character in Marshal.PtrToStringUTF8((nint)e->Utf8Text) ?? "")
                     InputQueue.Type(character);
                 break;
-            case SdlEventType.Window when Enum.IsDefined(e->WindowChange):
+            case SdlEventType.Window when Enum.IsDefined(e->WindowChange) && e->WindowChange != SdlWindowChange.Close:
                 IsOutOfSight = e->WindowChange is SdlWindowChange.Minimized or SdlWindowChange.Hidden;
                 break;
         }
