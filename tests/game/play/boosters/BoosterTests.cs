@@ -80,6 +80,33 @@ public sealed class BoosterTests
         game.CheckAtRest();
     }
 
+    [Fact]
+    public void TheDimmerOfAnArmedBoosterFadesOutAsItFadedIn()
+    {
+        using var game = TestGame.WithBoard(Fifteen);
+        var dimmer = Stage
+            .Root.FindAll<Image>()
+            .Single(image => image.CoversWindow && image.DrawLayer == Layer.Backdrop && image.SortOrder == 1);
+        var shades = new List<float>();
+        game.Press("Hammer");
+        Watch(0.5f);
+        game.Tap(2, 2);
+        Watch(1.5f);
+
+        Assert.Equal((0, 1, 0), (shades[0], shades.Max(), shades[^1]));
+        var steps = shades.Zip(shades.Skip(1), (before, after) => MathF.Abs(after - before)).ToList();
+        Assert.True(steps.Max() <= 0.2f, $"The dimmer changed by {steps.Max()} in a frame.");
+
+        void Watch(float seconds)
+        {
+            for (var end = Clock.Time + seconds; Clock.Time < end; game.Step())
+            {
+                Stage.Draw(new DrawList());
+                shades.Add(dimmer.ActiveInTree ? dimmer.Alpha : 0);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(Hammer)]
     [InlineData(CandyPack)]

@@ -86,6 +86,17 @@ public sealed class CoinShopTests : IDisposable
     }
 
     [Fact]
+    public void TheCounterStaysOverTheShopThroughItsDailyGift()
+    {
+        OpenShop();
+        Assert.True(CounterOverPopups);
+        game.WatchVideo("Free");
+        game.Run(3);
+        game.Press("Claim");
+        Assert.Equal((PopupType.PopupShopCoin, true), (game.TopPopup, CounterOverPopups));
+    }
+
+    [Fact]
     public void NeitherAnUnreadableDateNorABrokenOffVideoUsesUpTheFreeCoins()
     {
         Prefs.SetString("LastDailyFreeCoin", "the day before");

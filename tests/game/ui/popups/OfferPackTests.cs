@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using static Orvendale.Game.PopupType;
 using static Orvendale.Tests.ShopSteps;
 
@@ -24,7 +25,11 @@ public sealed class OfferPackTests : IDisposable
         game.StartPlaying();
         foreach (var (button, owned) in new[] { ("close", ""), ("Get", contents) })
         {
-            game.Open(pack);
+            var counts = game.Open(pack)
+                .Node.FindAll<Label>()
+                .Select(label => label.Text)
+                .Where(text => Regex.IsMatch(text, @"^x?\d+$"));
+            Assert.Equal(contents.Split(' ').Select(item => $"x{item.Split(':')[1]}").Order(), counts.Order());
             game.Press(button);
             Assert.Equal(owned.Split(' ').Order(), Owned.Split(' ').Order());
             Assert.Equal(store, (Popups.CurrentPopup as PopupInGameItemStore)?.TextTitle.Text);

@@ -41,6 +41,37 @@ public sealed class PiggyBankTests : IDisposable
     }
 
     [Fact]
+    public void TheCounterStaysOverTheLevelStartPopupAndTheCoinsLandOnItsCoin()
+    {
+        (Player.CurrentLevelNo, Player.PiggyBankCoin) = (100, 29);
+        game.Open(PopupType.PopupGameStart);
+        Assert.True(CounterOverPopups);
+        game.Press("PiggyBank");
+        game.PressKey(Key.Escape);
+        Assert.Equal((PopupType.PopupGameStart, true), (game.TopPopup, CounterOverPopups));
+
+        Player.PiggyBankCoin = 30;
+        game.Press("PiggyBank");
+        game.Press("Get");
+        var counter = UIManager.Instance.CoinLayer;
+        var (picture, landing) = (
+            counter.FindAll<Image>().Single(image => image.Picture?.Name == "ui/coin"),
+            Vector2.Zero
+        );
+        game.RunUntil(() => FlyingCoin() is not null);
+        while (FlyingCoin() is { } coin)
+        {
+            landing = coin.ScreenPosition;
+            game.Step();
+        }
+        Assert.InRange(Vector2.Distance(landing, picture.ScreenPosition), 0, 8);
+        game.Run(3);
+        Assert.Equal((PopupType.PopupGameStart, true), (game.TopPopup, CounterOverPopups));
+
+        Sprite? FlyingCoin() => counter.FindAll<Sprite>().Find(sprite => sprite.Picture?.Name == "ui/coin");
+    }
+
+    [Fact]
     public void ACashOutIsWholeAfterAKill()
     {
         (Player.CurrentLevelNo, Player.PiggyBankStep, Player.PiggyBankCoin) = (100, 1, 60);

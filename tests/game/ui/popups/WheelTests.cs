@@ -82,6 +82,20 @@ public sealed class WheelTests : IDisposable
         Assert.Equal(taken, Player.lastRecvDailyBonusDateTime);
     }
 
+    [Fact]
+    public void TheBalanceStaysInViewOverTheWheelThroughAPaidSpinAndItsPrize()
+    {
+        Player.SetDailyBonusReceived();
+        Player.SetCoin(5);
+        OpenWheel();
+        Assert.True(CounterOverPopups);
+        game.Press("Spin");
+        game.RunUntilOpen(PopupType.PopupRewardItems);
+        game.Run(3);
+        game.Press("Claim");
+        Assert.Equal((PopupType.PopupEventDailySpinReward, true), (game.TopPopup, CounterOverPopups));
+    }
+
     /// <summary>The price or the day's free spin goes to the disk with the prize, which the wheel then only shows.</summary>
     [Theory]
     [InlineData(false, 0.5f, false)]

@@ -22,6 +22,9 @@ public sealed class PopupSetting : Popup
     public Node buttonHome = null!;
     public Node buttonQuit = null!;
 
+    /// <summary>Shown only where a support address is set.</summary>
+    public Node buttonSupport = null!;
+
     OptionMenuType type;
 
     /// <summary>The cloud save has been loaded, which is offered once for each installation.</summary>
@@ -45,6 +48,7 @@ public sealed class PopupSetting : Popup
         DebugBuildVersion?.Text = $"Ver : {Version}";
         buttonHome.Active = type == OptionMenuType.Lobby;
         buttonQuit.Active = type == OptionMenuType.Game;
+        buttonSupport.Active = ServiceSettings.SupportMail != "";
         if (type == OptionMenuType.Game)
             AdNetworkManager.Instance.ShowBanner();
     }
@@ -102,10 +106,7 @@ public sealed class PopupSetting : Popup
     public void OnPressCSMail()
     {
         if (ServiceSettings.SupportMail == "")
-        {
-            Toast.Show(Web.NoAddressMessage);
             return;
-        }
         var subject = EscapeURLFunction($"[{AppIdentity.ProductName}]");
         var body = EscapeURLFunction(
             $"Thank you for your honest feedback.(DeviceID:{PlayerDataManager.GetDeviceID()}, "

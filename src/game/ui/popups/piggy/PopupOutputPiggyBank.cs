@@ -49,7 +49,7 @@ public sealed class PopupOutputPiggyBank : Popup
     public override void OnEventClose()
     {
         base.OnEventClose();
-        UIManager.Instance.HideCoinCurrentMenuLayer();
+        UIManager.Instance.PutCoinLayerBack();
     }
 
     protected override void OnStart()

@@ -65,6 +65,7 @@ public sealed partial class PopupDailySpinReward : Popup
     public override void OnEventClose()
     {
         base.OnEventClose();
+        UIManager.Instance.PutCoinLayerBack();
         PopupStarterPack.OpenWhenDue();
         PeriodEventData.CheckAndOpenPopup();
     }
@@ -75,6 +76,7 @@ public sealed partial class PopupDailySpinReward : Popup
         foreach (var (prize, icon, count) in itemData.Zip(ImageRewardItems, TextRewardItemValues))
             (icon.Picture, count.Text) = (prize.rewardIndex.Icon(), $"x {prize.rewardCount}");
         TextRetryCoinCount.Text = $"x {RetryCoinCount}";
+        UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: true);
         base.OnStart();
     }
 
