@@ -12,18 +12,20 @@ sealed class GameWindow : Xna.Game
 
     readonly DesktopHost host;
     readonly FramePacer pacer = new();
+    readonly FixedSteps steps = new();
+    readonly SessionRecorder session;
     readonly DrawList drawList = new();
     readonly PosixSignalRegistration[] signals;
     readonly Renderer renderer;
     SceneType shownScene = SceneType.None;
     bool paused;
 
-    GameWindow(LaunchOptions options, DesktopHost host, Task boot)
+    GameWindow(LaunchOptions options, DesktopHost host, Task boot, SessionRecorder session)
     {
         // With no display SDL falls back to a window that nobody can see.
         if (Sdl.VideoDriver is "offscreen" or "dummy" or "")
             throw new LaunchFault("There is no display to open a window on.");
-        this.host = host;
+        (this.host, this.session) = (host, session);
         var size = options.WindowPixels ?? FirstSize(options.Shape);
         var graphics = new Xna.GraphicsDeviceManager(this)
         {
@@ -43,7 +45,7 @@ sealed class GameWindow : Xna.Game
     /// <summary>The first frame is on screen.</summary>
     public event Action? Shown;
 
-    public static GameWindow Open(LaunchOptions options, DesktopHost host, Task boot)
+    public static GameWindow Open(LaunchOptions options, DesktopHost host, Task boot, SessionRecorder session)
     {
         try
         {
@@ -51,7 +53,7 @@ sealed class GameWindow : Xna.Game
             // Looking for Wayland where there is none prints an error of its own.
             if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
                 Sdl.SetHint("SDL_VIDEODRIVER", "x11,offscreen");
-            return new(options, host, boot);
+            return new(options, host, boot, session);
         }
         catch (Exception fault)
         {
@@ -86,6 +88,9 @@ sealed class GameWindow : Xna.Game
         {
             paused = !paused;
             Log.Info(paused ? "Paused" : "Resumed");
+            // The time out of sight counts before the game hears that it is back.
+            session.CatchUp();
+            session.Note(paused ? "pause" : "resume");
             Stage.Pause(paused);
         }
         if (!paused)
@@ -99,7 +104,13 @@ sealed class GameWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         MeasureWindow();
-        Stage.Step(pacer.BeginFrame());
+        session.CatchUp();
+        for (var due = steps.Due(pacer.BeginFrame()); due > 0; due--)
+        {
+            session.Stepping();
+            Stage.Step(Clock.StepSeconds);
+        }
+        session.Flush();
         Stage.Draw(drawList);
         renderer.Render(drawList);
     }
@@ -116,7 +127,9 @@ sealed class GameWindow : Xna.Game
 
     protected override void EndRun()
     {
+        session.Note("quit");
         Stage.Quit();
+        session.Flush();
         Log.Info("Closed");
         Array.ForEach(signals, signal => signal.Dispose());
     }
@@ -142,6 +155,7 @@ sealed class GameWindow : Xna.Game
     {
         var buffer = GraphicsDevice.PresentationParameters;
         Screen.WindowPixels = Vector2.Max(new(buffer.BackBufferWidth, buffer.BackBufferHeight), Vector2.One);
+        session.Resized();
     }
 
     void ShowIcon(Picture icon)

@@ -1,0 +1,157 @@
+using System.Globalization;
+using System.Text;
+
+namespace Orvendale.Desktop;
+
+/// <summary>
+/// Writes the record of a window session to <c>logs/</c>, beside the log, and rotates it as the log rotates. Input is
+/// written as the steps take it, so a replay hands each step the same.
+/// </summary>
+sealed class SessionRecorder : IDisposable
+{
+    const int MostBytes = 4_000_000;
+
+    /// <summary>Less than this behind the system's clock is the step that is still owed, not time that was lost.</summary>
+    const double MostBehind = 0.5;
+
+    readonly SessionTime time;
+    readonly StreamWriter? file;
+    readonly StringBuilder lines = new();
+    Vector2 size;
+    long step = Overture.UnseenFrames;
+    (long Step, InputQueue.Entry Entry)? pendingMove;
+    bool full;
+
+    SessionRecorder(SessionRecord head, string logFolder)
+    {
+        (time, size) = (new(head.Start), head.Size);
+        try
+        {
+            var path = Path.Combine(logFolder, SessionRecord.FileName);
+            if (File.Exists(path))
+                File.Move(path, Path.Combine(logFolder, SessionRecord.PreviousFileName), overwrite: true);
+            file = new(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = false };
+            file.Write(head.Head());
+            file.Flush();
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"No record of this session is kept: {fault.Message}");
+        }
+        InputQueue.Taken += OnTaken;
+    }
+
+    /// <summary>The clock that the game reads in this session.</summary>
+    public TimeProvider Time => time;
+
+    /// <summary>Begins a record of a session that starts now, with the player's files as they are.</summary>
+    public static SessionRecorder Begin(string dataFolder, int seed, LaunchOptions options, string language)
+    {
+        var files = SessionRecord
+            .KeptFiles.SelectMany(pattern => Directory.GetFiles(dataFolder, pattern))
+            .Order(StringComparer.Ordinal)
+            .Where(path => !Path.GetFileName(path).Contains(' '))
+            .Select(path => (Path.GetFileName(path), File.ReadAllBytes(path)))
+            .ToList();
+        var head = new SessionRecord(
+            SessionRecord.BuildVersion,
+            SessionRecord.BuildContent(),
+            seed,
+            options.Mode,
+            language,
+            options.WindowPixels ?? options.Shape,
+            TimeProvider.System.GetLocalNow(),
+            files
+        );
+        return new(head, Path.Combine(dataFolder, "logs"));
+    }
+
+    /// <summary>Counts the step that is about to run.</summary>
+    public void Stepping() => step++;
+
+    /// <summary>Adds the time that passed without steps, so that the game's clock is never far behind the system's.</summary>
+    public void CatchUp()
+    {
+        var behind = (TimeProvider.System.GetUtcNow() - time.GetUtcNow()).TotalSeconds;
+        if (behind <= MostBehind)
+            return;
+        Clock.Skip(behind);
+        Note($"gap {behind.ToString("R", CultureInfo.InvariantCulture)}");
+    }
+
+    public void Resized()
+    {
+        if (Screen.WindowPixels == size)
+            return;
+        size = Screen.WindowPixels;
+        Note(string.Create(CultureInfo.InvariantCulture, $"size {size.X} {size.Y}"));
+    }
+
+    /// <summary>Something that happens before the next step: a pause, a resume, the end.</summary>
+    public void Note(string what)
+    {
+        WritePendingMove();
+        Write(step + 1, what);
+    }
+
+    /// <summary>Puts what this frame's steps took on disk, so that a crash loses little.</summary>
+    public void Flush()
+    {
+        WritePendingMove();
+        if (lines.Length == 0 || file is null)
+            return;
+        try
+        {
+            file.Write(lines);
+            file.Flush();
+        }
+        catch (IOException fault)
+        {
+            Log.Warning($"The record of this session stops here: {fault.Message}");
+            full = true;
+        }
+        lines.Clear();
+    }
+
+    public void Dispose()
+    {
+        InputQueue.Taken -= OnTaken;
+        Flush();
+        file?.Dispose();
+    }
+
+    // Of the moves that one step takes in a row, only the last counts.
+    void OnTaken(InputQueue.Entry entry)
+    {
+        if (entry.Kind == InputQueue.Kind.Move)
+        {
+            if (pendingMove is not { } move || move.Step != step)
+                WritePendingMove();
+            pendingMove = (step, entry);
+            return;
+        }
+        WritePendingMove();
+        Write(step, InputQueue.Write(entry));
+    }
+
+    void WritePendingMove()
+    {
+        if (pendingMove is not { } pending)
+            return;
+        pendingMove = null;
+        Write(pending.Step, InputQueue.Write(pending.Entry));
+    }
+
+    void Write(long at, string what)
+    {
+        if (full || file is null)
+            return;
+        if (file.BaseStream.Position + lines.Length > MostBytes)
+        {
+            lines.Append(CultureInfo.InvariantCulture, $"{at} full\n");
+            full = true;
+            return;
+        }
+        lines.Append(CultureInfo.InvariantCulture, $"{at} {what}\n");
+    }
+}
