@@ -5,7 +5,7 @@ namespace Orvendale.Desktop;
 
 /// <summary>
 /// Writes the record of a window session to <c>logs/</c>, beside the log, and rotates it as the log rotates. Input is
-/// written as the steps take it, so a replay hands each step the same.
+/// written with the step before which it came, so that a replay queues it at the same moment and each step takes the same.
 /// </summary>
 sealed class SessionRecorder : IDisposable
 {
@@ -38,7 +38,7 @@ sealed class SessionRecorder : IDisposable
         {
             Log.Warning($"No record of this session is kept: {fault.Message}");
         }
-        InputQueue.Taken += OnTaken;
+        WindowEvents.Queued += OnQueued;
     }
 
     /// <summary>The clock that the game reads in this session.</summary>
@@ -115,23 +115,23 @@ sealed class SessionRecorder : IDisposable
 
     public void Dispose()
     {
-        InputQueue.Taken -= OnTaken;
+        WindowEvents.Queued -= OnQueued;
         Flush();
         file?.Dispose();
     }
 
-    // Of the moves that one step takes in a row, only the last counts.
-    void OnTaken(InputQueue.Entry entry)
+    // Moves that come in a row between two steps are taken together, so only the last of them counts.
+    void OnQueued(InputQueue.Entry entry)
     {
         if (entry.Kind == InputQueue.Kind.Move)
         {
-            if (pendingMove is not { } move || move.Step != step)
+            if (pendingMove is not { } move || move.Step != step + 1)
                 WritePendingMove();
-            pendingMove = (step, entry);
+            pendingMove = (step + 1, entry);
             return;
         }
         WritePendingMove();
-        Write(step, InputQueue.Write(entry));
+        Write(step + 1, InputQueue.Write(entry));
     }
 
     void WritePendingMove()

@@ -6,10 +6,13 @@ namespace Orvendale.Desktop;
 /// </summary>
 public sealed class SessionTime(DateTimeOffset start) : TimeProvider
 {
+    // A replay may run in a process that has played before.
+    readonly double origin = Clock.SinceStart;
+
     public DateTimeOffset Start => start;
 
     public override TimeZoneInfo LocalTimeZone { get; } =
         TimeZoneInfo.CreateCustomTimeZone("Session", start.Offset, "Session", "Session");
 
-    public override DateTimeOffset GetUtcNow() => start.ToUniversalTime().AddSeconds(Clock.SinceStart);
+    public override DateTimeOffset GetUtcNow() => start.ToUniversalTime().AddSeconds(Clock.SinceStart - origin);
 }

@@ -19,7 +19,7 @@ public sealed class FixedSteps
         // A stall is clamped, as one long frame always was, so that the game never races to catch up.
         var most = Math.Max(1, (int)Math.Round(Clock.LongestFrame * perSecond));
         var due = Math.Clamp((int)Math.Floor(owed + Slack), 0, most);
-        owed = Math.Min(owed - due, 1);
+        owed = due == most ? 0 : owed - due;
         return due;
     }
 }

@@ -7,9 +7,6 @@ public static partial class InputQueue
 {
     static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
-    /// <summary>Each entry as a step takes it from the queue, before the game sees it.</summary>
-    public static event Action<Entry>? Taken;
-
     public static void Put(Entry entry) => entries.Enqueue(entry);
 
     /// <summary>Shortest text that reads back as the same entry.</summary>

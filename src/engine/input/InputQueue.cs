@@ -53,9 +53,7 @@ public static partial class InputQueue
             // A drag has to be seen at its far end for a frame before the button comes up.
             if (next.Kind == Kind.Release && Pointer.Position != start)
                 return;
-            var entry = entries.Dequeue();
-            Taken?.Invoke(entry);
-            if (Apply(entry))
+            if (Apply(entries.Dequeue()))
                 return;
         }
     }
@@ -109,7 +107,7 @@ public static partial class InputQueue
         (Pointer.RightHeld, Keyboard.Held) = (false, Modifiers.None);
     }
 
-    /// <summary>One thing that the host put in, as a step takes it.</summary>
+    /// <summary>One thing that the host put in.</summary>
     public readonly record struct Entry(
         Kind Kind,
         Vector2 Value = default,

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Orvendale.Desktop;
 using Orvendale.Game.Scenes;
 
@@ -66,15 +67,19 @@ sealed class MirroredWindow : IDisposable
     }
 
     /// <summary>Clicks on whatever shows this text.</summary>
-    public void Click(string text)
-    {
-        Twin.Click(
+    public void Click(string text) =>
+        Tap(
             Stage
                 .Root.FindAll<Label>(includeInactive: false)
                 .OrderBy(label => label.DrawLayer)
                 .Last(label => label.Text == text)
                 .ScreenBounds.Center
         );
+
+    /// <summary>Clicks at a point of the screen.</summary>
+    public void Tap(Vector2 screenPoint)
+    {
+        Twin.Click(screenPoint);
         Window.Click(Screen.ToPixels(Pointer.Position));
         AwaitSameLook();
     }
@@ -101,6 +106,13 @@ sealed class MirroredWindow : IDisposable
             Window.Drag(Screen.ToPixels(start), Screen.ToPixels(end));
             return Difference(before, Window.Screenshot()) > 2 * Leeway;
         }
+    }
+
+    /// <summary>Lets the game run until the condition holds, and the window until it looks the same.</summary>
+    public void RunUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        Twin.RunUntil(condition, what: what);
+        AwaitSameLook();
     }
 
     public void PressEscape()

@@ -6,10 +6,10 @@ public partial class GameMain
     /// How a level ended, in one line: the window's log and a replay of its session print the same, so a replay that
     /// played another game shows at once.
     /// </summary>
-    void LogResult(bool won) =>
+    void LogResult(string outcome) =>
         Log.Info(
-            $"Result: level {Level.gid}, {(won ? "won" : "lost")}, {Tally.UsedMoveCount} moves, {score} points, "
-                + $"{(won ? Stars : 0)} stars, board {BoardHash():x8}"
+            $"Result: level {Level.gid}, {outcome}, {Tally.UsedMoveCount} moves, {score} points, "
+                + $"{(outcome == "won" ? Stars : 0)} stars, board {BoardHash():x8}"
         );
 
     // FNV-1a over what lies in each cell, row by row.
