@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
+using halvotek.ov.maptool;
 using Orvendale.Desktop;
+using Orvendale.Game.Scenes;
 
 namespace Orvendale.Tests;
 
@@ -63,6 +65,56 @@ public sealed partial class SessionRecordTests
         {
             game.PressEscape();
             game.Click("Quit");
+        }
+    }
+
+    [Fact]
+    public void TheLevelTestLogsTheSameLinesInEveryWindowRunAsHeadlessFromTheSameSeed()
+    {
+        const int Seed = 1;
+        var headless = LevelTestPlay.Run(first: 1, last: 3, Seed, timeScale: 3);
+        var (fields, start) = LearnLevelTestScreen();
+        Assert.Equal(4, headless.Count);
+
+        for (var run = 0; run < 2; run++)
+        {
+            using var window = new RealWindow("--level-test");
+            foreach (var (field, text) in fields.Zip(["1", "3", "20"]))
+            {
+                window.Click(field);
+                window.PressKey("BackSpace");
+                window.Display.Do($"type --delay 0 {text}");
+                window.PressKey("Return");
+            }
+            window.Click(start);
+            window.Game.WaitUntil(
+                () => window.Log.Contains(" levels won"),
+                TimeSpan.FromMinutes(2),
+                "the level test has ended"
+            );
+
+            Assert.Equal(headless, ComparedLines(window.Log));
+        }
+    }
+
+    static (Vector2[] Fields, Vector2 Start) LearnLevelTestScreen()
+    {
+        var estimatedMetrics = HeadlessHost.TextMetrics;
+        HeadlessHost.TextMetrics = TextLayout.Measure;
+        try
+        {
+            using var twin = new TestGame().Boot(StartMode.LevelTest);
+            twin.Run(1);
+            var screen = Stage.Root.Find<SceneLevelTestToolStart>()!;
+            TextInput[] fields = [screen.InputStartLevel, screen.InputEndLevel, screen.InputTimeScale];
+            return (
+                [.. fields.Select(field => Screen.ToPixels(field.ScreenBounds.Center))],
+                Landmark.Of("Start").Center
+            );
+        }
+        finally
+        {
+            HeadlessHost.TextMetrics = estimatedMetrics;
         }
     }
 
