@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Orvendale.Desktop;
 
@@ -27,7 +29,7 @@ sealed class SessionRecorder : IDisposable
         (time, size) = (new(head.Start), head.Size);
         try
         {
-            var path = Path.Combine(logFolder, SessionRecord.FileName);
+            var path = Path.Combine(Directory.CreateDirectory(logFolder).FullName, SessionRecord.FileName);
             if (File.Exists(path))
                 File.Move(path, Path.Combine(logFolder, SessionRecord.PreviousFileName), overwrite: true);
             file = new(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = false };
@@ -47,12 +49,21 @@ sealed class SessionRecorder : IDisposable
     /// <summary>Begins a record of a session that starts now, with the player's files as they are.</summary>
     public static SessionRecorder Begin(string dataFolder, int seed, LaunchOptions options, string language)
     {
-        var files = SessionRecord
-            .KeptFiles.SelectMany(pattern => Directory.GetFiles(dataFolder, pattern))
-            .Order(StringComparer.Ordinal)
-            .Where(path => !Path.GetFileName(path).Contains(' '))
-            .Select(path => (Path.GetFileName(path), File.ReadAllBytes(path)))
-            .ToList();
+        List<(string, byte[])> files = [];
+        var paths = SessionRecord.KeptFiles.SelectMany(pattern => Directory.GetFiles(dataFolder, pattern));
+        foreach (var path in paths.Order(StringComparer.Ordinal))
+        {
+            var name = Path.GetFileName(path);
+            try
+            {
+                if (!name.Contains(' '))
+                    files.Add((name, name == "settings.json" ? WithoutSecrets(path) : File.ReadAllBytes(path)));
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException)
+            {
+                Log.Warning($"A replay of this session will lack {name}: {fault.Message}");
+            }
+        }
         var head = new SessionRecord(
             SessionRecord.BuildVersion,
             SessionRecord.BuildContent(),
@@ -64,6 +75,17 @@ sealed class SessionRecorder : IDisposable
             files
         );
         return new(head, Path.Combine(dataFolder, "logs"));
+    }
+
+    /// <summary>The settings without keys and passwords, which have no place beside a log that players pass on.</summary>
+    static byte[] WithoutSecrets(string path)
+    {
+        string[] secrets = ["key", "password", "secret", "token"];
+        var settings = JsonNode.Parse(File.ReadAllBytes(path)) as JsonObject ?? [];
+        foreach (var name in settings.Select(setting => setting.Key).ToList())
+            if (secrets.Any(secret => name.Contains(secret, StringComparison.OrdinalIgnoreCase)))
+                settings.Remove(name);
+        return Encoding.UTF8.GetBytes(settings.ToJsonString());
     }
 
     /// <summary>Counts the step that is about to run.</summary>

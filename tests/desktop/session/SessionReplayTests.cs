@@ -47,6 +47,23 @@ public sealed class SessionReplayTests : IDisposable
     }
 
     [Fact]
+    public void TheRecordKeepsThePlayersFilesButNoKeyOrPassword()
+    {
+        File.WriteAllText(Path.Combine(folder, "prefs.json"), """{"Coin": 5}""");
+        File.WriteAllText(
+            Path.Combine(folder, "settings.json"),
+            """{"tableKey": "abc", "ftpPassword": "p", "interstitialCount": 2}"""
+        );
+        using (SessionRecorder.Begin(folder, 9, new(StartMode.Game, folder, null, 9), "English")) { }
+
+        var (record, _) = SessionRecord.Read(File.ReadLines(Path.Combine(folder, "logs", SessionRecord.FileName)));
+
+        var files = record!.Files.ToDictionary(file => file.Name, file => Encoding.UTF8.GetString(file.Bytes));
+        Assert.Equal("""{"Coin": 5}""", files["prefs.json"]);
+        Assert.Equal("""{"interstitialCount":2}""", files["settings.json"]);
+    }
+
+    [Fact]
     public void ARecordThatStopsShortIsPlayedAsFarAsItGoesAndSaysSo()
     {
         File.WriteAllText(RecordPath, Head() + "30 key Escape\n");
