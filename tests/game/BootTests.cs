@@ -85,11 +85,11 @@ public sealed class BootTests
     static List<FieldInfo> StaticFields()
     {
         // A generic base, such as that of the managers, has fields of its own for each class that derives from it.
-        var types = typeof(App)
-            .Assembly.GetTypes()
+        Assembly[] game = [typeof(GameMain).Assembly, typeof(App).Assembly];
+        var types = game.SelectMany(assembly => assembly.GetTypes())
             .SelectMany(type => new[] { type, type.BaseType })
             .OfType<Type>()
-            .Where(type => type.Assembly == typeof(App).Assembly && !type.ContainsGenericParameters)
+            .Where(type => game.Contains(type.Assembly) && !type.ContainsGenericParameters)
             .Where(type => !type.FullName!.Contains('<') && !type.IsSubclassOf(typeof(JsonSerializerContext)))
             .Distinct()
             .ToList();
