@@ -17,8 +17,9 @@ sealed class SessionRecorder : IDisposable
     const double MostBehind = 0.5;
 
     readonly SessionTime time;
-    readonly StreamWriter? file;
+    readonly Task<(StreamWriter? File, string? Fault)> opening;
     readonly StringBuilder lines = new();
+    StreamWriter? file;
     Vector2 size;
     long step = Overture.UnseenFrames;
     (long Step, InputQueue.Entry Entry)? pendingMove;
@@ -27,19 +28,8 @@ sealed class SessionRecorder : IDisposable
     SessionRecorder(SessionRecord head, string logFolder)
     {
         (time, size) = (new(head.Start), head.Size);
-        try
-        {
-            var path = Path.Combine(Directory.CreateDirectory(logFolder).FullName, SessionRecord.FileName);
-            if (File.Exists(path))
-                File.Move(path, Path.Combine(logFolder, SessionRecord.PreviousFileName), overwrite: true);
-            file = new(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = false };
-            file.Write(head.Head());
-            file.Flush();
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"No record of this session is kept: {fault.Message}");
-        }
+        // The print of the content takes a moment that the start need not wait for.
+        opening = Task.Run(() => Open(head with { Content = SessionRecord.BuildContent() }, logFolder));
         WindowEvents.Queued += OnQueued;
     }
 
@@ -66,7 +56,7 @@ sealed class SessionRecorder : IDisposable
         }
         var head = new SessionRecord(
             SessionRecord.BuildVersion,
-            SessionRecord.BuildContent(),
+            Content: "",
             seed,
             options.Mode,
             language,
@@ -75,6 +65,25 @@ sealed class SessionRecorder : IDisposable
             files
         );
         return new(head, Path.Combine(dataFolder, "logs"));
+    }
+
+    // Off the main thread, which alone may log while the game boots: a fault is told at the first frame.
+    static (StreamWriter?, string?) Open(SessionRecord head, string logFolder)
+    {
+        try
+        {
+            var path = Path.Combine(Directory.CreateDirectory(logFolder).FullName, SessionRecord.FileName);
+            if (File.Exists(path))
+                File.Move(path, Path.Combine(logFolder, SessionRecord.PreviousFileName), overwrite: true);
+            var file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read));
+            file.Write(head.Head());
+            file.Flush();
+            return (file, null);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return (null, $"No record of this session is kept: {fault.Message}");
+        }
     }
 
     /// <summary>The settings without keys and passwords, which have no place beside a log that players pass on.</summary>
@@ -120,8 +129,20 @@ sealed class SessionRecorder : IDisposable
     public void Flush()
     {
         WritePendingMove();
-        if (lines.Length == 0 || file is null)
+        if (lines.Length == 0 || !opening.IsCompleted)
             return;
+        if (file is null)
+        {
+            (file, var refusal) = opening.Result;
+            if (refusal is not null)
+                Log.Warning(refusal);
+        }
+        if (file is null)
+        {
+            full = true;
+            lines.Clear();
+            return;
+        }
         try
         {
             file.Write(lines);
@@ -138,6 +159,7 @@ sealed class SessionRecorder : IDisposable
     public void Dispose()
     {
         WindowEvents.Queued -= OnQueued;
+        opening.Wait();
         Flush();
         file?.Dispose();
     }
@@ -166,9 +188,9 @@ sealed class SessionRecorder : IDisposable
 
     void Write(long at, string what)
     {
-        if (full || file is null)
+        if (full)
             return;
-        if (file.BaseStream.Position + lines.Length > MostBytes)
+        if ((file?.BaseStream.Position ?? 0) + lines.Length > MostBytes)
         {
             lines.Append(CultureInfo.InvariantCulture, $"{at} full\n");
             full = true;
