@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
 using Orvendale.Game.Scenes;
 
@@ -43,15 +42,27 @@ public sealed partial record SessionRecord(
     public static string BuildContent()
     {
         var root = Platform.ContentFolder;
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var print = new ContentPrint();
         foreach (var file in Directory.GetFiles(root, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
             var name = Path.GetRelativePath(root, file).Replace('\\', '/');
-            hash.AppendData(Encoding.UTF8.GetBytes(name + '\n'));
+            print.Add(Encoding.UTF8.GetBytes(name + '\n'));
             if (name == "settings.json" || name.StartsWith("text/", StringComparison.Ordinal))
-                hash.AppendData(File.ReadAllBytes(file));
+                print.Add(File.ReadAllBytes(file));
         }
-        return Convert.ToHexStringLower(hash.GetHashAndReset())[..16];
+        return $"{print.Value:x16}";
+    }
+
+    // FNV-1a in 64 bits: enough to tell builds apart, and no cipher library to load at the start.
+    sealed class ContentPrint
+    {
+        public ulong Value { get; private set; } = 14695981039346656037;
+
+        public void Add(ReadOnlySpan<byte> bytes)
+        {
+            foreach (var value in bytes)
+                Value = (Value ^ value) * 1099511628211;
+        }
     }
 
     public string Head()
