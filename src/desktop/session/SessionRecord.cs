@@ -48,20 +48,29 @@ public sealed partial record SessionRecord(
             var name = Path.GetRelativePath(root, file).Replace('\\', '/');
             print.Add(Encoding.UTF8.GetBytes(name + '\n'));
             if (name == "settings.json" || name.StartsWith("text/", StringComparison.Ordinal))
-                print.Add(File.ReadAllBytes(file));
+                print.Add(file);
         }
         return $"{print.Value:x16}";
     }
 
-    // FNV-1a in 64 bits: enough to tell builds apart, and no cipher library to load at the start.
+    // FNV-1a in 64 bits: enough to tell builds apart, with no cipher library to load and one buffer for every file.
     sealed class ContentPrint
     {
+        readonly byte[] buffer = new byte[16 * 1024];
+
         public ulong Value { get; private set; } = 14695981039346656037;
 
         public void Add(ReadOnlySpan<byte> bytes)
         {
             foreach (var value in bytes)
                 Value = (Value ^ value) * 1099511628211;
+        }
+
+        public void Add(string path)
+        {
+            using var file = File.OpenRead(path);
+            for (int read; (read = file.Read(buffer)) > 0; )
+                Add(buffer.AsSpan(0, read));
         }
     }
 
