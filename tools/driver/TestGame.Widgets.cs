@@ -79,7 +79,9 @@ public sealed partial class TestGame
         [
             .. Stage
                 .Root.FindAll<Label>(includeInactive: false)
-                .Where(label => label.WorldScale != Vector2.Zero && Screen.Bounds.Contains(label.ScreenBounds.Center))
+                .Where(label =>
+                    label.WorldScale != Vector2.Zero && Screen.AnchorFrame.Contains(label.ScreenBounds.Center)
+                )
                 .Select(label => label.Text),
         ];
 
@@ -91,12 +93,13 @@ public sealed partial class TestGame
             );
 
     internal static bool IsReachable(Widget widget) =>
-        Screen.Bounds.Contains(widget.ScreenBounds.Center) && WidgetInput.Pick(widget.ScreenBounds.Center) == widget;
+        Screen.AnchorFrame.Contains(widget.ScreenBounds.Center)
+        && WidgetInput.Pick(widget.ScreenBounds.Center) == widget;
 
     static string WhyUnreachable(string name) =>
         Pressable(name) is not [.., var widget] ? "no active widget has that name"
         : !WidgetInput.Enabled ? "input is switched off"
-        : !Screen.Bounds.Contains(widget.ScreenBounds.Center) ? "it is off the screen"
+        : !Screen.AnchorFrame.Contains(widget.ScreenBounds.Center) ? "it is off the screen"
         : IsReachable(widget) ? "it keeps moving"
         : $"it is masked or covered by \"{WidgetInput.Pick(widget.ScreenBounds.Center)}\"";
 }

@@ -56,6 +56,10 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static partial void AddEventWatch(delegate* unmanaged<nint, SdlEvent*, int> watcher, nint userData);
 
+    /// <summary>Sees each event before it is queued, and drops it when the filter gives 0.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_SetEventFilter")]
+    public static partial void SetEventFilter(delegate* unmanaged<nint, SdlEvent*, int> filter, nint userData);
+
     [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
     public static partial nint OpenGlFunction(string name);
 

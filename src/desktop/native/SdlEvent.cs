@@ -4,6 +4,7 @@ namespace Orvendale.Desktop;
 
 enum SdlEventType : uint
 {
+    Quit = 0x100,
     Window = 0x200,
     KeyDown = 0x300,
     KeyUp = 0x301,
@@ -21,6 +22,7 @@ enum SdlWindowChange : byte
     Minimized = 7,
     Maximized = 8,
     Restored = 9,
+    Close = 14,
 }
 
 /// <summary>The fields that we read of SDL's event union; <see cref="Type"/> tells which of them hold.</summary>

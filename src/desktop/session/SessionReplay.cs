@@ -89,6 +89,9 @@ public static class SessionReplay
             case ["pause" or "resume"]:
                 Stage.Pause(words[0] == "pause");
                 break;
+            case ["close"]:
+                WindowClose.Request();
+                break;
             case ["quit"]:
                 Stage.Quit();
                 break;

@@ -91,6 +91,11 @@ sealed class GameWindow : Xna.Game
             Exit();
             return;
         }
+        if (WindowEvents.TakeCloseRequest())
+        {
+            session.Note("close");
+            WindowClose.Request();
+        }
         if (paused != WindowEvents.IsOutOfSight)
         {
             paused = !paused;

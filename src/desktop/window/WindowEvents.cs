@@ -18,7 +18,31 @@ static unsafe class WindowEvents
     /// <summary>Each thing that the player did, as it is queued for the next step.</summary>
     public static event Action<InputQueue.Entry>? Queued;
 
-    public static void Watch() => Sdl.AddEventWatch(&OnEvent, userData: 0);
+    static volatile bool closeAsked;
+
+    public static void Watch()
+    {
+        Sdl.AddEventWatch(&OnEvent, userData: 0);
+        Sdl.SetEventFilter(&HoldClose, userData: 0);
+    }
+
+    /// <summary>Whether the player has closed the window since the last call.</summary>
+    public static bool TakeCloseRequest()
+    {
+        var asked = closeAsked;
+        closeAsked = false;
+        return asked;
+    }
+
+    // A close from the window manager would end the run at once; the game is asked first instead.
+    [UnmanagedCallersOnly]
+    static int HoldClose(nint userData, SdlEvent* e)
+    {
+        var isClose =
+            e->Type == SdlEventType.Quit || e->Type == SdlEventType.Window && e->WindowChange == SdlWindowChange.Close;
+        closeAsked |= isClose;
+        return isClose ? 0 : 1;
+    }
 
     static void Queue(InputQueue.Entry entry)
     {
@@ -60,7 +84,7 @@ static unsafe class WindowEvents
                 foreach (var character in Marshal.PtrToStringUTF8((nint)e->Utf8Text) ?? "")
                     Queue(new(Kind.Text, Character: character));
                 break;
-            case SdlEventType.Window when Enum.IsDefined(e->WindowChange):
+            case SdlEventType.Window when Enum.IsDefined(e->WindowChange) && e->WindowChange != SdlWindowChange.Close:
                 IsOutOfSight = e->WindowChange is SdlWindowChange.Minimized or SdlWindowChange.Hidden;
                 break;
         }

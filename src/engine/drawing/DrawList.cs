@@ -73,7 +73,7 @@ public sealed class DrawList
         if (added == 0)
             return;
         ref readonly var item = ref items[added - 1];
-        var shown = item.Area.Intersect(item.Clip).Intersect(Rect.Around(Vector2.Zero, Screen.WindowSize));
+        var shown = item.Area.Intersect(item.Clip).Intersect(Screen.WindowBounds);
         var fills = item.Transform.IsIdentity && Vector2.Distance(shown.Size, Screen.WindowSize) < 0.01f;
         if (fills && item.Tint.A >= 1)
             coverKey = Math.Max(coverKey, keys[added - 1]);

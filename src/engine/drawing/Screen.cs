@@ -26,6 +26,15 @@ public static class Screen
     /// <summary>The whole window in units: what a backdrop, a dimmer or a fade has to cover.</summary>
     public static Vector2 WindowSize => WindowPixels / PixelsPerUnit;
 
+    public static Rect WindowBounds => Rect.Around(Vector2.Zero, WindowSize);
+
+    /// <summary>
+    /// What widgets without a widget parent anchor to: the portrait screen, as tall as the window where the window
+    /// is taller still, so that what sits at its top and bottom stands at the window's edges. Its width stays the
+    /// screen's, and a wide window shows backdrop at the sides.
+    /// </summary>
+    public static Rect AnchorFrame => Wide ? Bounds : Rect.Around(Vector2.Zero, new(Width, WindowSize.Y));
+
     static float PortraitHeight =>
         Math.Clamp(PortraitWidth * WindowPixels.Y / WindowPixels.X, ShortestPortrait, TallestPortrait);
 

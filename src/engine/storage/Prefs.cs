@@ -6,6 +6,7 @@ public static class Prefs
     static PrefsFile? file;
     static Dictionary<string, object>? values;
     static bool hasChanged;
+    static int exchanges;
 
     static Prefs()
     {
@@ -13,7 +14,7 @@ public static class Prefs
         Stage.OnReset(() =>
         {
             file?.AwaitWrites();
-            (file, values, hasChanged) = (null, null, false);
+            (file, values, hasChanged, exchanges) = (null, null, false, 0);
         });
     }
 
@@ -46,10 +47,38 @@ public static class Prefs
 
     public static void DeleteKey(string key) => hasChanged |= Values.Remove(key);
 
-    /// <summary>Flushes the store to disk, if anything has changed or the last flush failed.</summary>
+    /// <summary>
+    /// Makes changes that hold only together, such as a price and what it buys or a grant and its mark, and flushes them
+    /// in one write. A flush asked for inside waits for the end, so that no file ever holds a part of them.
+    /// </summary>
+    public static T InOneWrite<T>(Func<T> changes)
+    {
+        exchanges++;
+        T result;
+        try
+        {
+            result = changes();
+        }
+        finally
+        {
+            exchanges--;
+        }
+        Save();
+        return result;
+    }
+
+    /// <inheritdoc cref="InOneWrite{T}(Func{T})"/>
+    public static void InOneWrite(Action changes) =>
+        InOneWrite(() =>
+        {
+            changes();
+            return true;
+        });
+
+    /// <summary>Flushes the store to disk, if anything has changed or the last flush failed. Inside an exchange it waits.</summary>
     public static void Save()
     {
-        if (file is null || !(hasChanged || file.HasFailed))
+        if (exchanges > 0 || file is null || !(hasChanged || file.HasFailed))
             return;
         hasChanged = false;
         file.Write(Values, SavesInBackground);

@@ -92,7 +92,7 @@ public partial class Widget(float width = 0, float height = 0) : Node
         {
             null => default,
             Widget widget => widget.Bounds,
-            _ => Screen.Bounds,
+            _ => Screen.AnchorFrame,
         };
 
     Vector2 AnchorSpan => Anchor.Min == Anchor.Max ? Vector2.Zero : (Anchor.Max - Anchor.Min) * Frame.Size;

@@ -43,10 +43,9 @@ public sealed partial class MapToolManager
             );
             CurrentSelectEpisodeIndex = CurrentSelectLevelIndex = 0;
         }
-        topMenu.DropDownEpisode.SetQuietly(CurrentSelectEpisodeIndex);
-        topMenu.OnSelectDropDownEpisode(CurrentSelectEpisodeIndex);
-        topMenu.DropDownLevel.Value = CurrentSelectLevelIndex;
+        topMenu.ShowLevelOf(MapToolTopMenu.FirstLevelOf(CurrentSelectEpisodeIndex) + CurrentSelectLevelIndex);
         UIManager.Instance.HideLoading();
+        TakeUpDraft();
     }
 
     /// <summary>Play changes the record that it runs on, so it gets one of its own, read from the rows of a save.</summary>

@@ -78,6 +78,8 @@ public sealed partial class MapToolManager
         ShowEnableRotationButton();
     }
 
+    // Play slides a section only into absent cells or its own, and a rotating section must keep clear of every cell
+    // that a moving one covers or slides into: a hole carried into it would wander into the board.
     public void ShowEnableMovingButton()
     {
         ToggleShowMovingLayer(true);
@@ -85,16 +87,20 @@ public sealed partial class MapToolManager
         var (dx, dy) = shape.Shift;
         var taken = dicCellMovingButton
             .Values.Where(button => button.IsSelected)
-            .SelectMany(button => Extent(button, button.SizeWidth, button.SizeHeight))
+            .SelectMany(button => Extent(button.posX, button.posY, button.SizeWidth, button.SizeHeight))
             .ToHashSet();
+        var turning = RotatingCells();
         Offer(dicCellMovingButton.Values, button => button.IsSelected || Fits(button));
 
-        bool Fits(MapToolMovingButton button) =>
-            Extent(button, shape.sizeWidth, shape.sizeHeight)
-                .All(cell => !taken.Contains(cell) && IsOnBoard(cell.x + dx, cell.y + dy));
-
-        static IEnumerable<BoardPosition> Extent(MapToolMovingButton start, int width, int height) =>
-            Block(start.posX, start.posY - height + 1, width, height).Where(cell => IsOnBoard(cell.x, cell.y));
+        bool Fits(MapToolMovingButton button)
+        {
+            var cells = Extent(button.posX, button.posY, shape.sizeWidth, shape.sizeHeight).ToHashSet();
+            var moved = cells.Where(IsPresent).ToList();
+            return moved.Count > 0
+                && cells.All(cell => !taken.Contains(cell) && IsOnBoard(cell.x + dx, cell.y + dy))
+                && moved.TrueForAll(cell => Shifted(cell, dx, dy) is var to && (!IsPresent(to) || cells.Contains(to)))
+                && !cells.Any(cell => turning.Contains(cell) || turning.Contains(Shifted(cell, dx, dy)));
+        }
     }
 
     // A grid point is named after the cell of which it is the lower left corner.
@@ -105,6 +111,7 @@ public sealed partial class MapToolManager
         var placed = RotationButtons.Where(button => button.IsSelected).ToList();
         var takenCells = placed.SelectMany(button => Square(button, button.SizeWidth)).ToHashSet();
         var takenPoints = placed.SelectMany(button => Square(button, button.SizeWidth, grown: 1)).ToHashSet();
+        var sliding = SlidingCells();
         Offer(RotationButtons, button => button.IsSelected || button.IsGrid == int.IsEvenInteger(size) && Fits(button));
 
         bool Fits(MapToolRotationButton button) =>
@@ -113,11 +120,32 @@ public sealed partial class MapToolManager
                 button.IsGrid
                     ? takenPoints.Overlaps(Square(button, size - 1))
                     : takenCells.Overlaps(Square(button, size))
-            );
-
-        static IEnumerable<BoardPosition> Square(MapToolRotationButton centre, int side, int grown = 0) =>
-            Block(centre.posX - side / 2, centre.posY - side / 2, side + grown, side + grown);
+            )
+            && !sliding.Overlaps(Square(button, size));
     }
+
+    HashSet<BoardPosition> RotatingCells() =>
+        [.. RotationButtons.Where(button => button.IsSelected).SelectMany(button => Square(button, button.SizeWidth))];
+
+    /// <summary>The cells of every moving section, where it starts and where it slides to.</summary>
+    static HashSet<BoardPosition> SlidingCells() =>
+        [
+            .. from section in Board.listMovingSlot
+            let shift = (x: section.targetX - section.startX, y: section.targetY - section.startY)
+            from cell in Extent(section.startX, section.startY, section.width, section.height)
+            from covered in new[] { cell, Shifted(cell, shift.x, shift.y) }
+            select covered,
+        ];
+
+    static IEnumerable<BoardPosition> Extent(int left, int top, int width, int height) =>
+        Block(left, top - height + 1, width, height).Where(cell => IsOnBoard(cell.x, cell.y));
+
+    static IEnumerable<BoardPosition> Square(MapToolRotationButton centre, int side, int grown = 0) =>
+        Block(centre.posX - side / 2, centre.posY - side / 2, side + grown, side + grown);
+
+    static BoardPosition Shifted(BoardPosition cell, int dx, int dy) => new(cell.x + dx, cell.y + dy);
+
+    static bool IsPresent(BoardPosition cell) => IsOnBoard(cell.x, cell.y) && Board.slots[cell.x, cell.y];
 
     static IEnumerable<BoardPosition> Block(int left, int bottom, int width, int height) =>
         from x in Enumerable.Range(left, width)

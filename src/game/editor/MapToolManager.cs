@@ -79,6 +79,8 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
         }
         InitMovingButton();
         InitRotationButton();
+        MarkSaved();
+        WindowClose.Guard(MayClose);
     }
 
     public MapToolSlot GetSlot(int x, int y) => SlotsInfo[x + BOARD_MAX_COL * y];
@@ -147,6 +149,8 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
                 (TextMessageLog.Color, tweenMessageColor) = (Color.Clear, Color.White);
         }
         FollowPointer();
+        if (isEditing)
+            topMenu.TextUnsaved.Active = HasUnsavedChanges;
     }
 
     static string FigureKey(RescueGingerManSize size) =>

@@ -64,6 +64,9 @@ public partial class GameMain : Component
     public int shuffleOrder;
     public GameFailResultReason failReason;
     public bool isClearedNewStage;
+
+    /// <summary>The win put a coin into the piggy bank, which its button has yet to show.</summary>
+    public bool piggyBankCoinDropped;
     public bool alredyGetMoveByAD;
 
     public readonly int[] UsedBoosterCount = new int[(int)Booster.BoosterType.Max];

@@ -8,12 +8,14 @@ static class CoinLayer
         var add = Ui.RoundButton("plus", Theme.Green, onPress: null, size: 58).Named("AddCoin");
         add.OnPress = () => ui.OnPopupShopCoin(add);
         ui.ObjDoubleShopCoinAlarm = Ui.Badge("x2", size: 36).At(22, 20).Hidden();
+        var coin = Ui.Coin(62).At(-86, 1);
         var counter = new Image(Theme.Pill, 210, 54)
         {
             new Label("", Theme.Light, 104, 44).At(0, 1).With(new UpdateCoin()),
-            Ui.Coin(62).At(-86, 1),
+            coin,
             add.At(86, -1).With(ui.ObjDoubleShopCoinAlarm),
         };
+        ui.CoinTarget = coin.LocalPosition - add.LocalPosition;
         return ui.CoinLayer = new Canvas(Layer.HudEffect) { counter.Anchored(Anchor.TopLeft, 132, -46) }.Hidden();
     }
 

@@ -53,6 +53,9 @@ sealed class RealWindow : IDisposable
 
     public void Show() => Display.Do($"windowmap --sync {id}");
 
+    /// <summary>Sends what a window manager sends for a click on the close box.</summary>
+    public void ClickCloseBox() => CloseBox.Click(Display.Name, id);
+
     /// <summary>Without a window manager there is no close box, but the back key leads out of every screen.</summary>
     public void CloseByBackingOut()
     {

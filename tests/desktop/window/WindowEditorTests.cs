@@ -33,7 +33,7 @@ public sealed class WindowEditorTests
             "N6",
             "Cells",
             "Moving",
-            "Left",
+            "Right",
             "Move 5,1",
             "Chips",
             "N3",
@@ -57,7 +57,7 @@ public sealed class WindowEditorTests
         game.Click("Play");
         game.ClosePopups();
         Assert.Equal(
-            ("O2:1", "5131:11"),
+            ("O2:1", "5171:11"),
             (MapData.main.GetCollectJsonFormat(), EditorSteps.Page.GetMovingJsonFormat())
         );
         game.Drag((3, 1), (2, 1));
@@ -68,5 +68,46 @@ public sealed class WindowEditorTests
         bool SavedAlike(string table) =>
             File.ReadAllText(Path.Combine(window.DataFolder, table))
             == File.ReadAllText(Path.Combine(twin.DataFolder, table));
+    }
+
+    [Fact]
+    public void AnEditSurvivesACancelledSwitchAndIsSavedWhenTheCloseBoxIsAnsweredSave()
+    {
+        using var game = new MirroredWindow(inEditor: true);
+        var (twin, window) = (game.Twin, game.Window);
+        game.Launch();
+        game.Resize(1400, 700);
+
+        game.Press("J", "4x4");
+        var edited = EditorSteps.RowsOf(MapData.main);
+        game.Press("Next level");
+        Assert.Equal(PopupType.PopupCommonSaveDiscard, twin.TopPopup);
+        game.Press("Cancel");
+        Assert.Equal(
+            (1, edited, true),
+            (MapData.main.gid, EditorSteps.RowsOf(MapData.main), twin.Sees("Unsaved changes"))
+        );
+
+        WindowClose.Request();
+        window.ClickCloseBox();
+        game.Press();
+        Assert.Equal(PopupType.PopupCommonSaveDiscard, twin.TopPopup);
+        // The window closes once it has saved, so there is no look to compare after this.
+        twin.Press("Save");
+        window.Click(Screen.ToPixels(Pointer.Position));
+        Assert.Equal(0, window.Game.WaitForExit().Code);
+
+        Assert.True(twin.Host.HasQuit);
+        var saved = EditorSaves.Read()!.Tables;
+        Assert.Equal(
+            edited,
+            EditorSteps.RowsOf(new MapData(saved.Levels.Single(row => row.gid == 1), saved.PagesOf(1)))
+        );
+        foreach (var table in new[] { "LevelData.txt", "MapData.txt" })
+            Assert.Equal(
+                File.ReadAllText(Path.Combine(twin.DataFolder, table)),
+                File.ReadAllText(Path.Combine(window.DataFolder, table))
+            );
+        Assert.DoesNotContain("Exception", window.Log);
     }
 }

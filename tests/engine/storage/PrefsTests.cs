@@ -96,6 +96,43 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Fact]
+    public void AnExchangeReachesTheDiskInOneWriteOnceItIsWhole()
+    {
+        var operations = 0;
+        SafeFile.BeforeOperation = _ => operations++;
+        SaveCoins(5);
+        var perWrite = operations;
+        Prefs.InOneWrite(() =>
+        {
+            SaveCoins(0);
+            Prefs.InOneWrite(() => SaveCoins(-3));
+            Assert.Contains("\"coins\": 5", File.ReadAllText(PrefsPath));
+            Prefs.SetString("prize", "hammer");
+        });
+        Assert.Equal(2 * perWrite, operations);
+        Assert.Equal((-3, "hammer"), ReadBack());
+
+        // A failed exchange writes nothing itself, and what it changed goes with the next flush.
+        Assert.Throws<InvalidOperationException>(() =>
+            Prefs.InOneWrite(() =>
+            {
+                Prefs.SetString("prize", "none");
+                throw new InvalidOperationException();
+            })
+        );
+        Assert.Equal((-3, "hammer"), ReadBack());
+        Prefs.SetString("prize", "none");
+        SaveCoins(1);
+        Assert.Equal((1, "none"), ReadBack());
+
+        (int, string) ReadBack()
+        {
+            Restart();
+            return (Prefs.GetInt("coins"), Prefs.GetString("prize"));
+        }
+    }
+
+    [Fact]
     public void TheDataFolderOverridesSettingsKeyByKey()
     {
         File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), """{ "cloudFolder": "synced" }""");

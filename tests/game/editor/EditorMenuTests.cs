@@ -48,6 +48,10 @@ public sealed class EditorMenuTests
         game.PressAll("New page", "New page", "Previous page", "Previous page", "Next page");
         Assert.Equal((3, 1), (MapData.main.SubMapCount, MapData.main.currentBoardDataIndex));
         game.Press("Remove page");
+        Assert.True(game.Sees("Page 2 of 3 goes, with all its cells."));
+        game.Press("No");
+        Assert.Equal(3, MapData.main.SubMapCount);
+        game.PressAll("Remove page", "Yes");
         Assert.Equal((2, 0), (MapData.main.SubMapCount, MapData.main.currentBoardDataIndex));
     }
 
@@ -105,20 +109,39 @@ public sealed class EditorMenuTests
     public void MovingSectionsAreOfferedWhereTheyStayOnTheBoardAndApart()
     {
         using var game = BlankEditor();
+        // A cell is named by its row, then its column.
+        game.PressAll("SLOT", "3x6", "3x7", "3x8", "0x6", "0x7", "0x8", "0x0", "0x1");
         game.Press("Moving");
         game.Choose("Width", "2");
-        Assert.Equal([0, 1, 2, 3, 4, 5], Offered(game.Editor.dicCellMovingButton, row: 3));
+        Assert.Equal([4, 5], Offered(game.Editor.dicCellMovingButton, row: 3));
 
-        game.Press("Move 3,3");
-        Assert.Equal("3353:21", Page.GetMovingJsonFormat());
-        Assert.Equal([0, 1, 3, 5], Offered(game.Editor.dicCellMovingButton, row: 3));
+        game.Press("Move 5,3");
+        Assert.Equal("5373:21", Page.GetMovingJsonFormat());
+        Assert.Empty(Offered(game.Editor.dicCellMovingButton, row: 3).Except([5]));
 
         game.Press("Left");
         game.Choose("Width", "3");
-        Assert.Equal([2, 3, 4, 5, 6, 7, 8], Offered(game.Editor.dicCellMovingButton, row: 0));
+        // Each present cell lands on an absent one or on its own; a start whose cells are all absent moves nothing.
+        Assert.Equal([2], Offered(game.Editor.dicCellMovingButton, row: 0));
 
-        game.PressAll("Save", "Previous level", "Next level", "Move 3,3");
+        game.PressAll("Save", "Previous level", "Next level", "Move 5,3");
         Assert.Empty(Page.listMovingSlot);
+    }
+
+    [Fact]
+    public void ARotatingSectionKeepsClearOfWhereAMovingOneIsAndGoes()
+    {
+        using var game = BlankEditor();
+        game.PressAll("SLOT", "3x3", "3x6", "3x7", "Moving");
+        Assert.Contains(1, Offered(game.Editor.dicCellMovingButton, row: 3));
+        game.Press("Move 4,3");
+        Assert.Equal("4363:11", Page.GetMovingJsonFormat());
+
+        game.Press("Rotation");
+        Assert.Equal([1, 2, 3, 8], Offered(game.Editor.dicGridRotationButton, row: 4));
+        game.PressAll("Turn Grid 2,4", "Moving");
+
+        Assert.DoesNotContain(1, Offered(game.Editor.dicCellMovingButton, row: 3));
     }
 
     [Fact]
@@ -143,4 +166,42 @@ public sealed class EditorMenuTests
     static IEnumerable<int> Offered<T>(Dictionary<BoardPosition, T> buttons, int row)
         where T : MapToolSectionButton =>
         buttons.Values.Where(button => button.posY == row && button.IsOffered).Select(button => button.posX);
+
+    [Theory]
+    [InlineData("BringDown", true, false)]
+    [InlineData("CollectCracker", true, false)]
+    [InlineData("RescueVS", false, true)]
+    [InlineData("Jelly", false, false)]
+    public void TheModeTabOffersOnlyTheWeightsThatTheModeSaves(string mode, bool items, bool boss)
+    {
+        using var game = BlankEditor();
+        game.Choose("Game mode", mode);
+        game.Press("Mode");
+
+        Assert.Equal(
+            (items, boss, !items && !boss),
+            (
+                game.Sees("BringDown and CollectCracker: how often each item comes"),
+                game.Sees("RescueVS: how often the boss throws each obstacle"),
+                game.Sees("This mode has no weights.")
+            )
+        );
+    }
+
+    [Fact]
+    public void AnEmptiedStarScoreShowsWhatIsSavedAndScoresThatDoNotRiseAreNamed()
+    {
+        using var game = BlankEditor();
+        game.Choose("Game mode", "Score");
+        game.Type("Star 2", "2000");
+        game.Type("Star 2", "");
+        Assert.Equal(("2000", 2000), (game.Editor.topMenu.InputTextScore[1].Text, MapData.main.scorePoint[1]));
+
+        game.Type("Star 3", "1500");
+        game.Press("Save");
+
+        Assert.True(
+            game.Sees($"MapData Saved, but its star points do not rise: {MapData.main.scorePoint[0]}, 2000, 1500")
+        );
+    }
 }

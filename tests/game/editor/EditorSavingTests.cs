@@ -65,6 +65,7 @@ public sealed class EditorSavingTests
             "Save",
             "Previous page",
             "Remove page",
+            "Yes",
             "New page",
             "MK",
             "0x0"
@@ -72,11 +73,33 @@ public sealed class EditorSavingTests
 
         game.Choose("Game mode", mode);
         game.Press("Save");
+        // A mode that plays one page asks before the others go.
+        if (mode == "Jelly")
+        {
+            Assert.True(game.Sees("Jelly plays one page. The save keeps page 2; 1 page goes: 1."));
+            game.Press("Yes");
+        }
 
         Assert.Equal(
             firstCells.Split(' '),
             LevelTables.Read().PagesOf(NewLevel).Select(page => page.board_data!.Split(',')[0])
         );
+    }
+
+    [Fact]
+    public void ASaveThatWouldDropPagesIsRefusedOnNoAndKeepsThemAll()
+    {
+        using var game = BlankEditor();
+        game.Choose("Game mode", "Orvendale");
+        game.PressAll("B1", "0x0", "New page", "New page", "J", "0x0");
+        game.Choose("Game mode", "Jelly");
+
+        game.Press("Save");
+        Assert.True(game.Sees("Jelly plays one page. The save keeps page 3; 2 pages go: 1, 2."));
+        game.Press("No");
+
+        Assert.Equal((3, true), (MapData.main.SubMapCount, game.Editor.HasUnsavedChanges));
+        Assert.DoesNotContain(LevelTables.Read().Levels, row => row.gid == NewLevel);
     }
 
     [Fact]
@@ -116,7 +139,11 @@ public sealed class EditorSavingTests
             Assert.True(stored == edited || stored == old && !saidSaved, $"A mix after {allowed} operations");
             outcomes.Add(stored == edited);
 
-            game.BootEditor(NewLevel - 1).Press("Save");
+            // A level whose save failed comes back unsaved, and asks before the switch; dropping it leaves the stored one.
+            game.BootEditor(NewLevel - 1);
+            if (game.TopPopup == PopupType.PopupCommonSaveDiscard)
+                game.Press("Discard");
+            game.Press("Save");
             Assert.Equal(stored, RowsOf(new MapData(NewLevel)));
         }
         Assert.Equal(2, outcomes.Count);
@@ -144,25 +171,65 @@ public sealed class EditorSavingTests
     }
 
     [Fact]
-    [Trait("Speed", "Slow")]
-    public void ImportWritesTheEditedLevelAndLeavesEveryOtherAsShipped()
+    public void ImportBringsOnlyTheSavedLevelAndRefusesOneWhoseSourceChangedSince()
     {
-        using var game = new TestGame().BootEditor();
-        var (shipped, sources) = (
-            LevelTables.Read(),
-            Directory.CreateDirectory(Path.Combine(game.DataFolder, "levels")).FullName
-        );
-        foreach (var level in shipped.Levels)
+        const int Edited = 5,
+            Untouched = 6;
+        using var game = new TestGame().BootEditor(Edited);
+        var shipped = LevelTables.BuiltIn();
+        var sources = Directory.CreateDirectory(Path.Combine(game.DataFolder, "levels")).FullName;
+        foreach (var gid in new[] { Edited, Untouched })
+            LevelFile.Write(sources, shipped.Levels[gid - 1], shipped.PagesOf(gid));
+        game.PressAll("J", "4x4", "Save");
+        var edited = RowsOf(MapData.main);
+        var untouched = File.ReadAllText(Rewrite(Untouched, moves: 77));
+
+        var first = LevelImport.Run(EditorSaves.Read()!, sources);
+
+        Assert.Empty(first.Refused);
+        Assert.Equal([Path.Combine(sources, "005.json")], first.Written);
+        Assert.Equal(edited, RowsOf(FromFile(Edited)));
+        Assert.Equal(untouched, File.ReadAllText(Path.Combine(sources, "006.json")));
+        Assert.Equal([Edited], LevelTables.ReadSaved()!.Levels.Select(row => row.gid));
+
+        var changed = File.ReadAllText(Rewrite(Edited, moves: 44));
+        var second = LevelImport.Run(EditorSaves.Read()!, sources);
+
+        var refusal = Assert.Single(second.Refused);
+        Assert.Equal((Edited, 0), (refusal.Gid, second.Written.Count));
+        Assert.Contains("-   \"move_count\": 44,", refusal.Difference);
+        Assert.Contains($"+   \"move_count\": {MapData.main.moveCount},", refusal.Difference);
+        Assert.Equal(changed, File.ReadAllText(Path.Combine(sources, "005.json")));
+
+        string Rewrite(int gid, int moves)
         {
-            LevelFile.Write(sources, level, shipped.PagesOf(level.gid));
-            game.Editor.topMenu.ChangeLevel(level.gid);
-            game.Editor.topMenu.OnPressButtonSave();
+            var (row, pages) = LevelFile.Read(Path.Combine(sources, LevelFile.NameOf(gid)));
+            row.move_count = moves;
+            return LevelFile.Write(sources, row, pages);
         }
+
+        MapData FromFile(int gid)
+        {
+            var (row, pages) = LevelFile.Read(Path.Combine(sources, LevelFile.NameOf(gid)));
+            return new(row, pages);
+        }
+    }
+
+    [Fact]
+    public void ALevelNeverSavedIsTheBuiltInOneWhateverTheEditorSavedBeside()
+    {
+        using var game = new TestGame().BootEditor(2);
+        game.PressAll("J", "0x0", "Save");
         game.BootEditor(NewLevel).PressAll("J", "0x0", "Save");
 
-        var written = Assert.Single(LevelImport.Run(LevelTables.ReadSaved()!, sources));
+        var (saved, played) = (LevelTables.ReadSaved()!, LevelTables.Read());
 
-        var (row, pages) = LevelFile.Read(written);
-        Assert.Equal(RowsOf(MapData.main), RowsOf(new MapData(row, pages)));
+        Assert.Equal([2, NewLevel], saved.Levels.Select(row => row.gid));
+        Assert.Equal(LevelTables.BuiltIn().Levels.Length + 1, played.Levels.Length);
+        Assert.Equal(TableJson.Write(LevelTables.BuiltIn().PagesOf(3)), TableJson.Write(played.PagesOf(3)));
+        Assert.Equal(
+            [(2, true), (NewLevel, false)],
+            EditorSaves.Read()!.Sources.Select(source => (source.gid, source.game is not null))
+        );
     }
 }

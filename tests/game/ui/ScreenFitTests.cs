@@ -13,6 +13,7 @@ public sealed class ScreenFitTests : IDisposable
     [InlineData(540, 1170)]
     [InlineData(768, 1024)]
     [InlineData(1600, 900)]
+    [InlineData(420, 1190)]
     public void EveryButtonAroundALevelIsOnTheScreenAndClearOfTheBanner(int width, int height)
     {
         Screen.WindowPixels = new(width, height);
@@ -33,19 +34,51 @@ public sealed class ScreenFitTests : IDisposable
         AssertWithinReach("Next", "+3 moves", "Get", "close");
     }
 
+    [Fact]
+    public void TheBarsKeepToTheWindowsTopAndBottomInAWindowTallerThanTheScreen()
+    {
+        game.Install(levels: 60, current: 39, goal: HopelessGoal);
+        var fitting = Margins();
+        Screen.WindowPixels = new(420, 1190);
+        Assert.Equal(fitting, Margins());
+
+        // The board stays where the screen puts it, between the bars.
+        (float, float, float, float) Margins()
+        {
+            game.Press("39");
+            game.Press("Play");
+            game.AwaitFirstTurn();
+            var (advert, hammer) = (Named("AdBooster"), Named("Hammer"));
+            var level = (Top(advert), Bottom(hammer));
+            game.PressKey(Key.Escape);
+            game.Press("Quit");
+            game.RunUntilShown(SceneType.Lobby);
+            return (Top(Named("AddCoin")), Bottom(Named("Start")), level.Item1, level.Item2);
+        }
+    }
+
+    static Button Named(string name) =>
+        Stage
+            .Root.FindAll<Button>(includeInactive: false)
+            .Where(button => button.Name == name)
+            .MaxBy(button => button.DrawLayer)!;
+
+    static float Top(Widget widget) => MathF.Round(Screen.WindowBounds.Max.Y - widget.ScreenBounds.Max.Y);
+
+    static float Bottom(Widget widget) => MathF.Round(widget.ScreenBounds.Min.Y - Screen.WindowBounds.Min.Y);
+
     void AssertWithinReach(params string[] names)
     {
         game.Run(3);
-        var buttons = Stage.Root.FindAll<Button>(includeInactive: false);
         foreach (var name in names)
         {
-            var button = buttons.Where(button => button.Name == name).MaxBy(button => button.DrawLayer)!;
+            var button = Named(name);
             var (centre, reach) = (button.ScreenBounds.Center, button.ScreenBounds.Size * 0.45f);
             foreach (var edge in new Vector2[] { new(0, 1), new(0, -1), new(1, 0), new(-1, 0) })
             {
                 var point = centre + edge * reach;
                 Assert.True(
-                    Screen.Bounds.Contains(point) && WidgetInput.Pick(point) == button,
+                    Screen.AnchorFrame.Contains(point) && WidgetInput.Pick(point) == button,
                     $"{name} is cut off or covered at {edge} by {WidgetInput.Pick(point)}"
                 );
             }

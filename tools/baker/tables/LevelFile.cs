@@ -56,7 +56,17 @@ public sealed class LevelFile
     /// <summary>Writes a level's rows as its source file in the folder, and gives that file's path.</summary>
     public static string Write(string folder, PacketGameLevelData level, IEnumerable<PacketGameMapData?> pages)
     {
-        var source = new LevelFile
+        var path = Path.Combine(folder, NameOf(level.gid));
+        SourceJson.Write(path, Of(level, pages));
+        return path;
+    }
+
+    /// <summary>The text of the source file that a level's rows make.</summary>
+    public static string TextOf(PacketGameLevelData level, IEnumerable<PacketGameMapData?> pages) =>
+        SourceJson.Text(Of(level, pages));
+
+    static LevelFile Of(PacketGameLevelData level, IEnumerable<PacketGameMapData?> pages) =>
+        new()
         {
             game_mode = (GoalTarget)level.game_mode,
             move_count = level.move_count,
@@ -69,10 +79,6 @@ public sealed class LevelFile
             res_star = level.res_star,
             boards = [.. pages.OfType<PacketGameMapData>().Select(BoardSource.FromRow)],
         };
-        var path = Path.Combine(folder, NameOf(level.gid));
-        SourceJson.Write(path, source);
-        return path;
-    }
 
     // The game reads past a malformed item with a warning. In a source, that is a fault.
     static void Verify(string path, PacketGameLevelData level, PacketGameMapData[] pages)

@@ -33,6 +33,7 @@ static class SourceJson
         }
     }
 
-    public static void Write<T>(string path, T source) =>
-        File.WriteAllText(path, JsonSerializer.Serialize(source, Options) + "\n");
+    public static void Write<T>(string path, T source) => File.WriteAllText(path, Text(source));
+
+    public static string Text<T>(T source) => JsonSerializer.Serialize(source, Options) + "\n";
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Orvendale.Baker;
+using Orvendale.Game;
 
 namespace Orvendale.DevTool;
 
@@ -22,17 +23,29 @@ sealed class ImportCommand : IToolCommand
     static int Run(string dataFolder)
     {
         Platform.DataFolder = Path.GetFullPath(dataFolder);
-        if (LevelTables.ReadSaved() is not { } tables)
+        // Tables saved before the editor kept its sources hold every level, and none is known to be the editor's own.
+        var saves =
+            EditorSaves.Read()
+            ?? (LevelTables.ReadSaved() is { } tables ? EditorSaves.Unsourced(tables, new([], [])) : null);
+        if (saves is null)
         {
             Console.Error.WriteLine($"{dataFolder} holds no readable levels saved by the editor.");
             return 1;
         }
         try
         {
-            var written = LevelImport.Run(tables, Repository.PathOf("content/levels"));
+            var (written, refused, settled) = LevelImport.Run(saves, Repository.PathOf("content/levels"));
             written.ForEach(Console.WriteLine);
+            // A later edit of an imported level is then measured against the source that holds this one.
+            if (settled.Count > 0 && !saves.Settled(settled).TrySave())
+                Console.Error.WriteLine($"{dataFolder} could not note which levels were imported.");
             Console.WriteLine($"Levels imported: {written.Count}");
-            return 0;
+            foreach (var (gid, difference) in refused)
+                Console.Error.WriteLine(
+                    $"Level {gid} was not imported: its source has changed since the editor took it. "
+                        + $"The source (-) against the editor's level (+):\n{difference}\n"
+                );
+            return refused.Count == 0 ? 0 : 1;
         }
         catch (Exception fault) when (fault is ContentFault or IOException or UnauthorizedAccessException)
         {

@@ -9,6 +9,14 @@ sealed class EditorShots : IShots
         [
             new("editor/start", game => game.BootEditor()),
             new("editor/copied", game => game.BootEditor(40).PressAll("Copy level", "Obstacles")),
+            new(
+                "editor/unsaved",
+                game =>
+                {
+                    game.BootEditor().PressAll("J", "4x4", "Next level");
+                    game.Run(1);
+                }
+            ),
             Busy("moving", "Cells", "Moving"),
             Busy("rotating", "Cells", "Rotation"),
             Busy("chips", "Chips", "N3H"),
@@ -53,7 +61,8 @@ sealed class EditorShots : IShots
 
     static void Draw(TestGame game)
     {
-        Put(["SLOT"], (0, 0), (8, 0));
+        // The moving section slides into the absent cells beside it.
+        Put(["SLOT"], (0, 0), (8, 0), (2, 6), (3, 6));
         Put(["B1"], (1, 0), (2, 0));
         Put(["B2"], (3, 0));
         Put(["J"], (5, 0));

@@ -68,16 +68,20 @@ public sealed partial class PlayerDataManager
         ReadLevelValues(record.KEY_HEADER_LEVEL_SCORE, dicPlayedLevelScore);
         ReadLevelValues(record.KEY_HEADER_LEVEL_STAR, dicPlayedLevelStarPoint);
 
-        SaveCoinData();
-        SaveBoosterData();
-        SaveCurrentLevel();
-        SaveLocalScoreAndStarPoint();
-        SaveOptionSound();
-        SavePayInfo();
-        SavePiggyBankInfo();
-        // The game restarts from what is stored, so these are stored too.
-        StoreFlag(FirstPlayKey, IsFirstPlayer);
-        Prefs.SetInt(StepPackageKey, StepPackageIndex);
+        // A load replaces all or nothing of what is stored.
+        Prefs.InOneWrite(() =>
+        {
+            SaveCoinData();
+            SaveBoosterData();
+            SaveCurrentLevel();
+            SaveLocalScoreAndStarPoint();
+            SaveOptionSound();
+            SavePayInfo();
+            SavePiggyBankInfo();
+            // The game restarts from what is stored, so these are stored too.
+            StoreFlag(FirstPlayKey, IsFirstPlayer);
+            Prefs.SetInt(StepPackageKey, StepPackageIndex);
+        });
         ClampCurrentLevel();
     }
 }

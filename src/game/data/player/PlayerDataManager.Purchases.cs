@@ -31,10 +31,13 @@ public sealed partial class PlayerDataManager
         set => field = Math.Clamp(value, 0, LastStepPackage);
     }
 
-    public void IncPiggyBankCoin()
+    /// <summary>One coin more, up to the step's capacity. True when it went in.</summary>
+    public bool IncPiggyBankCoin()
     {
+        var before = PiggyBankCoin;
         PiggyBankCoin = Math.Min(PiggyBankCoin, PopupOutputPiggyBank.AmountToFillCoinsByStep[PiggyBankStep] - 1) + 1;
         SavePiggyBankInfo();
+        return PiggyBankCoin > before;
     }
 
     public void OutPiggyBankCoin()

@@ -2,7 +2,8 @@ namespace Orvendale.Game;
 
 /// <summary>
 /// The level editor's server, answered in this process from the table files. A level arrives as its row and then all
-/// its pages in order. They are held back until the reload that ends every save, and then stored in one step.
+/// its pages in order. They are held back until the reload that ends every save, and then stored in one step. The
+/// files hold only the levels saved here, each with the built-in level it was taken from.
 /// </summary>
 static class EditorServer
 {
@@ -10,17 +11,27 @@ static class EditorServer
 
     static readonly Dictionary<int, Draft> drafts = [];
 
+    static EditorSaves? saves;
     static LevelTables? stored;
 
     static EditorServer() =>
         Stage.OnReset(() =>
         {
             drafts.Clear();
-            stored = null;
+            (saves, stored) = (null, null);
         });
 
     // Read once: a later read that failed would put the built-in levels in place of all the editor's earlier work.
-    static LevelTables Stored => stored ??= LevelTables.Read();
+    static EditorSaves Saves =>
+        saves ??=
+            EditorSaves.Read()
+            ?? (
+                LevelTables.ReadSaved() is { } own
+                    ? EditorSaves.Unsourced(own, LevelTables.BuiltIn())
+                    : EditorSaves.None
+            );
+
+    static LevelTables Stored => stored ??= LevelTables.BuiltIn().With(Saves.Tables);
 
     /// <summary>Carries out one exchange. The handler runs before this returns.</summary>
     public static void Send<T>(string subUrl, ReqPacketBase request, WebCommand<T>.NetReqCompleteHandler? handler)
@@ -84,10 +95,11 @@ static class EditorServer
         if (sent.Count == 0)
             return true;
         var changes = new LevelTables([.. sent.Select(draft => draft.Row)], [.. sent.SelectMany(draft => draft.Pages)]);
-        var changed = Stored.With(changes);
+        var builtIn = LevelTables.BuiltIn();
+        var changed = Saves.With(changes, builtIn);
         if (!sent.TrueForAll(draft => draft.Pages.Count == draft.Row.map_count) || !changed.TrySave())
             return false;
-        stored = changed;
+        (saves, stored) = (changed, builtIn.With(changed.Tables));
         return true;
     }
 

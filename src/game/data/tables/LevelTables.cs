@@ -5,23 +5,36 @@ namespace Orvendale.Game;
 /// <summary>The rows of the level table and of the map table, as their files hold them.</summary>
 public sealed record LevelTables(PacketGameLevelData[] Levels, PacketGameMapData[] Pages)
 {
-    internal static readonly LevelTableReader<PacketGameLevelData> LevelRows = new(
-        "game",
-        text => TableJson.Read<ResPacketLoadGameData>(text)?.game,
-        row => row.Clone()
-    );
+    internal static readonly LevelTableReader<PacketGameLevelData> LevelRows = LevelRowReader();
+    internal static readonly LevelTableReader<PacketGameMapData> MapRows = MapRowReader();
 
-    internal static readonly LevelTableReader<PacketGameMapData> MapRows = new(
-        "map",
-        text => TableJson.Read<ResPacketLoadMapData>(text)?.map,
-        row => row.Clone()
-    );
+    // Apart from the readers of the data folder's files, so that neither undoes the other's caching.
+    static readonly LevelTableReader<PacketGameLevelData> BuiltInLevelRows = LevelRowReader();
+    static readonly LevelTableReader<PacketGameMapData> BuiltInMapRows = MapRowReader();
 
-    /// <summary>What the game plays: the data folder's files, or else the built-in copies.</summary>
-    public static LevelTables Read() =>
+    /// <summary>
+    /// What the game plays: the built-in levels with the editor's saves laid over them, or else the data folder's
+    /// files, or else the built-in copies.
+    /// </summary>
+    public static LevelTables Read() => new(ReadLevels() ?? [], ReadPages() ?? []);
+
+    /// <summary>The level rows that the game plays; null when none read.</summary>
+    public static PacketGameLevelData[]? ReadLevels() =>
+        EditorSaves.Read() is { } saves
+            ? BuiltIn().With(saves.Tables).Levels
+            : ReadTable(FILE_NAME_TABLE_LEVEL_DATA, LevelRows.Read);
+
+    /// <summary>The map rows that the game plays; null when none read.</summary>
+    public static PacketGameMapData[]? ReadPages() =>
+        EditorSaves.Read() is { } saves
+            ? BuiltIn().With(saves.Tables).Pages
+            : ReadTable(FILE_NAME_TABLE_MAP_DATA, MapRows.Read);
+
+    /// <summary>The levels that ship with the game.</summary>
+    public static LevelTables BuiltIn() =>
         new(
-            ReadTable(FILE_NAME_TABLE_LEVEL_DATA, LevelRows.Read) ?? [],
-            ReadTable(FILE_NAME_TABLE_MAP_DATA, MapRows.Read) ?? []
+            ReadBuiltInTable(FILE_NAME_TABLE_LEVEL_DATA, BuiltInLevelRows.Read) ?? [],
+            ReadBuiltInTable(FILE_NAME_TABLE_MAP_DATA, BuiltInMapRows.Read) ?? []
         );
 
     /// <summary>The data folder's own files; null unless both are there and read.</summary>
@@ -30,6 +43,12 @@ public sealed record LevelTables(PacketGameLevelData[] Levels, PacketGameMapData
         && MapRows.Read(GetFileContents(FILE_NAME_TABLE_MAP_DATA, onlyPersistentPath: true)) is { } pages
             ? new(levels, pages)
             : null;
+
+    static LevelTableReader<PacketGameLevelData> LevelRowReader() =>
+        new("game", text => TableJson.Read<ResPacketLoadGameData>(text)?.game, row => row.Clone());
+
+    static LevelTableReader<PacketGameMapData> MapRowReader() =>
+        new("map", text => TableJson.Read<ResPacketLoadMapData>(text)?.map, row => row.Clone());
 
     public PacketGameMapData[] PagesOf(int gid) => [.. Pages.Where(page => page.gid == gid).OrderBy(page => page.mid)];
 

@@ -36,8 +36,12 @@ public static partial class LocalDataManager
                 return table;
             Reject(fileName, "does not hold the records of its table");
         }
-        return BuiltInText(fileName) is not "" and var text ? read(text) : null;
+        return ReadBuiltInTable(fileName, read);
     }
+
+    /// <summary>The built-in copy of a table, whatever the data folder holds; null when it does not read.</summary>
+    public static T? ReadBuiltInTable<T>(string fileName, Func<string, T?> read)
+        where T : class => BuiltInText(fileName) is not "" and var text ? read(text) : null;
 
     /// <summary>Replaces a file of the data folder. False when nothing was written; a failure is logged.</summary>
     /// <param name="isResourcesFolder">Makes no difference: only the build writes the built-in copies.</param>
@@ -58,6 +62,19 @@ public static partial class LocalDataManager
         {
             Log.Warning($"Could not write {fileName}: the setting {DataEncryption.KeySetting} is not a valid key.");
             return false;
+        }
+    }
+
+    /// <summary>Removes a file of the data folder; a failure is logged.</summary>
+    public static void DeleteFile(string fileName)
+    {
+        try
+        {
+            File.Delete(PathOf(fileName));
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not remove {fileName}: {fault.Message}");
         }
     }
 
@@ -134,9 +151,10 @@ public static partial class LocalDataManager
         return text;
     }
 
+    // Said once: the level table is read several times over in one load.
     static void Reject(string fileName, string reason)
     {
-        Rejected.Add(fileName);
-        Log.Warning($"{fileName} {reason}; the built-in copy is used.");
+        if (Rejected.Add(fileName))
+            Log.Warning($"{fileName} {reason}; the built-in copy is used.");
     }
 }

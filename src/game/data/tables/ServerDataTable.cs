@@ -61,11 +61,9 @@ public sealed partial class ServerDataTable : MonoSingleton<ServerDataTable>
     public void LoadTableSpecGameMapData(PacketGameMapData[]? rows) =>
         TakeOver(FILE_NAME_TABLE_MAP_DATA, rows, MapData.ReceiveServerMapData);
 
-    public bool LoadGameLevelDataFromLocalFile() =>
-        Load(FILE_NAME_TABLE_LEVEL_DATA, LevelTables.LevelRows, MapData.ReceiveServerGameData);
+    public bool LoadGameLevelDataFromLocalFile() => Load(LevelTables.ReadLevels(), MapData.ReceiveServerGameData);
 
-    public bool LoadGameMapDataFromLocalFile() =>
-        Load(FILE_NAME_TABLE_MAP_DATA, LevelTables.MapRows, MapData.ReceiveServerMapData);
+    public bool LoadGameMapDataFromLocalFile() => Load(LevelTables.ReadPages(), MapData.ReceiveServerMapData);
 
     protected override void OnCreate()
     {
@@ -73,10 +71,10 @@ public sealed partial class ServerDataTable : MonoSingleton<ServerDataTable>
         MapData.LoadLevelTable = () => LoadGameLevelDataFromLocalFile();
     }
 
-    static bool Load<TRow>(string fileName, LevelTableReader<TRow> reader, Action<TRow[]> receive)
+    static bool Load<TRow>(TRow[]? rows, Action<TRow[]> receive)
         where TRow : class
     {
-        if (ReadTable(fileName, reader.Read) is not { } rows)
+        if (rows is null)
             return false;
         receive(rows);
         return true;

@@ -73,4 +73,6 @@ public static class TableJson
 [JsonSerializable(typeof(ResPacketSaveGameData))]
 [JsonSerializable(typeof(ResPacketSaveMapData))]
 [JsonSerializable(typeof(ResPacketLanguage))]
+[JsonSerializable(typeof(EditorLevelTable))]
+[JsonSerializable(typeof(halvotek.ov.maptool.LevelDraft))]
 sealed partial class TableJsonContext : JsonSerializerContext;

@@ -35,7 +35,20 @@ public sealed partial class MapToolMainMenuMode
 
     public void OnPressButtonNextSubLevel() => OnSelectDropDownSubLevel(Level.currentBoardDataIndex + 1);
 
+    /// <summary>Asks first: a page goes with all its cells.</summary>
     public void OnPressButtonRemoveSubLevel()
+    {
+        if (Level.SubMapCount <= 1)
+            return;
+        PopupManager.Instance.OpenCommonPopup(
+            PopupType.PopupCommonYesNo,
+            "Remove page",
+            $"Page {Level.currentBoardDataIndex + 1} of {Level.SubMapCount} goes, with all its cells.",
+            actionEvent: RemoveSubLevel
+        );
+    }
+
+    void RemoveSubLevel()
     {
         Level.RemoveSubMap(Level.currentBoardDataIndex);
         ResetSubLevelList(Level.SubMapCount);

@@ -14,6 +14,11 @@ public sealed partial class MapToolMainMenuMode : Component
     public MapToolImage[] ImageBossThrowObsBlocks = [];
     public TextInput InputFieldBringDownKeepShowObject = null!;
 
+    /// <summary>Shown only for the modes that save them; the sidebar's twin of this menu has none.</summary>
+    public Widget? ObjBringDownWeights,
+        ObjBossWeights,
+        TextNoWeights;
+
     /// <summary>For the directions 1 to 4.</summary>
     public Toggle[] ToggleDiggingDirections = [];
 
@@ -23,6 +28,15 @@ public sealed partial class MapToolMainMenuMode : Component
     {
         ModeBringDownRefresh();
         RefreshBossThrowObs();
+    }
+
+    /// <summary>Offers the weights that the level's mode saves, and says so when it saves none.</summary>
+    public void ShowWeightsOf(MapData level)
+    {
+        var (items, boss) = (level.BringsDown, level.target == GoalTarget.RescueVS);
+        ObjBringDownWeights?.Active = items;
+        ObjBossWeights?.Active = boss;
+        TextNoWeights?.Active = !items && !boss;
     }
 
     public void ModeBringDownRefresh()

@@ -10,13 +10,43 @@ public sealed partial class MapToolTopMenu
     const int NewPage = 0;
 
     bool clearAllMap;
+    Action? afterSave;
+    Action? afterFailedSave;
     int reqSaveMapIndex;
     int newEpisodeSubLevelIndex;
     int newEpisodeSubMapIndex;
 
     public void OnPressButtonSaveMobile() => Ask("Save", "[Mobile] Save ?", OnPressButtonSave);
 
-    public void OnPressButtonSave()
+    public void OnPressButtonSave() => SaveThen(null, null);
+
+    /// <summary>Saves the level, and then goes on, or else takes the other way once the save has failed.</summary>
+    public void SaveThen(Action? proceed, Action? failed)
+    {
+        (afterSave, afterFailedSave) = (proceed, failed);
+        if (Level.SubMapCount > 1 && !Level.KeepsPages)
+            PopupManager.Instance.OpenCommonPopup(
+                PopupType.PopupCommonYesNo,
+                "Pages will go",
+                PagesGoing(),
+                actionCloseEvent: () => Settle(isSaved: false),
+                actionEvent: Store,
+                actionNegativeEvent: () => Settle(isSaved: false)
+            );
+        else
+            Store();
+    }
+
+    // The mode plays one page, so the save keeps only the one on show.
+    string PagesGoing()
+    {
+        var going = Enumerable.Range(1, Level.SubMapCount).Where(page => page != Level.currentBoardDataIndex + 1);
+        var count = Level.SubMapCount - 1;
+        return $"{Level.target} plays one page. The save keeps page {Level.currentBoardDataIndex + 1}; "
+            + $"{count} {(count == 1 ? "page goes" : "pages go")}: {string.Join(", ", going)}.";
+    }
+
+    void Store()
     {
         UIManager.Instance.ShowLoading();
         if (Level.SubMapCount > 1 && !Level.KeepsPages)
@@ -31,7 +61,8 @@ public sealed partial class MapToolTopMenu
         NetRequestSaveGameData.Request(new(Level) { type = Level.isNewLevel ? Insert : Replace }, RecvSaveGameData);
     }
 
-    public void OnPressButtonNewEpisode() => Ask("Really?", "Makes 45Level. Proces ?", OnPressNewEpisodeYes);
+    public void OnPressButtonNewEpisode() =>
+        Manager.KeepWork(() => Ask("Really?", "Makes 45Level. Proces ?", OnPressNewEpisodeYes), cancel: () => { });
 
     public void OnPressNewEpisodeYes()
     {
@@ -77,6 +108,7 @@ public sealed partial class MapToolTopMenu
         {
             UIManager.Instance.HideLoading();
             MapToolManager.Alarm(GameDataError);
+            Settle(isSaved: false);
             return;
         }
         MapData.dicServerGameData.TryAdd(Level.gid, row);
@@ -91,11 +123,21 @@ public sealed partial class MapToolTopMenu
         if (res?.map is not [_, ..])
         {
             MapToolManager.Alarm("Reload map data error (Network)");
+            Settle(isSaved: false);
             return;
         }
         MapData.UpdateServerMapData(Level.gid, res);
         DropDownLevel.SetOption(DropDownLevel.Value, DropDownLevel.Text.Replace(UnassignedMark, ""));
-        Manager.SetMessageLog("MapData Saved");
+        Manager.SetMessageLog($"MapData Saved{ScoreWarning()}");
+        Manager.MarkSaved();
+        Settle(isSaved: true);
+    }
+
+    void Settle(bool isSaved)
+    {
+        var next = isSaved ? afterSave : afterFailedSave;
+        (afterSave, afterFailedSave) = (null, null);
+        next?.Invoke();
     }
 
     void SendNewEpisode()

@@ -27,6 +27,9 @@ public sealed partial class MapToolTopMenu : Component
     public Widget ModeSubMenuDigging = null!;
     public Widget ObjNoGoalNote = null!;
 
+    /// <summary>Shows while the level has changes that are not saved.</summary>
+    public Label TextUnsaved = null!;
+
     /// <summary>Stands in for the sub-menu of a mode that has none.</summary>
     public Label TextModeNote = null!;
 
@@ -55,14 +58,30 @@ public sealed partial class MapToolTopMenu : Component
         RefreshSaveAndPlayButtonInteractive();
     }
 
-    public void OnSelectDropDownEpisode(int index)
+    public void OnSelectDropDownEpisode(int index) => GoTo(FirstLevelOf(index));
+
+    public void OnSelectDropDownLevel(int index) => GoTo(FirstLevelOf(DropDownEpisode.Value) + index);
+
+    // The lists keep showing the level being edited until the question about its changes is answered.
+    void GoTo(int gid)
     {
-        ResetLevelList(FirstLevelOf(index));
-        OnSelectDropDownLevel(0);
-        DropDownLevel.SetQuietly(0);
+        ShowLevelOf(Level.gid, andLoad: false);
+        Manager.KeepWork(() => ShowLevelOf(gid), cancel: static () => { });
     }
 
-    public void OnSelectDropDownLevel(int index) => ChangeLevel(FirstLevelOf(DropDownEpisode.Value) + index);
+    /// <summary>Puts both lists on a level, and loads it unless it is the one shown.</summary>
+    public void ShowLevelOf(int gid, bool andLoad = true)
+    {
+        var (episode, index) = Math.DivRem(gid - 1, EpisodeLength);
+        if (andLoad || DropDownEpisode.Value != episode)
+        {
+            DropDownEpisode.SetQuietly(episode);
+            ResetLevelList(FirstLevelOf(episode));
+        }
+        DropDownLevel.SetQuietly(index);
+        if (andLoad)
+            ChangeLevel(gid);
+    }
 
     public void OnPressButtonPrevLevel() => DropDownLevel.Value--;
 
@@ -75,6 +94,13 @@ public sealed partial class MapToolTopMenu : Component
             ? new MapData(gid)
             : new() { gid = gid, isNewLevel = true };
         level.CurrentMapBoardData.isNewMap |= level.isNewLevel;
+        Show(level);
+        Manager.MarkSaved();
+    }
+
+    /// <summary>Edits a level from now on.</summary>
+    public void Show(MapData level)
+    {
         MapData.main = level;
         Manager.ChangeLevel();
         // For every mode, since the designer may switch to one with pages at any time.
@@ -106,6 +132,15 @@ public sealed partial class MapToolTopMenu : Component
         if (InputTextScore[index].Text is not "" and var text)
             Level.scorePoint[index] = CodeText.Number(text);
     }
+
+    /// <summary>An input left empty shows again the score that a save would store.</summary>
+    public void OnEndEditInputScore(int index) => InputTextScore[index].SetQuietly($"{Level.scorePoint[index]}");
+
+    /// <summary>Empty when each star asks for more points than the one before.</summary>
+    public string ScoreWarning() =>
+        Level.scorePoint[0] < Level.scorePoint[1] && Level.scorePoint[1] < Level.scorePoint[2]
+            ? ""
+            : $", but its star points do not rise: {string.Join(", ", Level.scorePoint)}";
 
     public void ToggleScoreDetailPanel(bool show) => ObjScorePanel.Active = show;
 
@@ -164,7 +199,7 @@ public sealed partial class MapToolTopMenu : Component
         );
     }
 
-    static int FirstLevelOf(int episodeIndex) => EpisodeLength * episodeIndex + 1;
+    public static int FirstLevelOf(int episodeIndex) => EpisodeLength * episodeIndex + 1;
 
     static string[] Count(int first, int count, Func<int, string> entry) =>
         [.. Enumerable.Range(first, count).Select(entry)];
@@ -186,6 +221,7 @@ public sealed partial class MapToolTopMenu : Component
         foreach (var menu in dicModeSubMenu.Values)
             menu.Active = menu == shown;
         (TextModeNote.Active, TextModeNote.Text) = (shown is null, NoteOn(Level.target));
+        Manager.mainMenuMode.ShowWeightsOf(Level);
         RefreshSaveAndPlayButtonInteractive();
     }
 }

@@ -16,7 +16,7 @@ public abstract class AimedBooster(Booster.BoosterType kind, SFXIndex pressSound
 
     // With every goal met the win is only waiting for the last icons, and would begin in the middle of the effect.
     static bool MayStrike =>
-        Game.CanIWait() && Game.CurrentTurn != VSTurn.CPU && !Game.IsGameSuccess(isPreValueCheck: true);
+        IsTurnSettled && Game.CurrentTurn != VSTurn.CPU && !Game.IsGameSuccess(isPreValueCheck: true);
 
     public override void ForceStart()
     {

@@ -13,7 +13,13 @@ public abstract partial class Booster
 
     protected static bool LevelAcceptsBooster =>
         Game is { isPlaying: true, isGameResult: false, CurrentTurn: not VSTurn.CPU, isConnectedOrvendale: false }
-        && Game.CanIWait();
+        && IsTurnSettled;
+
+    /// <summary>
+    /// The board is quiet and its turn is over. Between the steps that end a turn the board is quiet for a moment,
+    /// and a booster taken there would run beside the next step.
+    /// </summary>
+    protected static bool IsTurnSettled => Game.CanIWait() && Game.CanINextTurn();
 
     PopupType? PackOffer =>
         boosterType switch
@@ -88,7 +94,7 @@ public abstract partial class Booster
             );
     }
 
-    protected static Wait QuietBoard() => Wait.For(Utils.WaitFor(Game.CanIWait, QuietTime));
+    protected static Wait QuietBoard() => Wait.For(Utils.WaitFor(() => IsTurnSettled, QuietTime));
 
     protected bool CheckEnable(bool isTutorial, Action? whenNoneOwned)
     {

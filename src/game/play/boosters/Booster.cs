@@ -27,6 +27,9 @@ public abstract partial class Booster : Component
     protected static PlayerDataManager Player => PlayerDataManager.Instance;
     protected int Owned => Player.BoosterCount[(int)boosterType];
 
+    /// <summary>The count on the button, which leaves out bought boosters that are still flying to it.</summary>
+    int Shown => Owned - (IsInHud ? CPanelGameUI.Current?.Arriving(boosterType) ?? 0 : 0);
+
     bool IsInHud => Node.Parent?.DrawLayer == Layer.Hud;
 
     ServerItemIndex ItemIndex =>
@@ -92,8 +95,8 @@ public abstract partial class Booster : Component
 
     public virtual void UpdateTextBoosterCount()
     {
-        buttonBuy?.Active = Owned == 0;
-        TextBoosterCount?.Text = $"{Owned}";
+        buttonBuy?.Active = Shown == 0;
+        TextBoosterCount?.Text = $"{Shown}";
     }
 
     public virtual void UpdatTextBoosterCountZero() => TextBoosterCount?.Text = "0";

@@ -31,7 +31,7 @@ public sealed class BoosterShuffle : Booster
     /// <summary>Starts the shuffle when it may, buying one first if need be. True when one was owned.</summary>
     public bool CheckEnableBoosterForShuffle(bool isTutorial)
     {
-        if (!isTutorial && (usingBooster || !Game.CanINextTurn()))
+        if (!isTutorial && (usingBooster || !IsTurnSettled))
             return false;
         if (!CheckEnable(isTutorial, whenNoneOwned: OnPressBuyItem))
             return false;
@@ -46,8 +46,13 @@ public sealed class BoosterShuffle : Booster
             PopupManager.Instance.OpenShopForMissingCoins(AppEventManager.CoinCategory.InGameItem);
             return;
         }
-        Run();
-        Player.DecreaseCoin(itemPrice);
+        Prefs.InOneWrite(() =>
+        {
+            Player.IncreaseBoosterData(boosterType, itemCount, AppEventManager.ItemEarnedBy.Purchased_with_Coins);
+            Player.DecreaseCoin(itemPrice);
+        });
+        SoundSFX.Play(SFXIndex.Shuffle);
+        Game.StartRoutine(Shuffle());
     }
 
     public override void CancelBooster()
@@ -65,13 +70,6 @@ public sealed class BoosterShuffle : Booster
         priceObj?.Active = Owned == 0;
         buttonNumberObj?.Active = Owned > 0;
         buttonBuy?.Active = false;
-    }
-
-    void Run()
-    {
-        Player.IncreaseBoosterData(boosterType, itemCount, AppEventManager.ItemEarnedBy.Purchased_with_Coins);
-        SoundSFX.Play(SFXIndex.Shuffle);
-        Game.StartRoutine(Shuffle());
     }
 
     IEnumerator<Wait> Shuffle()

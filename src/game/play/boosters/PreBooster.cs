@@ -110,9 +110,12 @@ public sealed class PreBooster : Booster
             PopupManager.Instance.OpenShopForMissingCoins(category);
             return false;
         }
-        Player.DecreaseCoin(PriceCoin);
-        Player.BoosterCount[(int)boosterType]++;
-        Player.SaveBoosterData();
+        Prefs.InOneWrite(() =>
+        {
+            Player.DecreaseCoin(PriceCoin);
+            Player.BoosterCount[(int)boosterType]++;
+            Player.SaveBoosterData();
+        });
 
         var analytics = AppEventManager.Instance;
         var name = AppEventCommonParameters.GetBoosterName((int)boosterType);

@@ -42,7 +42,13 @@ public partial class GameMain
         Prefs.SetInt(ReportedFailStreakKey, Tally.countFailStreak = 0);
         Prefs.SetInt(LocalDataString.GetString(LocalDataString.StringIndex.IsDecreasingLife), 0);
 
-        isClearedNewStage = Player.UpdateLevelScore(Level.gid, score, Stars);
+        // The coin that a newly cleared level drops into an open piggy bank is stored with the win; its button shows it fall.
+        isClearedNewStage = Prefs.InOneWrite(() =>
+        {
+            var opensLevel = Player.UpdateLevelScore(Level.gid, score, Stars);
+            piggyBankCoinDropped = opensLevel && IconPiggyBankButton.IsUnlocked && Player.IncPiggyBankCoin();
+            return opensLevel;
+        });
         DoGameResultProcess(isSuccess: true);
     }
 

@@ -12,7 +12,7 @@ static class EditorGuide
         ("blocks/crunky_2", "Obstacles", "Add obstacles, and fixed chips from the Chips tab."),
         ("UI/CollectIcon/N1", "Goals", "Say what wins the level. Moves and stars are in the top bar."),
         ("ui/icon_play", "Play", "Try the level as it stands. You come back to it unchanged."),
-        ("ui/icon_check", "Save", "The game now plays it. Leaving a level drops what is not saved."),
+        ("ui/icon_check", "Save", "The game now plays it. Leaving a level with changes asks first."),
     ];
 
     public static Widget Build()

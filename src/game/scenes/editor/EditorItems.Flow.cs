@@ -34,7 +34,7 @@ static partial class EditorItems
         [
             new("ImgRail", "Rails...", "board/rail_straight"),
             new("ImgTunnel", "Tunnels...", "board/tunnel_straight"),
-            new("ImgRibbon", "Ribbons...", "blocks/ribbon"),
+            new("ImgRibbon", "Ribbons, not played...", "blocks/ribbon"),
             new("ImgYarn", "Yarn...", "editor/yarn"),
         ];
 

@@ -104,7 +104,7 @@ static class EditorPalettes
             ),
             ObjListRibbon = SubList<MapToolSelectObjectSubMenuRibbon>(
                 Type,
-                "Ribbons. A knot goes on a straight piece",
+                "Ribbons and knots: saved, but play never builds them",
                 EditorItems.Ribbons
             ),
             ObjListYarn = SubList<MapToolSelectObjectSubMenuRibbon>(

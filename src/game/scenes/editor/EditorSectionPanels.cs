@@ -19,7 +19,11 @@ static class EditorSectionPanels
                 .Select(i => Choice($"{(MovingDirection)i}", group, 100, _ => menu.OnChangedDirection(i))),
         ];
         return Stack(
-                Heading("Moving section"),
+                // No room for a line more above the guide.
+                Line(
+                    Heading("Moving section"),
+                    Note("Offered only where it slides onto absent cells, away from rotations.", 560)
+                ),
                 Note("Set its shape, then click the blue dot on its top left cell. Click the dot again to remove it."),
                 Line([Caption("Direction", TitleWidth), .. menu.ToggleDirection]),
                 Line(
@@ -51,6 +55,7 @@ static class EditorSectionPanels
         return Stack(
                 Heading("Rotating section"),
                 Note("Set its size, then click the gold dot at its centre. Click the dot again to remove it."),
+                Note("No dot is shown where the square would cover a moving section or the cells that it slides into."),
                 Line(
                     Caption("Size", TitleWidth),
                     Sizes("Size", Smallest, menu.OnChangedDropdownSizeWidth).Keep(out menu.DropdownSizeWidth),

@@ -72,15 +72,18 @@ static class EditorSettings
             [.. throws.FindAll<TextInput>()],
             [.. throws.FindAll<MapToolImage>()]
         );
-        return Stack(
-                Heading("BringDown and CollectCracker: how often each item comes"),
-                items,
-                Chart(menu.ImageGraphs, out menu.groupGraph, out menu.TextTotalProb),
-                Ui.Gap(8),
-                Heading("RescueVS: how often the boss throws each obstacle"),
-                throws
-            )
-            .Hidden();
+        menu.ObjBringDownWeights = Stack(
+            Heading("BringDown and CollectCracker: how often each item comes"),
+            items,
+            Chart(menu.ImageGraphs, out menu.groupGraph, out menu.TextTotalProb)
+        );
+        menu.ObjBossWeights = Stack(Heading("RescueVS: how often the boss throws each obstacle"), throws);
+        menu.TextNoWeights = Note(
+            "This mode has no weights. Those of items come with BringDown and CollectCracker, "
+                + "those of the boss's throws with RescueVS.",
+            lines: 2
+        );
+        return Stack(menu.ObjBringDownWeights, menu.ObjBossWeights, menu.TextNoWeights).Hidden();
     }
 
     static Widget Goal(MapToolMainMenuCollect menu, ToggleGroup group, int i)

@@ -14,6 +14,8 @@ static class EditorTopBar
                 .Range(0, 3)
                 .Select(i => Number($"Star {i + 1}", 108, digits: 8, _ => menu.OnValueChangedInputScore(i))),
         ];
+        foreach (var (i, input) in menu.InputTextScore.Index())
+            input.OnEndEdit = _ => menu.OnEndEditInputScore(i);
         menu.ObjScorePanel = new Row(Gap) { menu.InputTextScore };
         var scores = Choice("Scores", group: null, 90, menu.ToggleScoreDetailPanel);
         scores.SetQuietly(true);
@@ -26,7 +28,13 @@ static class EditorTopBar
                 Key("New episode", Theme.Grape, menu.OnPressButtonNewEpisode, 136, 40)
             ),
             Titled(
-                "Level",
+                new Row(Gap)
+                {
+                    new Label("Level", Small),
+                    new Label("Unsaved changes", Small with { Color = Palette.Gold })
+                        .Keep(out menu.TextUnsaved)
+                        .Hidden(),
+                },
                 Round("left", "Previous level", menu.OnPressButtonPrevLevel),
                 List("Level", 160, menu.OnSelectDropDownLevel).Keep(out menu.DropDownLevel),
                 Round("right", "Next level", menu.OnPressButtonNextLevel)
@@ -46,10 +54,12 @@ static class EditorTopBar
         return Panel(1876, 76).With(settings.Docked(Anchor.Left, 14), actions.Docked(Anchor.Right, -10));
     }
 
-    static Widget Titled(string title, params Widget[] controls) =>
+    static Widget Titled(string title, params Widget[] controls) => Titled(new Label(title, Small), controls);
+
+    static Widget Titled(Widget title, params Widget[] controls) =>
         new Column(align: 0)
         {
-            new Label(title, Small),
+            title,
             new Row(Gap) { controls, new Widget(0, 42) },
         };
 }

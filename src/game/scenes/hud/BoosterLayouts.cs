@@ -29,12 +29,11 @@ static class BoosterLayouts
         var marker = new Node { Recipes.Shape("fx/ring", Palette.Gold, 124).Pulsing(0.9f, 0.05f) }.Hidden();
         var background = new Widget
         {
-            new Image(Palette.Dim).CoveringWindow().OnLayer(Layer.Backdrop, order: 1).Keep(out var dim),
             new Image(Theme.Panel).Blocking().Stretched(left: -4, top: -2, right: -4, bottom: -14),
             Ui.Rays(170, Palette.Gold).At(-222, -4),
         }.Stretched();
-        dim.Add(new Motion(0.2f) { Alpha = static t => t, Path = _ => background.ToLocal(Vector2.Zero) });
-        return new Widget
+        var dim = new Image(Palette.Dim).CoveringWindow().OnLayer(Layer.Backdrop, order: 1);
+        var guide = new Widget
         {
             new InGameUIBoosterUsingGuide
             {
@@ -57,6 +56,7 @@ static class BoosterLayouts
             .Docked(Anchor.AcrossTop)
             .Ordered(10)
             .Hidden();
+        return new Widget { dim.With(new GuideDimmer(shownWith: background)), guide }.Stretched();
     }
 
     static Node Button()

@@ -6,6 +6,7 @@ static class CommonPopups
     public static void Register(PopupList list)
     {
         list.Add(PopupType.PopupCommonYesNo, YesNo);
+        list.Add(PopupType.PopupCommonSaveDiscard, SaveDiscard);
         list.Add(PopupType.PopupCommonInfo, () => Notice(new PopupCommonInfo(), "ui/say_news", Theme.Green));
         list.Add(PopupType.PopupCommonAlarm, () => Notice(new PopupCommonAlarm(), "ui/say_alarm", Theme.Pink));
         list.Add(PopupType.PopupConnectionLost, ConnectionLost);
@@ -31,6 +32,18 @@ static class CommonPopups
         var no = new Button("No", Theme.Pink, onPress: popup.OnEventNegative, width: 210);
         popup.TextButton = yes.Caption;
         return Message(popup, "ui/say_question", new Row(spacing: 20) { no.PopsIn(popup), yes.PopsIn(popup) });
+    }
+
+    static Widget SaveDiscard()
+    {
+        var popup = new PopupCommonSaveDiscard();
+        var buttons = new Row(spacing: 14)
+        {
+            new Button("Cancel", Theme.Grape, onPress: popup.OnEventClose, width: 144).PopsIn(popup),
+            new Button("Discard", Theme.Pink, onPress: popup.OnEventNegative, width: 144).PopsIn(popup),
+            new Button("Save", Theme.Green, onPress: popup.OnEventOK, width: 144).PopsIn(popup),
+        };
+        return Message(popup, "ui/say_question", buttons);
     }
 
     static Widget Notice(PopupCommon popup, Picture picture, ButtonStyle colour)

@@ -28,13 +28,13 @@ public static class Web
             }
         );
 
-    /// <summary>Opens an http or https link with the system; for any other a toast says that there is none.</summary>
+    /// <summary>Opens an http or https link with the system. Any other is only logged: the player has no use for the news.</summary>
     public static void OpenPage(string url)
     {
         if (IsWebAddress(url, out _))
             Platform.Host.OpenLink(url);
         else
-            Toast.Show(NoAddressMessage);
+            Log.Info(NoAddressMessage);
     }
 
     static bool IsWebAddress(string url, [NotNullWhen(true)] out Uri? address) =>

@@ -6,8 +6,12 @@ public sealed partial class CPanelGameUI
     const float LandingGlowTime = 0.8f;
     const float AddedTextRise = 30;
 
-    /// <summary>Boosters that are paid for and not yet credited.</summary>
+    /// <summary>Boosters that are credited already and still on their way to their button.</summary>
     readonly List<Purchase> boostersInFlight = [];
+
+    /// <summary>How many of a kind are owned but not yet shown on its button.</summary>
+    public int Arriving(Booster.BoosterType kind) =>
+        boostersInFlight.Where(purchase => purchase.Booster == kind).Sum(purchase => purchase.Count);
 
     public void ThrowPurchasedItemEffect(SpawnStringEffectType effectType, int count, bool isContinue = false) =>
         ThrowPurchasedItemEffectForDigging(effectType, count, Vector2.Zero, isContinue);
@@ -40,14 +44,15 @@ public sealed partial class CPanelGameUI
         StartRoutine(BuyEffect(new(effectType, count, earnedBy, isContinue), button.Node, Vector2.Zero));
     }
 
-    protected override void OnDisable() => CreditBoostersInFlight();
-
-    protected override void OnQuit() => CreditBoostersInFlight();
+    protected override void OnDisable() => boostersInFlight.Clear();
 
     IEnumerator<Wait> BuyEffect(Purchase purchase, Node target, Vector2 startPosition)
     {
         if (purchase.Booster is not null)
+        {
             boostersInFlight.Add(purchase);
+            UpdateTextBoosterCount();
+        }
         var flightTime = varPortrait.throwEffectTime;
         var effect = SpawnStringEffect.GetSpawnEffectObject(purchase.Effect).OnLayer(Layer.HudEffect).Scaled(0);
         GameMain.main.throwingMoveEffectCount++;
@@ -92,15 +97,8 @@ public sealed partial class CPanelGameUI
                 GameMain.main.DoGameContinue();
             return;
         }
-        if (boostersInFlight.Remove(purchase))
-            PlayerDataManager.Instance.IncreaseBoosterData(purchase.Booster!.Value, purchase.Count, purchase.EarnedBy);
+        boostersInFlight.Remove(purchase);
         UpdateTextBoosterCount();
-    }
-
-    void CreditBoostersInFlight()
-    {
-        while (boostersInFlight.Count > 0)
-            Credit(boostersInFlight[0]);
     }
 
     void ShowLanding(Node target, int count)

@@ -14,8 +14,8 @@ public sealed partial class UIManager
     const int CoinsPerFlyingCoin = 10;
     const int MostFlyingCoins = 10;
 
-    /// <summary>Where the counter's coin is, seen from the add-coin button.</summary>
-    public static readonly Vector2 CoinTarget = new(-90, 4);
+    /// <summary>Where the counter's coin picture is, seen from the add-coin button: the flying coins land on it.</summary>
+    public Vector2 CoinTarget { get; set; } = new(-90, 4);
 
     /// <summary>The counter keeps its old figure until a flying coin lands.</summary>
     public static bool holdOnUpdateCoin;
@@ -37,16 +37,30 @@ public sealed partial class UIManager
 
     public void HideCoinCurrentMenuLayer() => CoinLayer.Active = false;
 
+    /// <summary>Where coins are spent or come in, the balance stays in view over the popups.</summary>
+    static bool TopPopupShowsBalance =>
+        PopupManager.Instance.CurrentPopupType switch
+        {
+            PopupType.PopupInGameItemStore
+            or PopupType.PopupShopCoin
+            or PopupType.PopupCoinDoubleShop
+            or PopupType.PopupCoinShop2
+            or PopupType.PopupGameStart
+            or PopupType.PopupEventDailySpinReward
+            or PopupType.PopupRewardItems
+            or PopupType.PopupPiggyBank => true,
+            PopupType.PopupGameOver or PopupType.PopupGameOverCollectInfo => InLevel,
+            _ => false,
+        };
+
+    static bool InLevel => SceneControlManager.Instance.CurrentSceneType == SceneType.Game;
+
     /// <summary>After a popup that showed the counter has closed: puts it where the scene and the popup on top want it.</summary>
     public void PutCoinLayerBack()
     {
-        var inLevel = SceneControlManager.Instance.CurrentSceneType == SceneType.Game;
-        var top = PopupManager.Instance.CurrentPopupType;
-        var showsPrices =
-            top == PopupType.PopupInGameItemStore
-            || (inLevel && top is PopupType.PopupGameOver or PopupType.PopupGameOverCollectInfo);
-        SetCoinCurrencyMenuLayer(isPopupOverLayer: showsPrices);
-        if (inLevel && !showsPrices)
+        var shows = TopPopupShowsBalance;
+        SetCoinCurrencyMenuLayer(isPopupOverLayer: shows);
+        if (InLevel && !shows)
             HideCoinCurrentMenuLayer();
     }
 
@@ -117,7 +131,7 @@ public sealed partial class UIManager
 
         EnableEventSystem();
         if (CoinLayer.Active)
-            SetCoinCurrencyMenuLayer(isPopupOverLayer: false);
+            SetCoinCurrencyMenuLayer(isPopupOverLayer: TopPopupShowsBalance);
         isWaitingToUpdateForEffect = false;
         callBack?.Invoke();
     }

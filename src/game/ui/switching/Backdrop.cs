@@ -13,7 +13,7 @@ public sealed class Backdrop(Picture picture) : Node("Backdrop")
 
     protected override void Draw(DrawList list)
     {
-        var window = Rect.Around(Vector2.Zero, Screen.WindowSize);
+        var window = Screen.WindowBounds;
         if (Hole is not { } hole)
         {
             DrawPart(list, window);

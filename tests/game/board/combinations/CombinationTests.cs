@@ -178,6 +178,20 @@ public sealed class CombinationTests
     }
 
     [Theory]
+    [InlineData("N0W N1 . N2 N2", 1)]
+    [InlineData("N0W N1 N2 N1 N2 N1", 3)]
+    public void ARainbowWithAPlainChipCountsEachChipOfItsColourOnce(string row, int reds)
+    {
+        using var game = TestGame.WithBoard(row, collect: "N1:20").Frozen();
+
+        game.Drag((0, 0), (1, 0));
+        game.RunUntilSettled();
+
+        Assert.Equal(20 - reds, game.Left(CollectBlockType.NormalRed));
+        game.CheckAtRest();
+    }
+
+    [Theory]
     [InlineData(Side.Top, "... xx. ...", "... .xx ...")]
     [InlineData(Side.Left, ".x. .x. ...", "... .x. .x.")]
     [InlineData(Side.TopLeft, "... .x. ...", "... .x. ...")]

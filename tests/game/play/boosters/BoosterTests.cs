@@ -58,6 +58,55 @@ public sealed class BoosterTests
         Assert.Equal(Kinds, game.Usable());
     }
 
+    [Theory]
+    [InlineData(Hammer)]
+    [InlineData(CandyPack)]
+    [InlineData(Shuffle)]
+    public void ABoosterPressedInAQuietMomentOfASettlingTurnIsNotTaken(BoosterType kind)
+    {
+        using var game = TestGame.WithBoard("N1 N2 N1 N1 O4 N3\nN4 N1 N5 N6 N3 N4");
+        Player.UpdateBoosterData(kind, 2);
+        var button = Stage.Root.FindAll<Button>(includeInactive: false).Single(button => button.Name == $"{kind}");
+
+        game.Drag((1, 1), (1, 0));
+        game.RunUntil(() => Play.CanIWait() && !Play.isTurnResultEnd);
+        game.Click(button.ScreenBounds.Center);
+        game.Run(0.12f);
+        game.Tap(3, 0);
+        game.RunUntilSettled();
+
+        Assert.Equal((2, false), (Owned(kind), BoosterMagicHammer.isMagicHammerUsing));
+        Assert.Equal(Kinds, game.Usable());
+        game.CheckAtRest();
+    }
+
+    [Fact]
+    public void TheDimmerOfAnArmedBoosterFadesOutAsItFadedIn()
+    {
+        using var game = TestGame.WithBoard(Fifteen);
+        var dimmer = Stage
+            .Root.FindAll<Image>()
+            .Single(image => image.CoversWindow && image.DrawLayer == Layer.Backdrop && image.SortOrder == 1);
+        var shades = new List<float>();
+        game.Press("Hammer");
+        Watch(0.5f);
+        game.Tap(2, 2);
+        Watch(1.5f);
+
+        Assert.Equal((0, 1, 0), (shades[0], shades.Max(), shades[^1]));
+        var steps = shades.Zip(shades.Skip(1), (before, after) => MathF.Abs(after - before)).ToList();
+        Assert.True(steps.Max() <= 0.2f, $"The dimmer changed by {steps.Max()} in a frame.");
+
+        void Watch(float seconds)
+        {
+            for (var end = Clock.Time + seconds; Clock.Time < end; game.Step())
+            {
+                Stage.Draw(new DrawList());
+                shades.Add(dimmer.ActiveInTree ? dimmer.Alpha : 0);
+            }
+        }
+    }
+
     [Fact]
     public void EscapeLeavesTheHammerArmedAndAloneAndRearmingStrikesOnce()
     {

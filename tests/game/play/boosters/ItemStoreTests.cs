@@ -16,7 +16,7 @@ public sealed class ItemStoreTests : IDisposable
     [InlineData(CandyPack, 3, 69)]
     [InlineData(HBomb, 6, 35)]
     [InlineData(VBomb, 9, 50)]
-    public void ATierTakesItsPriceAtOnceAndGivesItsBoostersOnLanding(BoosterType kind, int count, int price)
+    public void ATierTakesItsPriceWithItsBoostersAndShowsThemOnLanding(BoosterType kind, int count, int price)
     {
         OpenStore(kind, coins: price - 1);
         game.Press($"Buy {count}");
@@ -29,10 +29,20 @@ public sealed class ItemStoreTests : IDisposable
         Player.SetCoin(price);
         game.Press($"Buy {count}");
         game.Click(Pointer.Position);
-        Assert.Equal((PopupType.PopupNone, 0, 0), (game.TopPopup, Player.Coin, Owned(kind)));
+        Assert.Equal((PopupType.PopupNone, 0, count, "0"), (game.TopPopup, Player.Coin, Stored(kind), Shown()));
         Assert.False(UIManager.Instance.CoinLayer.Active);
         game.Run(2.2f);
-        Assert.Equal((0, count), (Player.Coin, Stored(kind)));
+        Assert.Equal($"{count}", Shown());
+
+        // A kill while they fly costs nothing: they were stored with the price.
+        Popups.CloseAllPopup(UseCloseEvent: false);
+        OpenStore(kind, coins: price);
+        game.Press($"Buy {count}");
+        game.Boot();
+        Assert.Equal((0, count), (Prefs.GetInt("CCC"), Stored(kind)));
+
+        string? Shown() =>
+            Stage.Root.FindAll<Booster>().Single(button => button.boosterType == kind).TextBoosterCount?.Text;
     }
 
     [Fact]

@@ -46,25 +46,32 @@ public sealed class HudTests : IDisposable
     [InlineData("lands")]
     [InlineData("retry")]
     [InlineData("window")]
-    public void ABoughtBoosterIsCreditedOnceHoweverItsFlightEnds(string end)
+    public void ABoughtBoosterIsShownWhenItLandsAndCountedOnceHoweverItsFlightEnds(string end)
     {
-        const int Hammer = (int)Booster.BoosterType.Hammer;
-        var owned = Player.BoosterCount[Hammer];
+        const Booster.BoosterType Hammer = Booster.BoosterType.Hammer;
+        var owned = Player.BoosterCount[(int)Hammer];
+        Player.IncreaseBoosterData(Hammer, 3, AppEventManager.ItemEarnedBy.Purchased_with_Coins);
         Hud.ThrowPurchasedBoosterItemEffect(
             SpawnStringEffectType.SuccessBuyMagicHammer,
-            Booster.BoosterType.Hammer,
+            Hammer,
             count: 3,
             AppEventManager.ItemEarnedBy.Purchased_with_Coins
         );
         game.Run(1);
-        Assert.Equal(owned, Player.BoosterCount[Hammer]);
+        Assert.Equal($"{owned}", Shown());
 
         if (end == "retry")
             Play.OnEventGameRetry();
         if (end != "window")
+        {
             game.Run(3);
+            Assert.Equal($"{owned + 3}", Shown());
+        }
         game.Relaunch();
-        Assert.Equal(owned + 3, Player.BoosterCount[Hammer]);
+        Assert.Equal(owned + 3, Player.BoosterCount[(int)Hammer]);
+
+        string? Shown() =>
+            Stage.Root.FindAll<Booster>().Single(button => button.boosterType == Hammer).TextBoosterCount?.Text;
     }
 
     [Fact]

@@ -32,9 +32,10 @@ public sealed class BonusPopupTests : IDisposable
         game.PressKey(Key.Escape);
         foreach (var box in new[] { "0", "2" })
         {
+            Array.Clear(Player.BoosterCount);
             Player.SetCoin(3);
             game.Press(box);
-            Assert.Equal(0, Player.Coin);
+            Assert.Contains(Owned, Prizes);
             game.Run(2.2f);
         }
 
@@ -43,9 +44,10 @@ public sealed class BonusPopupTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void APaidBoxPaysOutWhenItIsLeftWhileOpening(bool byClosingTheWindow)
+    [InlineData("window")]
+    [InlineData("kill")]
+    [InlineData("continue")]
+    public void APaidBoxPaysOutWhenItIsLeftWhileOpening(string how)
     {
         OpenBoxes();
         game.Press("0");
@@ -55,16 +57,18 @@ public sealed class BonusPopupTests : IDisposable
         Player.SetCoin(3);
 
         Assert.Single(game.EventsOf(() => game.Press("1")), sent => sent.Name == BoxEvent);
-        if (byClosingTheWindow)
+        if (how == "window")
             game.Relaunch();
+        else if (how == "kill")
+            game.Boot();
         else
             game.Press("Continue");
         game.Run(3);
-        Assert.Contains(
-            Owned,
-            PopupBonusLevelClearReward.listProbTable.Select(row => AsOwned(row.item_index, row.value))
-        );
+        Assert.Contains(Owned, Prizes);
     }
+
+    static IEnumerable<string> Prizes =>
+        PopupBonusLevelClearReward.listProbTable.Select(row => AsOwned(row.item_index, row.value));
 
     [Theory]
     [InlineData(false, 0)]

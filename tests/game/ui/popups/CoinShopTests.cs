@@ -74,11 +74,26 @@ public sealed class CoinShopTests : IDisposable
         Assert.Equal(("Coin:2", PopupType.PopupRewardItems), (Owned, game.TopPopup));
         game.Press("Claim");
         Assert.False(game.CanPress("Free"));
-        game.Press("close");
 
+        // Booting without quitting is a kill: the game has no second chance to write.
+        game.Boot().RunUntilShown(SceneType.Lobby);
+        Assert.Equal("Coin:2", Owned);
+        while (Popups.IsActive)
+            game.PressKey(Key.Escape);
         game.Host.Now = game.Host.Now.AddHours(hoursAfterNoon);
         OpenShop();
         Assert.Equal(offered, game.CanPress("Free"));
+    }
+
+    [Fact]
+    public void TheCounterStaysOverTheShopThroughItsDailyGift()
+    {
+        OpenShop();
+        Assert.True(CounterOverPopups);
+        game.WatchVideo("Free");
+        game.Run(3);
+        game.Press("Claim");
+        Assert.Equal((PopupType.PopupShopCoin, true), (game.TopPopup, CounterOverPopups));
     }
 
     [Fact]

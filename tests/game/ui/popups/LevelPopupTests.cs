@@ -54,6 +54,21 @@ public sealed class LevelPopupTests : IDisposable
         Assert.Equal((0, 5, SceneType.Game), (Player.Coin, GameMain.main.MoveCount, Scenes.CurrentSceneType));
     }
 
+    [Fact]
+    public void AGoalMetBeforeTheLossShowsItsCheckMarkInPlaceOfItsCount()
+    {
+        Lose(before: () =>
+            GameMain.main.countOfEachTargetCount[(int)MapData.main.collectBlocks[0].GetCollectBlockType()] = 0
+        );
+        var lines = ((PopupGameOver)Popups.CurrentPopup!).TargetList.Children.Select(line =>
+            line.Require<CollectBlockByGameOver>()
+        );
+        Assert.Equal(
+            [(true, false), (false, true)],
+            lines.Select(line => (line.ObjCheck!.Active, line.TextTargetCount!.Active))
+        );
+    }
+
     [Theory]
     [InlineData(299, 0, false)]
     [InlineData(300, 1, false)]
@@ -143,6 +158,46 @@ public sealed class LevelPopupTests : IDisposable
         game.Press(button);
         game.RunUntil(() => !first.Exists && !Scenes.IsLoadingScene);
         Assert.Equal(next, Scenes.CurrentSceneType);
+    }
+
+    public static readonly TheoryData<int> TutorialCards = new(Enumerable.Range(0, 7));
+
+    [Theory]
+    [MemberData(nameof(TutorialCards))]
+    public void ATutorialCardLeavesACellBareOnlyWhileItsMatchBurstsAndRefills(int card)
+    {
+        const float Cell = 68;
+        game.StartPlaying();
+        var popup = (PopupLiteTutorial)Popups.Open(PopupType.PopupLiteTutorial)!;
+        popup.SetData(card);
+        var pieces = popup
+            .ObjTutorailGroups[card]
+            .FindAll<Sprite>()
+            .FindAll(sprite =>
+                sprite.Picture?.Name is { } name && !name.StartsWith("board/cell_") && name != "board/jelly"
+            );
+        var cells = (
+            from row in Enumerable.Range(0, 3)
+            from column in Enumerable.Range(-2, 5)
+            select new Vector2(column, 1 - row) * Cell
+        ).ToList();
+        var (bareSince, longest, wasBare) = (0.0, 0.0, false);
+        for (var end = Clock.Time + 8; Clock.Time < end; game.Step())
+        {
+            // The picture is ornament, posed only where it is drawn.
+            Stage.Draw(new DrawList());
+            var bare = cells.Exists(cell =>
+                !pieces.Exists(piece =>
+                    piece.Alpha >= 0.5f && Vector2.Distance(piece.LocalPosition, cell) < 0.3f * Cell
+                )
+            );
+            if (bare && !wasBare)
+                bareSince = Clock.Time;
+            if (bare)
+                longest = Math.Max(longest, Clock.Time - bareSince);
+            wasBare = bare;
+        }
+        Assert.InRange(longest, 0.3, 0.8);
     }
 
     void Lose(Action? before = null)

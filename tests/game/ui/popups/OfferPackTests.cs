@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using static Orvendale.Game.PopupType;
 using static Orvendale.Tests.ShopSteps;
 
@@ -24,7 +25,11 @@ public sealed class OfferPackTests : IDisposable
         game.StartPlaying();
         foreach (var (button, owned) in new[] { ("close", ""), ("Get", contents) })
         {
-            game.Open(pack);
+            var counts = game.Open(pack)
+                .Node.FindAll<Label>()
+                .Select(label => label.Text)
+                .Where(text => Regex.IsMatch(text, @"^x?\d+$"));
+            Assert.Equal(contents.Split(' ').Select(item => $"x{item.Split(':')[1]}").Order(), counts.Order());
             game.Press(button);
             Assert.Equal(owned.Split(' ').Order(), Owned.Split(' ').Order());
             Assert.Equal(store, (Popups.CurrentPopup as PopupInGameItemStore)?.TextTitle.Text);
@@ -95,6 +100,31 @@ public sealed class OfferPackTests : IDisposable
 
         game.Press("Get");
         Assert.Equal("Coin:30 Hammer:2 CandyPack:1 HBomb:1 VBomb:1", Owned);
+    }
+
+    [Fact]
+    public void ATakenSeasonalPackIsNotOfferedAgainInItsSeasonEvenAfterAKill()
+    {
+        game.Host.Now = new(2026, 12, 24);
+        game.Open(PopupCoinDoubleShop);
+        game.PressKey(Key.Escape);
+        Assert.Equal(PopupPeriodEventChristmasPack, game.TopPopup);
+        game.Run(1);
+        game.Press("Get");
+
+        // Booting without quitting is a kill: the game has no second chance to write.
+        game.Host.Now = new(2026, 12, 27);
+        game.Boot().RunUntilShown(SceneType.Lobby);
+        List<PopupType> seen = [];
+        foreach (var shop in (PopupType[])[PopupNone, PopupCoinDoubleShop, PopupEventDailySpinReward])
+        {
+            if (shop != PopupNone)
+                game.Open(shop);
+            for (; Popups.IsActive; game.PressKey(Key.Escape))
+                seen.Add(game.TopPopup);
+        }
+        Assert.DoesNotContain(PopupPeriodEventChristmasPack, seen);
+        Assert.Equal("Coin:10 Hammer:1 HBomb:1 VBomb:1", Owned);
     }
 
     [Fact]

@@ -44,14 +44,14 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Fact]
-    public void SupportGetsTheDeviceIdByClipboardOrByMailWhenThereIsAnAddress()
+    public void SupportGetsTheDeviceIdByClipboardOrByMailWhichShowsOnlyWithAnAddress()
     {
         Prefs.SetString("Device", "a b&c");
         game.Press("Options");
         game.Press("copy");
         Assert.Equal(("DeviceID : a b&c", "Copied to clipboard."), (game.Host.Clipboard, Toast.Current));
-        game.Press("Support");
-        Assert.Equal((Web.NoAddressMessage, 0), (Toast.Current, game.Host.OpenedLinks.Count));
+        Assert.True(game.CanPress("Exit"));
+        Assert.False(game.CanPress("Support"));
 
         game.BootWith(("supportMail", "help@example.org")).BootToLobby().Press("Options");
         game.Press("Support");
@@ -72,6 +72,32 @@ public sealed class OptionsTests : IDisposable
         Assert.Equal((true, false), (game.CanPress("close advert"), game.CanPress("Exit")));
         game.Press("close");
         Assert.False(game.CanPress("close advert"));
+    }
+
+    [Fact]
+    public void OnlyThePopupOnTopOfTheStackShowsItsCornerTrim()
+    {
+        game.StartPlaying();
+        game.Press("Options");
+        game.Press("Leave");
+        Assert.Equal((2, PopupType.PopupGameQuit), (Opened(), Assert.Single(ShownTrims())));
+        game.PressKey(Key.Escape);
+        game.RunUntilOpen(PopupType.PopupSetting);
+        Assert.Equal(PopupType.PopupSetting, Assert.Single(ShownTrims()));
+
+        static int Opened() => Stage.Root.FindAll<Popup>(includeInactive: false).Count;
+
+        static List<PopupType> ShownTrims()
+        {
+            Stage.Draw(new DrawList());
+            return
+            [
+                .. Stage
+                    .Root.FindAll<Image>(includeInactive: false)
+                    .Where(image => image.Picture?.Name == "ui/sweets" && image.Alpha > 0)
+                    .Select(image => image.FindAbove<Popup>()?.m_PopupType ?? PopupType.PopupNone),
+            ];
+        }
     }
 
     [Fact]

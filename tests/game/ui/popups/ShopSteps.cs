@@ -16,6 +16,10 @@ static class ShopSteps
                 .Select(item => $"{item.Name}:{item.Count}")
         );
 
+    /// <summary>The coin counter is on show over the popups.</summary>
+    public static bool CounterOverPopups =>
+        UIManager.Instance.CoinLayer is { ActiveInTree: true, OwnLayer: Layer.Overlay };
+
     /// <summary>A lobby with nothing open, and a player who owns nothing.</summary>
     public static TestGame PennilessInLobby(int seed = 1)
     {

@@ -77,27 +77,52 @@ public sealed class WheelTests : IDisposable
         game.PressKey(Key.Escape);
         Player.SetCoin(5);
         game.Press("Spin");
-        Assert.Equal("", Owned);
+        Assert.Contains(Owned, PopupDailySpinReward.itemData.Select(row => AsOwned(row.rewardIndex, row.rewardCount)));
         game.RunUntilOpen(PopupType.PopupRewardItems);
         Assert.Equal(taken, Player.lastRecvDailyBonusDateTime);
     }
 
-    [Theory]
-    [InlineData(0.5f)]
-    [InlineData(3)]
-    [InlineData(6.3f)]
-    [InlineData(7)]
-    public void ASpinPaysOutOnceWheneverTheWindowIsClosed(float seconds)
+    [Fact]
+    public void TheBalanceStaysInViewOverTheWheelThroughAPaidSpinAndItsPrize()
     {
         Player.SetDailyBonusReceived();
         Player.SetCoin(5);
-        var wheel = OpenWheel();
+        OpenWheel();
+        Assert.True(CounterOverPopups);
         game.Press("Spin");
-        game.Run(seconds);
-        game.Relaunch();
+        game.RunUntilOpen(PopupType.PopupRewardItems);
+        game.Run(3);
+        game.Press("Claim");
+        Assert.Equal((PopupType.PopupEventDailySpinReward, true), (game.TopPopup, CounterOverPopups));
+    }
 
+    /// <summary>The price or the day's free spin goes to the disk with the prize, which the wheel then only shows.</summary>
+    [Theory]
+    [InlineData(false, 0.5f, false)]
+    [InlineData(false, 3, false)]
+    [InlineData(false, 6.3f, false)]
+    [InlineData(false, 7, false)]
+    [InlineData(false, 0, true)]
+    [InlineData(false, 3, true)]
+    [InlineData(true, 0, true)]
+    [InlineData(true, 3, true)]
+    public void ASpinPaysOutOnceWheneverTheWindowIsClosedOrTheGameKilled(bool free, float seconds, bool killed)
+    {
+        if (!free)
+        {
+            Player.SetDailyBonusReceived();
+            Player.SetCoin(PopupDailySpinReward.RetryCoinCount);
+        }
+        var wheel = OpenWheel();
+        game.Press(free ? "Free spin!" : "Spin");
+        game.Run(seconds);
         var prize = PopupDailySpinReward.itemData[wheel.selectedRewardItemDataIndex];
+        // Booting without quitting is a kill: the game has no second chance to write.
+        (killed ? game.Boot() : game.Relaunch()).RunUntilShown(SceneType.Lobby);
+
         Assert.Equal(AsOwned(prize.rewardIndex, prize.rewardCount), Owned);
+        game.Open(PopupType.PopupEventDailySpinReward);
+        Assert.False(game.CanPress("Free spin!"));
     }
 
     [Fact]

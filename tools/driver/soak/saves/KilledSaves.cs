@@ -3,18 +3,23 @@ using static Orvendale.Driver.SoakPart;
 
 namespace Orvendale.Driver;
 
-/// <summary>Kills the real executable, in its window, at a random moment while it saves without a break.</summary>
+/// <summary>
+/// Kills the real executable, in its window, at a random moment while it saves without a break, or while it trades
+/// the player's holdings (<see cref="KilledExchanges"/>).
+/// </summary>
 public static class KilledSaves
 {
     const string SavedWord = "saved";
     const string BusyWord = "busy";
     const int FirstRound = 3;
     const int LongestLifeMilliseconds = 200;
-    const int SlowOperationMilliseconds = 15;
+    internal const int SlowOperationMilliseconds = 15;
     const int WindowSide = 200;
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    public static PlayRecord Run(int seed) => Trial(seed, game => Kill(game, seed));
+    /// <summary>Even seeds kill it inside an exchange of the player's holdings, odd ones while it saves one kind of file.</summary>
+    public static PlayRecord Run(int seed) =>
+        Trial(seed, game => seed % 2 == 0 ? KilledExchanges.Kill(game, seed) : Kill(game, seed));
 
     /// <summary>The victim's side: saves round after round of one kind, and prints each that has succeeded.</summary>
     internal static IEnumerator<Wait> SaveForEver(string kindName)
@@ -41,11 +46,19 @@ public static class KilledSaves
         Stage.Quit();
         Stage.Boot(() => { });
 
-        var kind = SaveKind.All[(uint)seed % SaveKind.All.Length];
-        var lastSaved = RunVictim(game.DataFolder, kind, new Random(seed).Next(LongestLifeMilliseconds));
-        var wasWriting = Directory
-            .EnumerateFiles(game.DataFolder, "*", SearchOption.AllDirectories)
-            .Any(file => file.EndsWith(".tmp") || file.EndsWith(".next.txt"));
+        var kind = SaveKind.All[(uint)seed / 2 % SaveKind.All.Length];
+        var (life, lastSaved) = (new Random(seed).Next(LongestLifeMilliseconds), 0);
+        RunVictim(
+            game.DataFolder,
+            (StartupHook.KindVariable, kind.Name),
+            line =>
+            {
+                if (line.Split(' ') is [SavedWord, var round])
+                    lastSaved = int.Parse(round);
+                return line == BusyWord && lastSaved > 0 ? life : null;
+            }
+        );
+        var wasWriting = WasWriting(game.DataFolder);
 
         game.Warnings.Clear();
         game.Boot().RunUntilShown(SceneType.Lobby);
@@ -59,8 +72,17 @@ public static class KilledSaves
         return $"{kind.Name}, killed {(wasWriting ? "inside" : "between")} writes";
     }
 
-    /// <returns>The last round that the game said it had saved.</returns>
-    static int RunVictim(string dataFolder, SaveKind kind, int lifeMilliseconds)
+    /// <summary>A write was under way at the kill: a temporary file of it is left.</summary>
+    internal static bool WasWriting(string dataFolder) =>
+        Directory
+            .EnumerateFiles(dataFolder, "*", SearchOption.AllDirectories)
+            .Any(file => file.EndsWith(".tmp") || file.EndsWith(".next.txt"));
+
+    /// <summary>
+    /// Runs the real executable in a window on the data folder, with a task for the startup hook, and kills it once
+    /// <paramref name="arm"/> has first answered a line of its output with the milliseconds that it may still live.
+    /// </summary>
+    internal static void RunVictim(string dataFolder, (string Variable, string Value) task, Func<string, int?> arm)
     {
         using var display = OperatingSystem.IsLinux() ? new XServer(WindowSide) : null;
         var executable = Path.Combine(AppContext.BaseDirectory, "Orvendale.dll");
@@ -76,26 +98,26 @@ public static class KilledSaves
                     ["WAYLAND_DISPLAY"] = null,
                     ["ALSOFT_DRIVERS"] = "none",
                     ["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location,
-                    [StartupHook.KindVariable] = kind.Name,
+                    [task.Variable] = task.Value,
                 },
             }
         )!;
-        var (errors, lastSaved) = (victim.StandardError.ReadToEndAsync(), 0);
-        var secondSave = new TaskCompletionSource();
+        var errors = victim.StandardError.ReadToEndAsync();
+        var armed = new TaskCompletionSource<int?>();
         victim.OutputDataReceived += (_, line) =>
         {
-            if (line.Data?.Split(' ') is [SavedWord, var round])
-                lastSaved = int.Parse(round);
-            if (line.Data is null || (line.Data == BusyWord && lastSaved > 0))
-                secondSave.TrySetResult();
+            // Every line counts, also those that come after the kill is set.
+            if (line.Data is null)
+                armed.TrySetResult(null);
+            else if (arm(line.Data) is { } life)
+                armed.TrySetResult(life);
         };
         victim.BeginOutputReadLine();
 
-        secondSave.Task.Wait(Patience);
-        var endedByItself = victim.WaitForExit(lifeMilliseconds);
+        var lifeLeft = armed.Task.Wait(Patience) ? armed.Task.Result : null;
+        var endedByItself = victim.WaitForExit(lifeLeft ?? 0);
         victim.Kill();
         victim.WaitForExit();
-        Require(lastSaved > 0 && !endedByItself, $"The game did not keep saving. {errors.Result}");
-        return lastSaved;
+        Require(lifeLeft is not null && !endedByItself, $"The game did not keep going. {errors.Result}");
     }
 }

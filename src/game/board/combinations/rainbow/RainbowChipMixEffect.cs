@@ -26,7 +26,8 @@ public sealed class RainbowChipMixEffect : ColorMixEffect
         Game.isLockDrop = true;
         yield return Wait.Seconds(0.1f);
 
-        var targets = PickTargets(_ => true);
+        // The effect stands in its cell as a chip of the target colour, and a spark of its own would count it again.
+        var targets = PickTargets(chip => chip != this);
         Game.EventCounter();
         StartSounds();
         foreach (var holder in targets)

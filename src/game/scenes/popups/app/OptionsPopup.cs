@@ -9,6 +9,7 @@ static class OptionsPopup
     public static Widget Build()
     {
         var popup = new PopupSetting();
+        popup.buttonSupport = Half("mail", "Support", Theme.Grape, popup.OnPressCSMail);
         popup.ToggleSoundBGMButton = Mute("Music", "music", popup.OnToggleSoundBGMButton);
         popup.ToggleSoundEffectButton = Mute("Sound", "sound", popup.OnToggleSoundEffectButton);
         popup.btnLoadGame = Half("download", "Load", Theme.Blue, popup.OnClickLoadGame);
@@ -40,12 +41,7 @@ static class OptionsPopup
                     Ui.RoundButton("copy", Theme.Grape, popup.OnPressCopyToClipboard, size: 62)
                         .Docked(Anchor.Right, -12, 0),
                 },
-                new Row(spacing: 8)
-                {
-                    Half("mail", "Support", Theme.Grape, popup.OnPressCSMail),
-                    popup.buttonHome,
-                    popup.buttonQuit,
-                },
+                new Row(spacing: 8) { popup.buttonSupport, popup.buttonHome, popup.buttonQuit },
                 new Widget(Dialog.ContentWidth, 12) { popup.DebugBuildVersion },
             }
         );

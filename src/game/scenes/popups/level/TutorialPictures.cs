@@ -5,6 +5,20 @@ static class TutorialPictures
 {
     const float Cell = 68;
     const float LoopTime = 3.4f;
+
+    // One loop, as fractions of it: the swap, the burst and what follows it, then the board fills back up as it
+    // began and rests there with the hint, so that no cell stays bare for longer than the burst takes.
+    const float SwapFrom = 0.25f;
+    const float SwapTo = 0.35f;
+    const float BurstFrom = 0.42f;
+    const float BurstTo = 0.54f;
+    const float AfterTo = 0.6f;
+    const float RefillTo = 0.7f;
+    const float HintAgain = 0.8f;
+
+    /// <summary>What the match leaves behind, such as spread jelly, stays until the loop is about to begin again.</summary>
+    const float LeftUntil = 0.92f;
+    const float PoppedScale = 0.6f;
     const int Heart = 0;
     const bool Over = true;
     const bool Under = false;
@@ -67,18 +81,14 @@ static class TutorialPictures
                 : 0;
             var candy = new Sprite(ChipArt.Plain(inMatch ? Heart : code - '0'));
             candies.Add(candy.At(place));
-            pose += t =>
-                Pose(
-                    candy,
-                    place + new Vector2(0, swap * Cell * Phase(t, 0.25f, 0.35f)),
-                    inMatch ? Fate.Breaks : Fate.Stays,
-                    t
-                );
+            pose += t => Pose(candy, SwappedPlace(place, swap, t), inMatch ? Fate.Breaks : Fate.Stays, t);
             if (code != 'M')
                 continue;
             var arrow = new Image("ui/swap_arrow", 36);
             front.Add(arrow);
-            pose += t => arrow.At(place.X, place.Y - Cell / 2 + 4 * float.SinPi(16 * t)).Alpha = t < 0.25f ? 1 : 0;
+            pose += t =>
+                arrow.At(place.X, place.Y - Cell / 2 + 4 * float.SinPi(16 * t)).Alpha =
+                    t < SwapFrom || t >= HintAgain ? 1 : 0;
         }
         foreach (var prop in props)
         foreach (var (column, row) in prop.Cells)
@@ -94,23 +104,46 @@ static class TutorialPictures
             .Hidden();
     }
 
+    /// <summary>
+    /// Where a candy of the swap stands: the one that moves down makes the match and drops back in from above as the
+    /// board fills up; the one that moved up for it slides back down.
+    /// </summary>
+    static Vector2 SwappedPlace(Vector2 place, int swap, float t)
+    {
+        var refill = Phase(t, AfterTo, RefillTo);
+        return swap switch
+        {
+            < 0 when t >= AfterTo => place + new Vector2(0, Cell * (1 - refill)),
+            _ => place + new Vector2(0, swap * Cell * Phase(t, SwapFrom, SwapTo) * (1 - refill)),
+        };
+    }
+
     static void Pose(Sprite sprite, Vector2 place, Fate fate, float t)
     {
-        var (burst, after) = (Phase(t, 0.42f, 0.54f), Phase(t, 0.54f, 0.7f));
+        var (burst, after, refill) = (
+            Phase(t, BurstFrom, BurstTo),
+            Phase(t, BurstTo, AfterTo),
+            Phase(t, AfterTo, RefillTo)
+        );
+        // What the match took away comes back small and grows into its cell.
+        var returning = t >= AfterTo && fate is Fate.Breaks or Fate.Falls;
         sprite.Alpha = fate switch
         {
+            _ when returning => refill,
             Fate.Breaks => 1 - burst,
-            Fate.Appears => burst,
+            Fate.Appears => burst * (1 - Phase(t, LeftUntil, 1)),
+            Fate.Falls => 1 - Phase(t, BurstTo + (AfterTo - BurstTo) / 2, AfterTo),
             _ => 1,
         };
-        var growth = fate switch
+        var scale = fate switch
         {
-            Fate.Breaks => 0.35f * burst,
-            Fate.Rises => 0.5f * after,
-            _ => 0,
+            _ when returning => PoppedScale + (1 - PoppedScale) * refill,
+            Fate.Breaks => 1 + 0.35f * burst,
+            Fate.Rises => 1 + 0.5f * after * (1 - refill),
+            _ => 1,
         };
-        sprite.SortOrder = fate == Fate.Rises && after > 0 ? 1 : 0;
-        sprite.Scaled(1 + growth).At(fate == Fate.Falls ? place - new Vector2(0, Cell * after) : place);
+        sprite.SortOrder = fate == Fate.Rises && scale > 1 ? 1 : 0;
+        sprite.Scaled(scale).At(fate == Fate.Falls && !returning ? place - new Vector2(0, Cell * after) : place);
     }
 
     static float Phase(float t, float from, float to) => Ease.InOutQuad.At(Curves.Between(t, from, to));

@@ -23,7 +23,7 @@ public sealed class CollectBlockByGameOver : Component
     {
         if (TextTargetCount is null)
             return;
-        var met = targetCount <= 0 && ObjCheck is not null;
+        var met = remainCount <= 0 && ObjCheck is not null;
         ObjCheck?.Active = met;
         TextTargetCount.Active = !met;
         TextTargetCount.Text = $"<color=#ff0000ff>{remainCount} </color>/{Math.Max(targetCount, 0)}";

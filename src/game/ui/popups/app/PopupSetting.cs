@@ -20,6 +20,9 @@ public sealed class PopupSetting : Popup
     public Node buttonHome = null!;
     public Node buttonQuit = null!;
 
+    /// <summary>Shown only where a support address is set.</summary>
+    public Node buttonSupport = null!;
+
     OptionMenuType type;
 
     /// <summary>The cloud save has been loaded, which is offered once for each installation.</summary>
@@ -43,6 +46,7 @@ public sealed class PopupSetting : Popup
         DebugBuildVersion?.Text = $"Ver : {Version}";
         buttonHome.Active = type == OptionMenuType.Lobby;
         buttonQuit.Active = type == OptionMenuType.Game;
+        buttonSupport.Active = ServiceSettings.SupportMail != "";
         if (type == OptionMenuType.Game)
             AdNetworkManager.Instance.ShowBanner();
     }
@@ -81,10 +85,7 @@ public sealed class PopupSetting : Popup
     public void OnPressCSMail()
     {
         if (ServiceSettings.SupportMail == "")
-        {
-            Toast.Show(Web.NoAddressMessage);
             return;
-        }
         var subject = EscapeURLFunction($"[{AppIdentity.ProductName}]");
         var body = EscapeURLFunction(
             $"Thank you for your honest feedback.(DeviceID:{PlayerDataManager.GetDeviceID()}, "

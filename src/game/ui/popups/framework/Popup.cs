@@ -24,8 +24,8 @@ public partial class Popup : Component
     public bool DisableBackKey;
     public DateTime PopupOpenDateTime = Clock.Now;
 
-    /// <summary>What finishes later must ask before it closes: the back key may have been quicker.</summary>
-    protected bool IsOnTop => PopupManager.Instance.CurrentPopup == this;
+    /// <summary>What finishes later must ask before it closes: the back key may have been quicker. Only the top popup shows its trim.</summary>
+    public bool IsOnTop => PopupManager.Instance.CurrentPopup == this;
 
     public virtual void Open(
         PopupType popupType,

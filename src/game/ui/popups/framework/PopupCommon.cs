@@ -19,6 +19,9 @@ public class PopupCommon : Popup
 /// <summary>A question.</summary>
 public sealed class PopupCommonYesNo : PopupCommon;
 
+/// <summary>Whether to keep work before it is dropped: OK saves it, the negative answer drops it, closing keeps both.</summary>
+public sealed class PopupCommonSaveDiscard : PopupCommon;
+
 /// <summary>A piece of news.</summary>
 public sealed class PopupCommonInfo : PopupCommon;
 

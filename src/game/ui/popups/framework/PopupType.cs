@@ -103,5 +103,6 @@ public enum PopupType
     PopupBlockFestivalVote = 97,
     PopupGameClearNew = 98,
     PopupPiggyBank = 99,
-    Max = 100,
+    PopupCommonSaveDiscard = 100,
+    Max = 101,
 }

@@ -33,4 +33,11 @@ public sealed class PopupGameStart : AdFunnelPopup
         base.OnEventClose();
         UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: false);
     }
+
+    /// <summary>Its boosters may cost coins, so the balance shows over it.</summary>
+    protected override void OnStart()
+    {
+        base.OnStart();
+        UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: true);
+    }
 }

@@ -51,7 +51,7 @@ public sealed class PopupBoosterPack : PopupOfferPack
     {
         base.OnStart();
         ImageRewardBoosterType?.Picture = rewardBoosterType.Icon();
-        TextRewardBoosterCount?.Text = $"{rewardBoosterCount}";
-        TextRewardCoinCount?.Text = $"{rewardCoinCount}";
+        TextRewardBoosterCount?.Text = $"x{rewardBoosterCount}";
+        TextRewardCoinCount?.Text = $"x{rewardCoinCount}";
     }
 }

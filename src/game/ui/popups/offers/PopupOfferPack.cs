@@ -12,13 +12,17 @@ public abstract class PopupOfferPack : Popup
         if (IsOpening)
             return;
         SoundSFX.Play(SFXIndex.ButtonClick);
-        foreach (var line in Contents)
-            PlayerDataManager.Instance.RewardServerItem(
-                line.item_index,
-                line.value,
-                AppEventManager.ItemEarnedBy.Package_Product,
-                gid: -1
-            );
+        Prefs.InOneWrite(() =>
+        {
+            foreach (var line in Contents)
+                PlayerDataManager.Instance.RewardServerItem(
+                    line.item_index,
+                    line.value,
+                    AppEventManager.ItemEarnedBy.Package_Product,
+                    gid: -1
+                );
+            MarkTaken();
+        });
         OnEventClose();
     }
 
@@ -27,6 +31,9 @@ public abstract class PopupOfferPack : Popup
         base.OnEventClose();
         UIManager.Instance.PutCoinLayerBack();
     }
+
+    /// <summary>Stores that the pack has been taken, in the write that grants it. Most packs keep no such mark.</summary>
+    protected virtual void MarkTaken() { }
 
     protected override void OnStart()
     {

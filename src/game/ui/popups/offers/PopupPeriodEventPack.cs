@@ -28,6 +28,9 @@ public sealed class PopupPeriodEventPack : PopupOfferPack
         }
     }
 
+    /// <summary>A taken pack stays taken for its season.</summary>
+    protected override void MarkTaken() => PeriodEventData.SetBuyPeriodEventPack(periodEventType);
+
     public override void OnEventClose()
     {
         base.OnEventClose();

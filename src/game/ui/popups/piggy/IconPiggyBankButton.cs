@@ -1,6 +1,6 @@
 namespace Orvendale.Game;
 
-/// <summary>The piggy bank's button, which takes a coin after each newly cleared level.</summary>
+/// <summary>The piggy bank's button, which shows the coin that each newly cleared level drops into it.</summary>
 public sealed class IconPiggyBankButton : Component
 {
     public const float DropTime = 1;
@@ -13,7 +13,8 @@ public sealed class IconPiggyBankButton : Component
     /// <summary>Indexed by <see cref="PiggyBankState"/>.</summary>
     public required Node[] ObjPiggyStates;
 
-    bool owesCoin;
+    /// <summary>The coin that the win stored and the drop has not shown yet.</summary>
+    int coinOnTheWay;
     bool holdsInput;
 
     public enum PiggyBankState
@@ -30,11 +31,11 @@ public sealed class IconPiggyBankButton : Component
 
     public void UpdateCoinTextInfo(bool updateIconState)
     {
-        TextCurrentPiggyBankCoin.Text = IsFullCoin()
-            ? "FULL"
-            : $"{PlayerDataManager.Instance.PiggyBankCoin}/{PopupOutputPiggyBank.Capacity}";
+        var shown = PlayerDataManager.Instance.PiggyBankCoin - coinOnTheWay;
+        var isFull = shown >= PopupOutputPiggyBank.Capacity;
+        TextCurrentPiggyBankCoin.Text = isFull ? "FULL" : $"{shown}/{PopupOutputPiggyBank.Capacity}";
         if (updateIconState)
-            SetPiggyBankState(IsFullCoin() ? PiggyBankState.Full : PiggyBankState.Idle);
+            SetPiggyBankState(isFull ? PiggyBankState.Full : PiggyBankState.Idle);
     }
 
     public void SetPiggyBankState(PiggyBankState newState)
@@ -54,19 +55,22 @@ public sealed class IconPiggyBankButton : Component
             return;
         }
         var beforeLevel = PopupManager.Instance.CurrentPopupType == PopupType.PopupGameStart;
-        UpdateCoinTextInfo(updateIconState: beforeLevel);
-        if (!beforeLevel && GameMain.main is { Exists: true, isClearedNewStage: true })
+        if (!beforeLevel && GameMain.main is { Exists: true, piggyBankCoinDropped: true } level)
+        {
+            level.piggyBankCoinDropped = false;
+            coinOnTheWay = 1;
             StartRoutine(DropCoin());
+        }
+        UpdateCoinTextInfo(updateIconState: beforeLevel);
     }
 
-    // The back key can close the popup during the drop, which must cost neither the coin nor the input.
+    // The back key can close the popup during the drop, which must not keep the input.
     protected override void OnDisable() => FinishDrop();
 
     protected override void OnQuit() => FinishDrop();
 
     IEnumerator<Wait> DropCoin()
     {
-        owesCoin = true;
         yield return Wait.Seconds(DropDelay);
         UIManager.Instance.DisableEventSystem();
         holdsInput = true;
@@ -80,10 +84,8 @@ public sealed class IconPiggyBankButton : Component
 
     void FinishDrop()
     {
-        if (owesCoin)
-            PlayerDataManager.Instance.IncPiggyBankCoin();
         if (holdsInput)
             UIManager.Instance.EnableEventSystem();
-        owesCoin = holdsInput = false;
+        (coinOnTheWay, holdsInput) = (0, false);
     }
 }

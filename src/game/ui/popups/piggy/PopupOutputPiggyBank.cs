@@ -30,15 +30,18 @@ public sealed class PopupOutputPiggyBank : Popup
             return;
         SoundSFX.Play(SFXIndex.ButtonClick);
         var before = Player.Coin;
-        Player.RewardServerItem(
-            ServerItemIndex.Coin,
-            Player.PiggyBankCoin,
-            AppEventManager.ItemEarnedBy.PiggyBankPack,
-            gid: -1
-        );
+        Prefs.InOneWrite(() =>
+        {
+            Player.RewardServerItem(
+                ServerItemIndex.Coin,
+                Player.PiggyBankCoin,
+                AppEventManager.ItemEarnedBy.PiggyBankPack,
+                gid: -1
+            );
+            Player.OutPiggyBankCoin();
+        });
         UIManager.holdOnUpdateCoin = true;
         UIManager.Instance.ShowGetCoinEffect(ImagePiggy, Vector2.Zero, CloseIfStillOpen, Player.Coin - before);
-        Player.OutPiggyBankCoin();
         foreach (var icon in PopupManager.Instance.Node.FindAll<IconPiggyBankButton>())
             icon.UpdateCoinTextInfo(updateIconState: true);
     }
@@ -46,7 +49,7 @@ public sealed class PopupOutputPiggyBank : Popup
     public override void OnEventClose()
     {
         base.OnEventClose();
-        UIManager.Instance.HideCoinCurrentMenuLayer();
+        UIManager.Instance.PutCoinLayerBack();
     }
 
     protected override void OnStart()

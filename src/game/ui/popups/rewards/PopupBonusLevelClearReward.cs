@@ -41,10 +41,10 @@ public sealed class PopupBonusLevelClearReward : Popup
     int remainRewardBoxCount = BoxCount;
     int totalDiceValue;
 
-    /// <summary>The prize in the box that is being opened.</summary>
-    RewardBoxProbData? owed;
+    /// <summary>The prize in the box that is being opened, which was granted when the box was pressed.</summary>
+    RewardBoxProbData? opening;
 
-    bool isAnimate => owed is not null;
+    bool isAnimate => opening is not null;
 
     /// <param name="pressedObj">A box, named by its index.</param>
     public void OnOpenRewardBox(Node pressedObj)
@@ -53,7 +53,7 @@ public sealed class PopupBonusLevelClearReward : Popup
             return;
         var previousCoin = PlayerDataManager.Instance.Coin;
         var isFirst = remainRewardBoxCount == BoxCount;
-        if (!isFirst && !CoinPayment.Try(PRICE_COIN_FOR_OPEN, MapData.main.gid, CoinCategory.BonusBox))
+        if (Prefs.InOneWrite(() => PayAndGrant(paid: !isFirst, previousCoin)) is not { } prize)
         {
             PopupManager.Instance.OpenPopupShopCoin();
             return;
@@ -64,11 +64,10 @@ public sealed class PopupBonusLevelClearReward : Popup
         ObjRewardBoxOpenAnimation[box].Active = true;
         if (isFirst)
             UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: true);
-        remainRewardBoxCount--;
         TextPriceCoin[box] = null;
         foreach (var price in TextPriceCoin)
             price?.Parent!.Active = true;
-        StartRoutine(OpenBox(ObjRewardBoxOpenAnimation[box], paid: !isFirst, previousCoin));
+        StartRoutine(OpenBox(ObjRewardBoxOpenAnimation[box], prize));
     }
 
     public override void OnEventClose()
@@ -89,15 +88,17 @@ public sealed class PopupBonusLevelClearReward : Popup
             animation.Active = false;
     }
 
-    // A box that is under way pays out even when the popup or the game is closed on it.
-    protected override void OnDestroy() => GrantPrize();
-
-    protected override void OnQuit() => GrantPrize();
-
-    IEnumerator<Wait> OpenBox(Node animation, bool paid, int previousCoin)
+    /// <summary>
+    /// Takes the price of a box that is not the free one, and draws and grants its prize with it, so that they reach the
+    /// disk in one write. Null when the coins do not suffice.
+    /// </summary>
+    RewardBoxProbData? PayAndGrant(bool paid, int previousCoin)
     {
+        if (paid && !CoinPayment.Try(PRICE_COIN_FOR_OPEN, MapData.main.gid, CoinCategory.BonusBox))
+            return null;
+        remainRewardBoxCount--;
         var row = WeightedDraw.RowAt(Rng.Range(0, totalDiceValue), listProbTable.Select(row => row.prob));
-        var prize = owed = listProbTable[row];
+        var prize = listProbTable[row];
         AppEventManager.Instance.SendAppEventRandomBoxResult(
             BoxCount + 1 - remainRewardBoxCount,
             MapData.main.gid,
@@ -106,11 +107,18 @@ public sealed class PopupBonusLevelClearReward : Popup
             (int)prize.item_index,
             prize.value
         );
+        PlayerDataManager.Instance.RewardServerItem(prize.item_index, prize.value, ItemEarnedBy.BonusBox, gid: -1);
+        return prize;
+    }
+
+    IEnumerator<Wait> OpenBox(Node animation, RewardBoxProbData prize)
+    {
+        opening = prize;
         SoundSFX.Play(SFXIndex.SpecificLevelBonus);
         yield return Wait.Seconds(OpeningTime);
 
         ShowPrize(prize, inPlaceOf: animation);
-        GrantPrize();
+        opening = null;
         yield return Wait.Seconds(AfterglowTime);
 
         animation.Active = false;
@@ -126,13 +134,5 @@ public sealed class PopupBonusLevelClearReward : Popup
         ((Label)display.Children[2]).Text = PlayerDataManager.GetRewardCountValue(prize.item_index, prize.value);
         var restingScale = display.LocalScale;
         display.Scaled(PrizeStartScale).ScaleTo(restingScale, PrizeDropTime).Eased(Ease.OutBounce);
-    }
-
-    void GrantPrize()
-    {
-        if (owed is not { } prize)
-            return;
-        owed = null;
-        PlayerDataManager.Instance.RewardServerItem(prize.item_index, prize.value, ItemEarnedBy.BonusBox, gid: -1);
     }
 }

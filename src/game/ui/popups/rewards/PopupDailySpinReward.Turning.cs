@@ -32,7 +32,6 @@ public sealed partial class PopupDailySpinReward
     void StartFirstTurn()
     {
         StopTurning();
-        selectedRewardItemDataIndex = NoSector;
         tweenBody = rouletteBody
             .Rotated(0)
             .RotateTo(FirstTurnAngle, FirstTurnTime)
@@ -50,7 +49,6 @@ public sealed partial class PopupDailySpinReward
 
     void StartFinalTurn()
     {
-        DrawSector();
         if (!rouletteBody.Exists || !selectBar.Exists)
             return;
         var sectorsPassed = numOfRotation * MaxItem + selectedRewardItemDataIndex;

@@ -35,7 +35,7 @@ public sealed partial class PopupDailySpinReward : Popup
 
     bool spinByCoin;
 
-    /// <summary>Clear from a spin's start until its prize is granted.</summary>
+    /// <summary>Clear from a spin's start until the wheel shows its prize.</summary>
     public bool enableButton { get; private set; } = true;
 
     public Vector2 resizePosMin => BGRectTransform.OffsetMin;
@@ -49,7 +49,7 @@ public sealed partial class PopupDailySpinReward : Popup
         if (!enableButton)
             return;
         spinByCoin = !IsFreeSpinDue;
-        if (spinByCoin && !CoinPayment.Try(RetryCoinCount, level: -1, CoinCategory.DailySpin))
+        if (!Prefs.InOneWrite(PayAndGrant))
         {
             PopupManager.Instance.OpenShopForMissingCoins(CoinCategory.DailySpin);
             return;
@@ -65,6 +65,7 @@ public sealed partial class PopupDailySpinReward : Popup
     public override void OnEventClose()
     {
         base.OnEventClose();
+        UIManager.Instance.PutCoinLayerBack();
         PopupStarterPack.OpenWhenDue();
         PeriodEventData.CheckAndOpenPopup();
     }
@@ -75,6 +76,7 @@ public sealed partial class PopupDailySpinReward : Popup
         foreach (var (prize, icon, count) in itemData.Zip(ImageRewardItems, TextRewardItemValues))
             (icon.Picture, count.Text) = (prize.rewardIndex.Icon(), $"x {prize.rewardCount}");
         TextRetryCoinCount.Text = $"x {RetryCoinCount}";
+        UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: true);
         base.OnStart();
     }
 
@@ -95,28 +97,34 @@ public sealed partial class PopupDailySpinReward : Popup
     IEnumerator<Wait> ShowResult()
     {
         yield return Wait.Seconds(ResultDelay);
-        var prize = GrantPrize(holdOnUpdateCoin: true);
+        var prize = itemData[selectedRewardItemDataIndex];
         PopupRewardItems.Present(prize.rewardIndex, prize.rewardCount);
         ShowButtons(free: false);
         DisableBackKey = false;
+        enableButton = true;
     }
 
-    /// <summary>A spin pays out even when the wheel or the game is closed on it.</summary>
+    /// <summary>The spin was settled when it was paid for, so a wheel closed on it only stops turning.</summary>
     void SettleSpinUnderWay()
     {
         if (enableButton)
             return;
         StopTurning();
         StopAllRoutines();
-        if (selectedRewardItemDataIndex == NoSector)
-            DrawSector();
-        GrantPrize(holdOnUpdateCoin: false);
+        UIManager.holdOnUpdateCoin = false;
+        enableButton = true;
     }
 
-    dailySpinItemData GrantPrize(bool holdOnUpdateCoin)
+    /// <summary>
+    /// Takes the price or the day's free spin, and draws and grants the prize with it, so that they reach the disk in one
+    /// write. The wheel then only shows the prize. False when the coins do not suffice.
+    /// </summary>
+    bool PayAndGrant()
     {
-        var prize = itemData[selectedRewardItemDataIndex];
-        var (kind, count, _) = prize;
+        if (spinByCoin && !CoinPayment.Try(RetryCoinCount, level: -1, CoinCategory.DailySpin))
+            return false;
+        DrawSector();
+        var (kind, count, _) = itemData[selectedRewardItemDataIndex];
         AppEventManager.Instance.SendAppEventDailySpinBonusCollected(
             m_TempBox.AutoDailyRewardPopup,
             selectedRewardItemDataIndex + 1,
@@ -124,10 +132,9 @@ public sealed partial class PopupDailySpinReward : Popup
             count,
             spinByCoin
         );
-        Player.RewardServerItem(kind, count, ItemEarnedBy.Daily_Spin_Bonus, gid: -1, holdOnUpdateCoin);
-        if (IsFreeSpinDue)
+        Player.RewardServerItem(kind, count, ItemEarnedBy.Daily_Spin_Bonus, gid: -1, holdOnUpdateCoin: true);
+        if (!spinByCoin)
             Player.SetDailyBonusReceived();
-        enableButton = true;
-        return prize;
+        return true;
     }
 }

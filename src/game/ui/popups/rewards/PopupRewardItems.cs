@@ -76,6 +76,7 @@ public sealed class PopupRewardItems : Popup
     {
         base.OnEventClose();
         UIManager.holdOnUpdateCoin = false;
+        UIManager.Instance.PutCoinLayerBack();
     }
 
     public void OnPressDoubleRewardForWatchAD() =>

@@ -45,7 +45,7 @@ public sealed class ItemsInGameStore : Component
         ButtonBuy.Name = $"Buy {itemData.normal_cnt}";
     }
 
-    /// <summary>Takes the coins at once; the boosters are credited when they land on their button.</summary>
+    /// <summary>Takes the coins and credits the boosters in one write; their button counts them once they land on it.</summary>
     public void OnPressBuyItem()
     {
         if (itemData is not { normal_price: var itemPrice, normal_cnt: var itemCount })
@@ -66,7 +66,11 @@ public sealed class ItemsInGameStore : Component
             $"{name} Pack {buyingItemListIndex + 1} : {itemCount} Items",
             itemData.iid
         );
-        player.DecreaseCoin(itemPrice);
+        Prefs.InOneWrite(() =>
+        {
+            player.DecreaseCoin(itemPrice);
+            player.IncreaseBoosterData(boosterType, itemCount, ItemEarnedBy.Purchased_with_Coins);
+        });
         CPanelGameUI.Instance.ThrowPurchasedBoosterItemEffect(
             FlyingEffect,
             boosterType,

@@ -36,15 +36,18 @@ public sealed class ItemsShopCoinPackage : Component
         if (coinPackageData is not { } package)
             return;
         var player = PlayerDataManager.Instance;
-        player.IncreaseCoin(package.coinValue);
-        foreach (var reward in package.listRewardItemDatas)
-            player.RewardServerItem(
-                reward.item_index,
-                reward.value,
-                AppEventManager.ItemEarnedBy.Purchased_with_Coins,
-                -1,
-                false
-            );
+        Prefs.InOneWrite(() =>
+        {
+            player.IncreaseCoin(package.coinValue);
+            foreach (var reward in package.listRewardItemDatas)
+                player.RewardServerItem(
+                    reward.item_index,
+                    reward.value,
+                    AppEventManager.ItemEarnedBy.Purchased_with_Coins,
+                    -1,
+                    false
+                );
+        });
         UIManager.holdOnUpdateCoin = true;
         UIManager.Instance.ShowGetCoinEffect(TextRewardCoin, CoinEffectOffset, callBack: null, package.coinValue);
         ButtonPurchase?.Interactable = false;

@@ -48,14 +48,17 @@ public sealed partial class PopupShopCoin : Popup, IAppEventAdWatchingFunnel
         {
             if (!rewarded)
                 return;
-            PlayerDataManager.Instance.RewardServerItem(
-                ServerItemIndex.Coin,
-                DailyFreeCoins,
-                ItemEarnedBy.Free_Coin,
-                gid: -1,
-                holdOnUpdateCoin: true
-            );
-            Prefs.SetString(LastDailyFreeCoinKey, DateText.Now);
+            Prefs.InOneWrite(() =>
+            {
+                PlayerDataManager.Instance.RewardServerItem(
+                    ServerItemIndex.Coin,
+                    DailyFreeCoins,
+                    ItemEarnedBy.Free_Coin,
+                    gid: -1,
+                    holdOnUpdateCoin: true
+                );
+                Prefs.SetString(LastDailyFreeCoinKey, DateText.Now);
+            });
             ObjDailyFreeCoin?.Active = false;
             PopupRewardItems.Present(ServerItemIndex.Coin, DailyFreeCoins);
         });

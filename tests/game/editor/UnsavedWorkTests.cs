@@ -1,0 +1,115 @@
+using Orvendale.Game.Scenes;
+using static Orvendale.Tests.EditorSteps;
+
+namespace Orvendale.Tests;
+
+public sealed class UnsavedWorkTests
+{
+    const int Edited = 2;
+
+    [Theory]
+    [InlineData("Cancel", Edited, true)]
+    [InlineData("Escape", Edited, true)]
+    [InlineData("Discard", Edited + 1, false)]
+    [InlineData("Save", Edited + 1, false)]
+    public void AnEditIsMarkedAndNextAsksFirst(string answer, int shownAfter, bool stillUnsaved)
+    {
+        using var game = EditedLevel(out var edited);
+        Assert.True(game.Sees("Unsaved changes"));
+
+        game.Press("Next level");
+        Assert.Equal(
+            (PopupType.PopupCommonSaveDiscard, $"LEVEL {Edited}"),
+            (game.TopPopup, game.Editor.topMenu.DropDownLevel.Text)
+        );
+        if (answer == "Escape")
+            game.PressKey(Key.Escape);
+        else
+            game.Press(answer);
+        game.RunUntil(() => !Popups.IsActive);
+        game.Step();
+
+        Assert.Equal((shownAfter, $"LEVEL {shownAfter}"), (MapData.main.gid, game.Editor.topMenu.DropDownLevel.Text));
+        Assert.Equal((stillUnsaved, stillUnsaved), (game.Editor.HasUnsavedChanges, game.Sees("Unsaved changes")));
+        Assert.Equal(answer == "Save", StoredRows(Edited) == edited);
+        if (stillUnsaved)
+            Assert.Equal(edited, RowsOf(MapData.main));
+    }
+
+    [Theory]
+    [InlineData("Previous level")]
+    [InlineData("Level")]
+    [InlineData("Episode")]
+    [InlineData("New episode")]
+    public void EveryOtherWayAwayAsksToo(string control)
+    {
+        using var game = EditedLevel(out var edited);
+        var episodes = MapData.MaxEpisode;
+
+        if (control is "Level" or "Episode")
+            game.Choose(control, control == "Level" ? "LEVEL 7" : "2 (46~90)");
+        else
+            game.Press(control);
+        game.Press("Cancel");
+        game.RunUntil(() => !Popups.IsActive);
+
+        Assert.Equal(
+            (Edited, "1 (1~45)", $"LEVEL {Edited}", edited, episodes),
+            (
+                MapData.main.gid,
+                game.Editor.topMenu.DropDownEpisode.Text,
+                game.Editor.topMenu.DropDownLevel.Text,
+                RowsOf(MapData.main),
+                MapData.MaxEpisode
+            )
+        );
+    }
+
+    [Fact]
+    public void AQuitThatCannotAskKeepsTheEditsAsTheNextStartsUnsavedLevel()
+    {
+        using var game = EditedLevel(out var edited);
+
+        game.Relaunch(StartMode.Editor).Step();
+
+        Assert.Equal((Edited, edited, true), (MapData.main.gid, RowsOf(MapData.main), game.Editor.HasUnsavedChanges));
+        Assert.Equal($"LEVEL {Edited}", game.Editor.topMenu.DropDownLevel.Text);
+        Assert.NotEqual(edited, StoredRows(Edited));
+        game.Press("Save");
+        game.Relaunch(StartMode.Editor).Step();
+        Assert.Equal((1, false), (MapData.main.gid, game.Editor.HasUnsavedChanges));
+    }
+
+    [Fact]
+    public void ClosingTheWindowAsksWhileThereAreEditsAndSavesBeforeItCloses()
+    {
+        using var game = new TestGame().BootEditor(Edited);
+        WindowClose.Request();
+        Assert.True(game.Host.HasQuit);
+
+        game.Host.HasQuit = false;
+        game.PressAll("J", "4x4");
+        var edited = RowsOf(MapData.main);
+        WindowClose.Request();
+        Assert.Equal((false, PopupType.PopupCommonSaveDiscard), (game.Host.HasQuit, game.TopPopup));
+        game.Press("Save");
+
+        Assert.True(game.Host.HasQuit);
+        Assert.Equal(edited, StoredRows(Edited));
+    }
+
+    static TestGame EditedLevel(out string edited)
+    {
+        var game = new TestGame().BootEditor(Edited);
+        game.PressAll("J", "4x4");
+        game.Step();
+        edited = RowsOf(MapData.main);
+        return game;
+    }
+
+    static string StoredRows(int gid)
+    {
+        var stored = LevelTables.Read();
+        return RowsOf(new MapData(stored.Levels.Single(row => row.gid == gid), stored.PagesOf(gid)));
+    }
+}
