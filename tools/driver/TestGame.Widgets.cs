@@ -25,7 +25,7 @@ public sealed partial class TestGame
             target = Pressable(name).Find(IsReachable);
             var before = seenAt;
             seenAt = target?.ScreenBounds ?? Rect.Everywhere;
-            return target is not null
+            return target is { TakesPressNow: true }
                 && WidgetInput.Enabled
                 && Vector2.Distance(before.Center, seenAt.Center) < 1
                 && before != Rect.Everywhere;

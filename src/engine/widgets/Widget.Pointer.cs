@@ -24,6 +24,12 @@ public partial class Widget
         }
     } = true;
 
+    /// <summary>
+    /// A press whose button went down before this moment, in <see cref="Clock.RealTime"/>, answers nothing in this
+    /// widget: it was aimed at what lay here before, as the second half of a double click is.
+    /// </summary>
+    public double TakesPressesFrom { get; set; }
+
     /// <summary>Called as the pointer's button goes down on this widget.</summary>
     public Action? OnPointerDown { get; set; }
 
@@ -37,6 +43,18 @@ public partial class Widget
                 if (node is Widget { Interactable: false })
                     return false;
             return ActiveInTree;
+        }
+    }
+
+    /// <summary>A press that began now would reach this widget, as far as <see cref="TakesPressesFrom"/> goes.</summary>
+    public bool TakesPressNow
+    {
+        get
+        {
+            for (Node? node = this; node is not null; node = node.Parent)
+                if (node is Widget widget && Clock.RealTime < widget.TakesPressesFrom)
+                    return false;
+            return true;
         }
     }
 

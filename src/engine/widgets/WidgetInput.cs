@@ -88,7 +88,7 @@ public static class WidgetInput
         pressPoint = Pointer.Position;
         scrolled = Hovered is Slider ? null : Hovered?.FindAbove<ScrollView>();
         scrolled?.Velocity = Vector2.Zero;
-        if (Hovered is not { Answers: true } pressed)
+        if (Hovered is not { Answers: true, TakesPressNow: true } pressed)
             return;
         Become(pressed, pressed);
         pressed.OnPointerDown?.Invoke();

@@ -19,7 +19,7 @@ sealed class MirroredWindow : IDisposable
     readonly Func<string, TextStyle, Vector2> estimatedMetrics = HeadlessHost.TextMetrics;
     readonly StartMode mode;
 
-    /// <param name="storeLevels">Changes the level tables that both play from.</param>
+    /// <param name="storeLevels">Changes the level tables, and may write the preferences, that both start from.</param>
     public MirroredWindow(Action<TestGame>? storeLevels = null, bool inEditor = false)
     {
         if (storeLevels is not null)
@@ -31,7 +31,10 @@ sealed class MirroredWindow : IDisposable
                 MapData.dicArrayServerMapData.Values.SelectMany(rows => rows)
             );
         }
-        Window = new(Directory.GetFiles(Twin.DataFolder, "*.txt"), options: inEditor ? ["--editor"] : []);
+        Window = new(
+            [.. Directory.GetFiles(Twin.DataFolder, "*.txt"), .. Directory.GetFiles(Twin.DataFolder, "prefs.json")],
+            options: inEditor ? ["--editor"] : []
+        );
         mode = inEditor ? StartMode.Editor : StartMode.Game;
         HeadlessHost.TextMetrics = TextLayout.Measure;
         Twin.Host.Now = DateTime.Now;
@@ -63,6 +66,16 @@ sealed class MirroredWindow : IDisposable
             Twin.Press(name);
             Window.Click(Screen.ToPixels(Pointer.Position));
         }
+        AwaitSameLook();
+    }
+
+    /// <summary>Clicks the widget of that name and presses Escape straight after.</summary>
+    public void PressAndEscape(string name)
+    {
+        Twin.Press(name);
+        Window.Click(Screen.ToPixels(Pointer.Position));
+        Twin.PressKey(Key.Escape);
+        Window.PressKey("Escape");
         AwaitSameLook();
     }
 
@@ -108,17 +121,37 @@ sealed class MirroredWindow : IDisposable
         }
     }
 
-    /// <summary>Lets the game run until the condition holds, and the window until it looks the same.</summary>
-    public void RunUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    /// <summary>Two clicks on the widget of that name, whose buttons go down <paramref name="gap"/> seconds apart.</summary>
+    public void DoubleClick(string name, float gap)
     {
-        Twin.RunUntil(condition, what: what);
+        Twin.RunUntil(() => Twin.CanPress(name));
+        var point = Stage
+            .Root.FindAll<Widget>(includeInactive: false)
+            .Last(widget => (widget.Name == name || (widget as Button)?.Caption?.Text == name) && Twin.CanPress(name))
+            .ScreenBounds.Center;
+        var first = Clock.RealTime;
+        Twin.Click(point);
+        Twin.RunUntil(() => Clock.RealTime - first >= gap - Clock.RealDelta / 2);
+        Twin.Click(point);
+        Window.DoubleClick(Screen.ToPixels(point), gap);
         AwaitSameLook();
     }
 
-    public void PressEscape()
+    /// <summary>Presses Escape so many times in quick succession.</summary>
+    public void PressEscape(int times = 1)
     {
-        Twin.PressKey(Key.Escape);
-        Window.PressKey("Escape");
+        for (var pressed = 0; pressed < times; pressed++)
+        {
+            Twin.PressKey(Key.Escape);
+            Window.PressKey("Escape");
+        }
+        AwaitSameLook();
+    }
+
+    /// <summary>Lets the twin run until the condition holds, and the window until it looks the same.</summary>
+    public void AwaitTwin(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        Twin.RunUntil(condition, what: what);
         AwaitSameLook();
     }
 

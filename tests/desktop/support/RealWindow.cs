@@ -37,6 +37,15 @@ sealed class RealWindow : IDisposable
     public void Click(Vector2 pixel, int button = 1) =>
         Display.Do($"{MoveTo(pixel)} mousedown {button} mouseup {button}");
 
+    /// <summary>Two clicks like <see cref="Click"/>, <paramref name="gap"/> seconds apart.</summary>
+    public void DoubleClick(Vector2 pixel, float gap) =>
+        Display.Do(
+            string.Create(
+                System.Globalization.CultureInfo.InvariantCulture,
+                $"{MoveTo(pixel)} mousedown 1 mouseup 1 sleep {gap:0.###} mousedown 1 mouseup 1"
+            )
+        );
+
     public void Drag(Vector2 fromPixel, Vector2 toPixel) =>
         Display.Do($"{MoveTo(fromPixel)} mousedown 1 {MoveTo(toPixel)} mouseup 1");
 
@@ -56,16 +65,24 @@ sealed class RealWindow : IDisposable
     /// <summary>Sends what a window manager sends for a click on the close box.</summary>
     public void ClickCloseBox() => CloseBox.Click(Display.Name, id);
 
-    /// <summary>Without a window manager there is no close box, but the back key leads out of every screen.</summary>
-    public void CloseByBackingOut()
+    /// <summary>
+    /// Without a window manager there is no close box, but the back key leads out of every screen to the lobby's
+    /// question, whose <paramref name="quit"/> ends the game.
+    /// </summary>
+    public void CloseByBackingOut(Landmark quit)
     {
-        Game.WaitUntil(PressBack, TimeSpan.FromMinutes(3), "the back key has closed the game");
+        // Longer than a popup takes to open, so that the question is seen before another Escape closes it.
+        const int LookAfterMs = 700;
+        Game.WaitUntil(BackOut, TimeSpan.FromMinutes(3), "the back key and the question have closed the game");
         Assert.Equal(0, Game.WaitForExit().Code);
 
-        bool PressBack()
+        bool BackOut()
         {
-            PressKey("Escape");
-            Thread.Sleep(200);
+            if (quit.IsIn(Screenshot()))
+                Click(quit.Center);
+            else
+                PressKey("Escape");
+            Thread.Sleep(LookAfterMs);
             return Game.HasExited || Log.Contains("Closed");
         }
     }

@@ -32,10 +32,11 @@ public sealed class FirstLevelTests : IDisposable
         var (hud, tutorial, player) = LearnLevelOne();
         var (star, next) = LearnResult();
         var (secondBall, secondStart) = LearnLevelTwo();
+        var quit = LearnQuitQuestion();
 
         Until("the level", hud.IsIn, shot => window.Click(lobby.IsIn(shot) ? start : InTheWay(shot)));
         Until("the stars", shot => star.IsIn(shot) && next.IsIn(shot), Play);
-        window.CloseByBackingOut();
+        window.CloseByBackingOut(quit);
         Assert.DoesNotContain("Exception", window.Log);
 
         window.Relaunch();
@@ -88,6 +89,14 @@ public sealed class FirstLevelTests : IDisposable
         twin.Press("2");
         twin.Run(2);
         return (ball, Landmark.Of(twin.RunUntilOpen<PopupGameStart>().TextLevel));
+    }
+
+    Landmark LearnQuitQuestion()
+    {
+        Popups.CloseAllPopup();
+        Popups.Open(PopupType.PopupAppQuit);
+        twin.Run(2);
+        return Landmark.Of("Quit");
     }
 
     /// <summary>Looks and acts until the window shows the goal. With ORVENDALE_SHOTS set, that picture is kept there.</summary>

@@ -58,7 +58,7 @@ public sealed partial class SessionRecordTests
             .First(button => button.booster?.boosterType == Booster.BoosterType.Hammer);
         game.Tap(((Widget)hammer.Node).ScreenBounds.Center);
         game.Tap(game.Twin.ScreenPointOf(4, 4));
-        game.RunUntil(() => Popups.IsActive || ControlAssistant.AcceptsMove);
+        game.AwaitTwin(() => Popups.IsActive || ControlAssistant.AcceptsMove);
         if (Popups.CurrentPopupType == PopupType.PopupGameClearNew)
             game.Click("Next");
         else

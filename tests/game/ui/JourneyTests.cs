@@ -116,9 +116,11 @@ public sealed class JourneyTests : IDisposable
         Popups.Open(PopupType.PopupConnectionLost, disableBackKey: true);
         Escape(leaves: PopupType.PopupConnectionLost);
         game.Press("OK");
-        Escape(leaves: PopupType.PopupAppQuitCrossPromotion);
+        Escape(leaves: PopupType.PopupAppQuit);
+        Escape(leaves: PopupType.PopupNone);
+        Escape(leaves: PopupType.PopupAppQuit);
         Assert.False(game.Host.HasQuit);
-        game.PressKey(Key.Escape);
+        game.Press("Quit");
         Assert.True(game.Host.HasQuit);
     }
 

@@ -40,6 +40,7 @@ sealed class ShopShots : IShots
             InLevel("festival-vote", PopupType.PopupBlockFestivalVote),
             InLobby("options", PopupType.PopupNone, then: game => Press(game, "Options", 0)),
             InLevel("options-level", PopupType.PopupNone, MuteMusic),
+            InLobby("options-load", PopupType.PopupNone, then: AskToLoad),
             InLobby("app-quit", PopupType.PopupAppQuit),
             InLobby("app-quit-promotion", PopupType.PopupAppQuitCrossPromotion, then: _ => ShowPartingPromotion()),
             InLobby("promotion", PopupType.PopupHalvotekCrossPromotion, _ => LoadPromotion()),
@@ -82,6 +83,17 @@ sealed class ShopShots : IShots
         game.Run(1);
         game.Press(button);
         game.Run(wait);
+    }
+
+    static void AskToLoad(TestGame game)
+    {
+        Press(game, "Options", 0);
+        Player.SetCoin(120);
+        game.Press("Save");
+        game.RunUntil(() => Toast.Current is not null);
+        (Player.CurrentLevelNo, Player.Coin) = (14, 365);
+        game.Press("Load");
+        game.RunUntilOpen(PopupType.PopupCommonYesNo);
     }
 
     static void MuteMusic(TestGame game)

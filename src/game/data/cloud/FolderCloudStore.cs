@@ -14,9 +14,10 @@ public sealed class FolderCloudStore(Component owner, string folder, bool signed
     public void Open(string game, Action<bool, string> done) =>
         Attempt(() => Directory.CreateDirectory(folder), success => done(success, game));
 
-    public void Read(string game, Action<bool, byte[]> done)
+    public void Read(string game, Action<bool, byte[], DateTime?> done)
     {
         byte[] data = [];
+        DateTime? savedAt = null;
         Attempt(
             () =>
             {
@@ -24,9 +25,9 @@ public sealed class FolderCloudStore(Component owner, string folder, bool signed
                 if (file is { Exists: true, Length: > StringCompressor.MaxTextBytes })
                     throw new IOException("The file is too large to be a saved game.");
                 if (file.Exists)
-                    data = File.ReadAllBytes(file.FullName);
+                    (data, savedAt) = (File.ReadAllBytes(file.FullName), file.LastWriteTimeUtc);
             },
-            success => done(success, data)
+            success => done(success, data, savedAt)
         );
     }
 

@@ -9,8 +9,8 @@ public interface ICloudStore
 
     void Open(string game, Action<bool, string> done);
 
-    /// <summary>Succeeds with no bytes when nothing has been saved under the name.</summary>
-    void Read(string game, Action<bool, byte[]> done);
+    /// <summary>Succeeds with no bytes when nothing has been saved under the name; also hands over when it was saved, in UTC.</summary>
+    void Read(string game, Action<bool, byte[], DateTime?> done);
 
     void Write(string game, byte[] data, Action<bool, string> done);
 }

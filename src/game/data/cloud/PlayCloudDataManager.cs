@@ -43,6 +43,9 @@ public sealed class PlayCloudDataManager : Component
     /// <summary>The text being written, or the one that the latest load read.</summary>
     public string? loadedData { get; private set; }
 
+    /// <summary>When the text that the latest load read was saved, in UTC, where the store knows.</summary>
+    public DateTime? loadedSavedAt { get; private set; }
+
     protected override void OnStart()
     {
         if (IsLogin)
@@ -99,7 +102,7 @@ public sealed class PlayCloudDataManager : Component
     IEnumerator<Wait> Load(Action<string?> afterLoadAction)
     {
         isProcessing = true;
-        loadedData = null;
+        (loadedData, loadedSavedAt) = (null, null);
         Store.Open(SavedGameName, OnFileOpenToLoad);
         while (isProcessing)
             yield return Wait.Frame;
@@ -124,14 +127,14 @@ public sealed class PlayCloudDataManager : Component
 
     void OnGameSave(bool success, string game) => Finish(success ? "Saved data to cloud" : TransferFailed);
 
-    void OnGameLoad(bool success, byte[] data)
+    void OnGameLoad(bool success, byte[] data, DateTime? savedAt)
     {
         if (!success || data.Length == 0)
         {
             Finish(success ? "No Data saved to the cloud" : TransferFailed);
             return;
         }
-        loadedData = Encoding.UTF8.GetString(data);
+        (loadedData, loadedSavedAt) = (Encoding.UTF8.GetString(data), savedAt);
         isProcessing = false;
     }
 

@@ -28,7 +28,11 @@ public sealed partial class PlayerDataManager
     }
 
     /// <summary>Takes over the saved state, calls back and restarts the game. Without a sound record nothing changes.</summary>
-    public void LoadAllData(Action? callback = null) =>
+    /// <param name="askFirst">
+    /// Is shown the saved record and when it was saved before anything changes, and goes on with the load by calling
+    /// its last argument; without it the load goes on at once.
+    /// </param>
+    public void LoadAllData(Action? callback = null, Action<SaveDataInfo, DateTime?, Action>? askFirst = null) =>
         PlayCloudDataManager.Instance.LoadFromCloud(text =>
         {
             if (string.IsNullOrEmpty(text))
@@ -39,9 +43,17 @@ public sealed partial class PlayerDataManager
                 return;
             }
 
-            Restore(record);
-            callback?.Invoke();
-            PlayCloudDataManager.Instance.Restart("Load data from cloud success!");
+            if (askFirst is null)
+                TakeOver();
+            else
+                askFirst(record, PlayCloudDataManager.Instance.loadedSavedAt, TakeOver);
+
+            void TakeOver()
+            {
+                Restore(record);
+                callback?.Invoke();
+                PlayCloudDataManager.Instance.Restart("Load data from cloud success!");
+            }
         });
 
     // A load refuses the whole record for one bad array, so one that does not read is sent as missing.

@@ -126,11 +126,15 @@ public abstract partial class Booster
         guide?.Node.Active = false;
     }
 
+    // An armed booster is the one answer to the back key, before the popups and the scene hear of it.
     protected override void Update()
     {
-        if (Keyboard.BackPressed)
-            CancelIfArmed();
+        if (onSelect && AnswersBackKey && Keyboard.TakeBack())
+            CancelBooster();
     }
+
+    /// <summary>A pre-booster's mark is a choice on its popup, not a use under way, so the popup answers the key.</summary>
+    protected virtual bool AnswersBackKey => true;
 
     // The guide is shared, so an idle booster that cancelled would take it from the armed one.
     void CancelIfArmed()

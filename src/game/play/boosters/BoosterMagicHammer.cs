@@ -25,9 +25,6 @@ public sealed class BoosterMagicHammer()
         base.UseBooster(isTutorial);
     }
 
-    /// <summary>Does nothing: the back key leaves the hammer armed.</summary>
-    protected override void Update() { }
-
     protected override bool Breaks(Chip? chip) => chip is { chipType: not (ChipType.BringDown or ChipType.CandyChip) };
 
     protected override bool Accepts(Slot cell) => CheckCanCrush(cell);

@@ -71,6 +71,8 @@ public sealed class PreBooster : Booster
     /// <summary>Does nothing: a mark is not a use under way.</summary>
     public override void CancelBooster() { }
 
+    protected override bool AnswersBackKey => false;
+
     public override void UpdateTextBoosterCount()
     {
         base.UpdateTextBoosterCount();

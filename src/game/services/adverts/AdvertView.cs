@@ -57,7 +57,7 @@ public sealed class AdvertView(AdFormat format) : Component
 
     protected override void Update()
     {
-        if (fullScreen == this && Keyboard.BackPressed)
+        if (fullScreen == this && Keyboard.TakeBack())
             OnPressClose();
     }
 }

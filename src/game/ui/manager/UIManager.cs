@@ -67,9 +67,10 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         After(StoreCheckDelay, UpdateStoreVersionCheck);
     }
 
-    protected override void Update()
+    // Late, so that what answers the back key for itself in its update (an armed booster, a full-screen advert) comes first.
+    protected override void LateUpdate()
     {
-        if (Keyboard.BackPressed && !IsModalLoading && !AdvertView.CoversScreen)
+        if (!IsModalLoading && !AdvertView.CoversScreen && Keyboard.TakeBack())
             OnBackKey();
     }
 
@@ -86,8 +87,11 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         }
         if (scenes.IsLoadingScene)
             return;
+        // One press too many must not end the game, so without a parting promotion the player is asked.
         if (scenes.CurrentSceneType == SceneType.Lobby)
-            popups.Open(PopupType.PopupAppQuitCrossPromotion);
+            popups.Open(
+                PopupAppQuitCrossPromotion.HasPicture ? PopupType.PopupAppQuitCrossPromotion : PopupType.PopupAppQuit
+            );
         else if (
             scenes.CurrentSceneType == SceneType.Game
             && GameMain.main is { Exists: true, isBonusTime: false, outOfGame: false }

@@ -16,6 +16,9 @@ public sealed class SceneControlManager : MonoSingleton<SceneControlManager>
     public SceneType OldSceneType { get; set; } = SceneType.None;
     public bool IsLoadingScene { get; private set; }
 
+    /// <summary>A switch has begun and its new scene is not current yet; popups asked for now wait for it.</summary>
+    public bool IsLeavingScene { get; private set; }
+
     /// <summary>Levels are played from a designer's tool, not from the lobby.</summary>
     public bool IsToolRun => dicAllSceneClass.ContainsKey(SceneType.MapTool);
 
@@ -55,7 +58,7 @@ public sealed class SceneControlManager : MonoSingleton<SceneControlManager>
 
     IEnumerator<Wait> LoadSceneAsync(SceneType newSceneType, SceneChangeEffect effect, Color fadeColor)
     {
-        IsLoadingScene = true;
+        IsLoadingScene = IsLeavingScene = true;
         var fades = effect != SceneChangeEffect.None;
         if (CurrentSceneType != SceneType.FirstLoad)
         {
@@ -72,6 +75,7 @@ public sealed class SceneControlManager : MonoSingleton<SceneControlManager>
         Load(newSceneType);
         yield return Wait.Frame;
 
+        IsLeavingScene = false;
         if (CurrentScene.IsAlive())
         {
             dicAllSceneClass.TryAdd(newSceneType, CurrentScene);
@@ -87,6 +91,7 @@ public sealed class SceneControlManager : MonoSingleton<SceneControlManager>
             while (overlay.CurFadeState == UISceneLoading.FadeState.FadeOut)
                 yield return Wait.Frame;
         }
+        PopupManager.Instance.OpenHeldPopups();
         WidgetInput.Enabled = true;
         IsLoadingScene = false;
     }

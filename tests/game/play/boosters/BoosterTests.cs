@@ -107,21 +107,26 @@ public sealed class BoosterTests
         }
     }
 
-    [Fact]
-    public void EscapeLeavesTheHammerArmedAndAloneAndRearmingStrikesOnce()
+    [Theory]
+    [InlineData(Hammer)]
+    [InlineData(CandyPack)]
+    [InlineData(HBomb)]
+    [InlineData(VBomb)]
+    public void OneEscapeOnlyDisarmsAndTheNextAsksToLeave(BoosterType kind)
     {
         using var game = TestGame.WithBoard(Fifteen);
-        Player.UpdateBoosterData(Hammer, 5);
-        for (var presses = 0; presses < 3; presses++)
-            game.Press("Hammer");
-        EscapeAndStay(game);
-        Assert.Equal([Hammer], game.Usable());
+        Player.UpdateBoosterData(kind, 5);
+        game.Arm(kind);
+        game.PressKey(Key.Escape);
+        Assert.Equal((PopupType.PopupNone, false), (game.TopPopup, BoosterMagicHammer.isMagicHammerUsing));
+        Assert.Equal(Kinds, game.Usable());
 
-        game.Run(0.3f);
+        game.PressKey(Key.Escape);
+        Assert.Equal(PopupType.PopupGameQuit, game.TopPopup);
+        game.PressKey(Key.Escape);
         game.Tap(0, 2);
         game.RunUntilSettled();
-        game.Use(Hammer, 1, 2);
-        Assert.Equal((13, 3), (game.ChipsLeft(), Owned(Hammer)));
+        Assert.Equal((15, 5, PopupType.PopupNone), (game.ChipsLeft(), Owned(kind), game.TopPopup));
     }
 
     [Theory]
@@ -296,9 +301,11 @@ public sealed class BoosterTests
     }
 
     /// <summary>The first Escape also asks whether to quit; the second closes that question.</summary>
+    /// <summary>Escape, and Escape again should it have asked whether to leave.</summary>
     static void EscapeAndStay(TestGame game)
     {
         game.PressKey(Key.Escape);
-        game.PressKey(Key.Escape);
+        if (game.TopPopup == PopupType.PopupGameQuit)
+            game.PressKey(Key.Escape);
     }
 }

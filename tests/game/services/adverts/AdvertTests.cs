@@ -119,6 +119,32 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Retry", SceneType.Game)]
+    [InlineData("Quit", SceneType.Lobby)]
+    public void TheOfferThatLeavingALevelBringsOpensOnceTheNextScreenShows(string button, SceneType next)
+    {
+        game.StartPlaying();
+        Player.IsFirstSessionOpenedNoAdsPack = false;
+        Adverts.GameClearedCountForAD = ServerDataTable.Instance.InterstitalGameClearCount;
+        game.PressKey(Key.Escape);
+        game.Press(button);
+
+        var crossed = false;
+        game.RunUntil(() =>
+        {
+            crossed |= Scenes.IsLoadingScene && Popups.IsOpendPopupObject(PopupType.PopupNoAdsPack);
+            return game.Scene == next && !Scenes.IsLoadingScene;
+        });
+        Assert.False(crossed);
+        Assert.Equal(PopupType.PopupNoAdsPack, game.TopPopup);
+
+        game.Press("close advert");
+        game.PressKey(Key.Escape);
+        game.RunUntil(() => game.TopPopup == PopupType.PopupNone);
+        Assert.False(Popups.IsOpendPopupObject(PopupType.PopupNoAdsPack));
+    }
+
+    [Theory]
     [InlineData(SceneType.Lobby, 1)]
     [InlineData(SceneType.Game, 0)]
     public void ANewBannerReplacesTheOldAndShowsItselfOutsideALevel(SceneType scene, int shown)

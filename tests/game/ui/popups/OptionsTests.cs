@@ -26,7 +26,7 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Fact]
-    public void TheCloudSaveCanBeLoadedOnce()
+    public void ALoadAsksWithBothSidesAndCanBeTakenOnce()
     {
         game.Press("Options");
         game.Press("Load");
@@ -34,13 +34,29 @@ public sealed class OptionsTests : IDisposable
         Player.SetCoin(77);
         game.Press("Save");
         game.Await(() => Toast.Current == "Saved data to cloud");
+        var savedGame = Path.Combine(game.DataFolder, "cloud", PlayCloudDataManager.SavedGameName);
+        File.SetLastWriteTimeUtc(savedGame, new(2026, 12, 28, 12, 5, 0, DateTimeKind.Utc));
         Player.SetCoin(1);
-        game.Press("Load");
-        game.Await(() => Toast.Current == "Load data from cloud success!");
+        Player.CurrentLevelNo = 4;
 
+        game.Press("Load");
+        game.RunUntilOpen(PopupType.PopupCommonYesNo);
+        Assert.True(game.Sees("Playing now: level 4, 1 coins."));
+        Assert.True(game.Sees("Saved game: level 1, 77 coins,\nsaved 28 Dec 2026, "));
+        game.Press("No");
+        game.Run(1);
+        Assert.Equal((1, 4, PopupType.PopupSetting), (Player.Coin, Player.CurrentLevelNo, game.TopPopup));
+        Assert.True(game.CanPress("Load"));
+
+        game.Press("Load");
+        game.RunUntilOpen(PopupType.PopupCommonYesNo);
+        // The answer reads "Load", like the button under it.
+        game.Press("Yes");
+        game.Await(() => Toast.Current == "Load data from cloud success!");
         game.BootToLobby().Press("Options");
         game.Run(1);
-        Assert.Equal((77, true, false), (Player.Coin, game.CanPress("Save"), game.CanPress("Load")));
+        Assert.Equal((77, 1), (Player.Coin, Player.CurrentLevelNo));
+        Assert.Equal((true, false), (game.CanPress("Save"), game.CanPress("Load")));
     }
 
     [Fact]
@@ -101,10 +117,18 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAPromotionEscapeInTheLobbyQuits()
+    public void WithoutAPromotionEscapeInTheLobbyAsksAndASecondEscapeStays()
     {
         game.PressKey(Key.Escape);
-        game.Step();
+        game.Run(1);
+        Assert.Equal((PopupType.PopupAppQuit, false), (game.TopPopup, game.Host.HasQuit));
+        Assert.True(game.Sees("Do you want to quit the game?"));
+        game.PressKey(Key.Escape);
+        game.Run(1);
+        Assert.Equal((PopupType.PopupNone, false), (game.TopPopup, game.Host.HasQuit));
+
+        game.PressKey(Key.Escape);
+        game.Press("Quit");
         Assert.True(game.Host.HasQuit);
     }
 

@@ -34,6 +34,7 @@ public sealed class PopupManagerTests : IDisposable
         var top = popups.Open(PopupType.PopupConnectionLost, enableOverlapPopup: true)!;
         Assert.InRange(popups.ObjBackBlocking.DrawOrder, below.Node.DrawOrder + 1, top.Node.DrawOrder - 1);
 
+        game.Run(1);
         game.Click(BesideThePopup);
         game.Click(BesideThePopup);
         Assert.Equal((PopupType.PopupCommonInfo, 0), (popups.CurrentPopupType, popups.ObjBackBlocking.DrawOrder));

@@ -6,6 +6,9 @@ static class OptionsPopup
     const float HalfWidth = 226;
     const float ButtonHeight = 80;
 
+    const string CloudNote =
+        "The saved game goes to the folder cloud/ of the data folder, a setting that may point at a synced folder.";
+
     public static Widget Build()
     {
         var popup = new PopupSetting();
@@ -13,7 +16,7 @@ static class OptionsPopup
         popup.ToggleSoundBGMButton = Mute("Music", "music", popup.OnToggleSoundBGMButton);
         popup.ToggleSoundEffectButton = Mute("Sound", "sound", popup.OnToggleSoundEffectButton);
         popup.btnLoadGame = Half("download", "Load", Theme.Blue, popup.OnClickLoadGame);
-        popup.buttonHome = Half("home", "Exit", Theme.Pink, popup.OnPressTitle);
+        popup.buttonHome = Half("exit", "Exit", Theme.Pink, popup.OnPressTitle);
         popup.buttonQuit = Half("home", "Leave", Theme.Pink, popup.OnPressGameQuit);
         popup.deviceID = new("", Theme.Note with { Size = 18, Wrap = false, Align = TextAlign.Left }, 356, 28);
         popup.DebugBuildVersion = new("", Theme.Note with { Wrap = false });
@@ -33,6 +36,7 @@ static class OptionsPopup
                         Half("upload", "Save", Theme.Blue, popup.OnClickSaveGame),
                         popup.btnLoadGame,
                     },
+                    new Label(CloudNote, Theme.Note, Dialog.ContentWidth, 48),
                 },
                 new Image(Theme.Well, Dialog.ContentWidth, 84)
                 {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using static Orvendale.Game.UIOptionButton;
 
@@ -8,6 +9,7 @@ public sealed class PopupSetting : Popup
 {
     const string LoadGameKey = "LoadGame";
     const float SpentAlpha = 0.7f;
+    const string SavedAtFormat = "d MMM yyyy, HH:mm";
 
     /// <summary>On while the music is off.</summary>
     public Toggle ToggleSoundBGMButton = null!;
@@ -70,11 +72,30 @@ public sealed class PopupSetting : Popup
     public void OnClickSaveGame() => Player.SaveAllData();
 
     public void OnClickLoadGame() =>
-        Player.LoadAllData(() =>
-        {
-            IsLoadGame = true;
-            RetireLoadButton();
-        });
+        Player.LoadAllData(
+            () =>
+            {
+                IsLoadGame = true;
+                RetireLoadButton();
+            },
+            askFirst: AskBeforeLoading
+        );
+
+    /// <summary>A load replaces the progress on this device, so the player sees both sides and says yes first.</summary>
+    static void AskBeforeLoading(SaveDataInfo saved, DateTime? savedAt, Action load)
+    {
+        var when = savedAt is { } utc
+            ? $",\nsaved {TimeZoneInfo.ConvertTimeFromUtc(utc, Platform.Time.LocalTimeZone).ToString(SavedAtFormat, CultureInfo.InvariantCulture)}"
+            : "";
+        var question = PopupManager.Instance.OpenCommonPopup(
+            PopupType.PopupCommonYesNo,
+            "Load saved game?",
+            $"Playing now: level {Player.CurrentLevelNo}, {Player.Coin} coins.\n"
+                + $"Saved game: level {saved.CurrentLevelNo}, {saved.Coin} coins{when}.",
+            actionEvent: load
+        );
+        question?.SetText(null, null, "Load");
+    }
 
     public void OnPressCopyToClipboard()
     {

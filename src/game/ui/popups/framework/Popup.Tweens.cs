@@ -11,6 +11,9 @@ public partial class Popup
     /// <summary>How long children wait for a popup that scales in.</summary>
     const float OpenHeadStart = 0.2f;
 
+    /// <summary>The longest that the second click of a double click follows the first.</summary>
+    const float DoubleClickTime = 0.5f;
+
     readonly Dictionary<Node, Vector2> dicTweeningBaseScale = [];
 
     public bool ShowOpenCloseTweenEffect = true;
@@ -30,8 +33,14 @@ public partial class Popup
     /// <summary>Pop in last, one after the other.</summary>
     public List<Node> ListTweenObjects { get; } = [];
 
-    /// <summary>The popup is still scaling in, where the press that opened it may have fallen.</summary>
-    public bool IsOpening => opening is { IsPlaying: true };
+    /// <summary>
+    /// The popup is opening and takes no press that begins now: the click that opened it may have a second half.
+    /// It lasts the open tween, and never less than a double click.
+    /// </summary>
+    public bool IsOpening => Clock.RealTime < PressesFrom;
+
+    /// <summary>The moment from which a press may press this popup, in <see cref="Clock.RealTime"/>.</summary>
+    public double PressesFrom { get; private set; }
 
     protected float tweeningMaxDelay { get; private set; }
     protected float totalListDelay { get; private set; }
@@ -39,12 +48,20 @@ public partial class Popup
     public void StartPopupTween()
     {
         PopupOpenDateTime = Clock.Now;
+        HoldOffPresses();
         if (ShowOpenCloseTweenEffect)
             ScaleIn();
         tweeningMaxDelay =
             tweeningObjects.Where(staged => IsShown(staged.obj)).Max(staged => (float?)staged.delay) ?? 0;
         totalListDelay = tweeningMaxDelay + listTweenObjectsDelay + PopInStep * ListTweenObjects.Count(IsShown);
         StartTweeningObjects();
+    }
+
+    /// <summary>Refuses, from now until it has opened, every press that its button-down began.</summary>
+    internal void HoldOffPresses()
+    {
+        PressesFrom = Clock.RealTime + Math.Max(DoubleClickTime, ShowOpenCloseTweenEffect ? tweenTimeToOpen : 0);
+        (Node as Widget)?.TakesPressesFrom = PressesFrom;
     }
 
     protected void TweenScaleObject(Node obj, float duration = PopInTime, float delay = 0)

@@ -1,7 +1,7 @@
 namespace Orvendale.Game;
 
 /// <summary>Opens, stacks and closes the popups.</summary>
-public sealed class PopupManager : MonoSingleton<PopupManager>
+public sealed partial class PopupManager : MonoSingleton<PopupManager>
 {
     /// <summary>The sort orders that one popup has to itself, so that none of it draws over the next.</summary>
     const int OrdersPerPopup = 100;
@@ -48,18 +48,9 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
             return null;
 
         (popup.EnableOverlapPopup, popup.DisableBackKey) = (enableOverlapPopup, disableBackKey);
-        Show(popup.Node.Named($"{type}"));
         popup.Open(type, actionEvent, actionNegativeEvent, actionCloseEvent, holdEventOK, holdEventNegative);
-        if (popup.EnableOverlapPopup)
-            ObjBackBlocking.SortOrder = popup.Node.SortOrder - OrdersPerPopup / 2;
-        SetTopInteractable(false);
-        listOpenedPopupObject.Add(popup);
-        PlaceStackShade();
-        blockerCloses = popup.enableBackBlockingClose = enableBackCloseButton;
-        popup.SoundPlayShow();
-        if (enableBlocking)
-            OnOffBackBlocker(true);
-        popup.Node.Get<UITweenList>()?.PlayTweenListOpen();
+        if (!HoldsForNextScene(() => Present(popup, enableBackCloseButton, enableBlocking)))
+            Present(popup, enableBackCloseButton, enableBlocking);
         return popup;
     }
 
@@ -148,7 +139,7 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
 
     public void OnPressBlocker()
     {
-        if (blockerCloses && CurrentPopup is { Exists: true, UseClosingByBlocker: true } popup)
+        if (blockerCloses && CurrentPopup is { Exists: true, UseClosingByBlocker: true, IsOpening: false } popup)
             popup.OnEventClose();
     }
 
@@ -165,8 +156,27 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
         base.OnCreate();
     }
 
-    void Show(Node node)
+    /// <summary>Puts a popup that has been filled in on top of the stack.</summary>
+    void Present(Popup popup, bool enableBackCloseButton, bool enableBlocking)
     {
+        Show(popup);
+        if (popup.EnableOverlapPopup)
+            ObjBackBlocking.SortOrder = popup.Node.SortOrder - OrdersPerPopup / 2;
+        SetTopInteractable(false);
+        listOpenedPopupObject.Add(popup);
+        PlaceStackShade();
+        blockerCloses = popup.enableBackBlockingClose = enableBackCloseButton;
+        popup.SoundPlayShow();
+        if (enableBlocking)
+            OnOffBackBlocker(true);
+        popup.Node.Get<UITweenList>()?.PlayTweenListOpen();
+    }
+
+    void Show(Popup popup)
+    {
+        var node = popup.Node.Named($"{popup.m_PopupType}");
+        // A press that began before the popup came, or while it opens, was meant for what lay under the pointer.
+        popup.HoldOffPresses();
         // It stays unseen until it has started, or it would flash at full size for a frame.
         (node.Active, node.Alpha) = (true, 0);
         ParentPopupGroup.Add(node.Ordered((listOpenedPopupObject.Count + 1) * OrdersPerPopup));

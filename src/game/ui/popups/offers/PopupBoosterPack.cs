@@ -38,13 +38,8 @@ public sealed class PopupBoosterPack : PopupOfferPack
         base.OnEventClose();
         if (boosterPackType == BoosterPackType.CandyPack2)
             return;
-        if (PopupManager.Instance.Open(PopupType.PopupInGameItemStore) is not PopupInGameItemStore store)
-            return;
-        store.SetPopup(ServerDataTable.GetBoosterTypeFromServerItemIndex(rewardBoosterType), isTutorial: false);
-
-        // The store opens under the pointer, where the second half of a double click would buy something.
-        store.ItemList.Interactable = false;
-        store.After(store.tweenTimeToOpen, () => store.ItemList.Interactable = true);
+        var store = PopupManager.Instance.Open(PopupType.PopupInGameItemStore) as PopupInGameItemStore;
+        store?.SetPopup(ServerDataTable.GetBoosterTypeFromServerItemIndex(rewardBoosterType), isTutorial: false);
     }
 
     protected override void OnStart()

@@ -8,9 +8,6 @@ public abstract class PopupOfferPack : Popup
 
     public void OnPressButtonBuy()
     {
-        // One pack may follow another in the same place, where the second half of a double click would take it.
-        if (IsOpening)
-            return;
         SoundSFX.Play(SFXIndex.ButtonClick);
         Prefs.InOneWrite(() =>
         {

@@ -48,8 +48,7 @@ public sealed partial class PopupShopCoin
 
     public void OnPressPurchaseButton(int orderIndex)
     {
-        // The shop may open where a press fell, when that press found too few coins.
-        if (IsOpening || orderIndex == MostOffers || orderIndex >= listCoinItemIndex.Count)
+        if (orderIndex == MostOffers || orderIndex >= listCoinItemIndex.Count)
             return;
         (buyingItemIndex, buyingItemListIndex) = (listCoinItemIndex[orderIndex], orderIndex);
         var coins = ServerDataTable.Instance.m_dicTableCoin[buyingItemIndex].coin;

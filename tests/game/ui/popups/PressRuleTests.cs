@@ -1,0 +1,82 @@
+namespace Orvendale.Tests;
+
+/// <summary>A press belongs to what lay under the pointer when its button went down, never to a popup that opened since.</summary>
+public sealed class PressRuleTests : IDisposable
+{
+    const int LevelReached = 100;
+
+    readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.45f)]
+    public void ADoubleClickOnAnyLevelBallOnlyOpensItsPopup(float gap)
+    {
+        game.BootToLobby(LevelReached);
+        Player.SetCoin(50);
+        var before = Owned;
+        List<string> faults = [];
+        foreach (var ball in Enumerable.Range(LevelReached - 19, 20).Where(ball => game.CanPress($"{ball}")))
+        {
+            DoubleClick(Find($"{ball}").ScreenBounds.Center, gap);
+            game.Run(1.5f);
+            var seen = (game.Scene, Scenes.IsLoadingScene, game.TopPopup, Owned, Marked);
+            if (seen != (SceneType.Lobby, false, PopupType.PopupGameStart, before, 0))
+                faults.Add($"ball {ball}: {seen}");
+            Popups.CloseAllPopup();
+            game.Run(0.5f);
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.45f)]
+    public void ADoubleClickOnNextLeavesTheNextLevelsBoosterChoiceOpen(float gap)
+    {
+        game.Install(levels: 3).PlayCurrentLevel();
+        game.RunUntilOpen(PopupType.PopupGameClearNew);
+        game.Run(3);
+        var coins = Player.Coin;
+        DoubleClick(Find("Next").ScreenBounds.Center, gap);
+        game.Run(1.5f);
+
+        Assert.Equal((PopupType.PopupGameStart, false), (game.TopPopup, Scenes.IsLoadingScene));
+        Assert.Equal((coins, 0), (Player.Coin, Marked));
+        game.Press("Play");
+        game.RunUntilOpen(PopupType.PopupGameMessageStart);
+    }
+
+    [Fact]
+    public void ThePressThatOpensAPopupCannotCloseItOnItsBlocker()
+    {
+        game.BootToLobby();
+        game.Press("Options");
+        game.Click(new(-Screen.Width / 2 + 2, Screen.Height / 2 - 2));
+        Assert.Equal(PopupType.PopupSetting, game.TopPopup);
+        game.Run(1);
+        game.Click(new(-Screen.Width / 2 + 2, Screen.Height / 2 - 2));
+        Assert.Equal(PopupType.PopupNone, game.TopPopup);
+    }
+
+    static string Owned => ShopSteps.Owned;
+
+    static int Marked => Player.markPreBooster.Count(marked => marked);
+
+    static Widget Find(string name) =>
+        Stage
+            .Root.FindAll<Widget>(includeInactive: false)
+            .Find(widget => widget.CatchesPointer && (widget.Name == name || (widget as Button)?.Caption?.Text == name))
+        ?? throw new InvalidOperationException($"Nothing is called \"{name}\".");
+
+    /// <summary>Two clicks whose buttons go down <paramref name="gap"/> seconds apart.</summary>
+    void DoubleClick(Vector2 point, float gap)
+    {
+        var first = Clock.RealTime;
+        game.Click(point);
+        game.RunUntil(() => Clock.RealTime - first >= gap - Clock.RealDelta / 2);
+        game.Click(point);
+    }
+}
