@@ -37,9 +37,10 @@ public sealed class HudTests : IDisposable
         Hud.UpdateCollect(CollectBlockType.RescueFriend, 1);
         var (kind, met) = panels.GetAt(1);
         Hud.UpdateCollect(kind, -3);
-        Assert.Equal(("0", true), (met.TextTargetCount!.Text, met.ObjCheck!.Active));
+        // The check mark takes the count's place, as on the game-over popup.
+        Assert.Equal((false, true), (met.TextTargetCount!.Active, met.ObjCheck!.Active));
         met.Reset();
-        Assert.Equal(("5", false), (met.TextTargetCount.Text, met.ObjCheck.Active));
+        Assert.Equal(("5", true, false), (met.TextTargetCount.Text, met.TextTargetCount.Active, met.ObjCheck.Active));
     }
 
     [Theory]

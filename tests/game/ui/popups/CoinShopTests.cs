@@ -97,6 +97,18 @@ public sealed class CoinShopTests : IDisposable
     }
 
     [Fact]
+    public void TheFramesCornerSweetsStandOverTheShopsList()
+    {
+        OpenShop();
+        game.Run(1);
+        var list = new DrawList();
+        Stage.Draw(list);
+        var pictures = Enumerable.Range(0, list.Count).Select(i => list[i].Picture?.Name).ToList();
+        Assert.Contains("ui/well", pictures);
+        Assert.True(pictures.LastIndexOf("ui/sweets") > pictures.LastIndexOf("ui/well"));
+    }
+
+    [Fact]
     public void NeitherAnUnreadableDateNorABrokenOffVideoUsesUpTheFreeCoins()
     {
         Prefs.SetString("LastDailyFreeCoin", "the day before");
