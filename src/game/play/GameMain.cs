@@ -65,8 +65,11 @@ public partial class GameMain : Component
     public GameFailResultReason failReason;
     public bool isClearedNewStage;
 
-    /// <summary>The win put a coin into the piggy bank, which its button has yet to show.</summary>
+    /// <summary>The win dropped a coin towards the piggy bank, which its button has yet to show.</summary>
     public bool piggyBankCoinDropped;
+
+    /// <summary>The dropped coin found room in the bank.</summary>
+    public bool piggyBankCoinAdded;
     public bool alredyGetMoveByAD;
 
     public readonly int[] UsedBoosterCount = new int[(int)Booster.BoosterType.Max];

@@ -26,6 +26,7 @@ public partial class GameMain
 
     public void PopupOpenWin()
     {
+        LogResult("won");
         if (IsTestPlay)
             return;
         Hud.ObjTouchToSkipEndBonusTime.Active = false;
@@ -41,11 +42,13 @@ public partial class GameMain
         Prefs.SetInt(ReportedFailStreakKey, Tally.countFailStreak = 0);
         Prefs.SetInt(LocalDataString.GetString(LocalDataString.StringIndex.IsDecreasingLife), 0);
 
-        // The coin that a newly cleared level drops into an open piggy bank is stored with the win; its button shows it fall.
+        // The coin that a newly cleared level drops into an open piggy bank is stored with the win; its button shows
+        // the drop even when the bank is full and the coin finds no room.
         isClearedNewStage = Prefs.InOneWrite(() =>
         {
             var opensLevel = Player.UpdateLevelScore(Level.gid, score, Stars);
-            piggyBankCoinDropped = opensLevel && IconPiggyBankButton.IsUnlocked && Player.IncPiggyBankCoin();
+            piggyBankCoinDropped = opensLevel && IconPiggyBankButton.IsUnlocked;
+            piggyBankCoinAdded = piggyBankCoinDropped && Player.IncPiggyBankCoin();
             return opensLevel;
         });
         DoGameResultProcess(isSuccess: true);

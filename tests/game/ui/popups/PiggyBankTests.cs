@@ -90,6 +90,7 @@ public sealed class PiggyBankTests : IDisposable
     [InlineData(101, 7, 1, 8)]
     [InlineData(101, 7, 0, 8)]
     [InlineData(101, 30, 3, 30)]
+    [InlineData(101, 30, 1, 30)]
     [InlineData(102, 7, 3, 7)]
     public void ANewlyClearedLevelDropsOneCoinHoweverSoonItsPopupIsLeftOrTheGameKilled(
         int current,

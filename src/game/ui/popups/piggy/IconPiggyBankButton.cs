@@ -58,7 +58,7 @@ public sealed class IconPiggyBankButton : Component
         if (!beforeLevel && GameMain.main is { Exists: true, piggyBankCoinDropped: true } level)
         {
             level.piggyBankCoinDropped = false;
-            coinOnTheWay = 1;
+            coinOnTheWay = level.piggyBankCoinAdded ? 1 : 0;
             StartRoutine(DropCoin());
         }
         UpdateCoinTextInfo(updateIconState: beforeLevel);
