@@ -37,10 +37,12 @@ public sealed class HudTests : IDisposable
         Hud.UpdateCollect(CollectBlockType.RescueFriend, 1);
         var (kind, met) = panels.GetAt(1);
         Hud.UpdateCollect(kind, -3);
-        // The check mark takes the count's place, as on the game-over popup.
-        Assert.Equal((false, true), (met.TextTargetCount!.Active, met.ObjCheck!.Active));
+        Assert.Equal(("0", true), (met.TextTargetCount!.Text, met.ObjCheck!.Active));
+        // The check mark and the count are both on show, so neither may cover the other.
+        var check = ((Widget)met.ObjCheck).ScreenBounds;
+        Assert.True(check.Intersect(met.TextTargetCount.ScreenBounds).IsEmpty);
         met.Reset();
-        Assert.Equal(("5", true, false), (met.TextTargetCount.Text, met.TextTargetCount.Active, met.ObjCheck.Active));
+        Assert.Equal(("5", false), (met.TextTargetCount.Text, met.ObjCheck.Active));
     }
 
     [Theory]

@@ -13,7 +13,6 @@ public class InGameUICollectBlock : Component
     public virtual void SetData(CollectBlockType collectType, int targetCount, Picture targetSprite)
     {
         ObjCheck?.Active = false;
-        TextTargetCount?.Active = true;
         (this.collectType, this.targetCount) = (collectType, targetCount);
         ImageTarget.ShowAtOwnSize(targetSprite);
         UpdateTargetCount(targetCount);
@@ -32,16 +31,12 @@ public class InGameUICollectBlock : Component
             return;
         TextTargetCount.Text = CountText(Math.Max(count, 0));
         TextTargetCount.Pulse();
-        // A met goal reads as on the game-over popup: the check mark in place of its count.
-        var met = count <= 0 && ObjCheck is not null;
-        ObjCheck?.Active = met;
-        TextTargetCount.Active = !met;
+        ObjCheck?.Active = count <= 0;
     }
 
     public virtual void Reset()
     {
         ObjCheck?.Active = false;
-        TextTargetCount?.Active = true;
         TextTargetCount?.Text = CountText(targetCount);
     }
 
