@@ -9,8 +9,10 @@ graphics_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libegl1 libegl-mesa0 libx
 need_packages() {
   command -v dpkg-query >/dev/null || return 0
   local missing=() package apt=(env DEBIAN_FRONTEND=noninteractive apt-get -qq)
+  # One question for all of them, as each takes a noticeable time.
+  local installed=" $(dpkg-query -W -f '${db:Status-Status}:${Package} ' "$@" 2>/dev/null | sed -E 's/[^ ]*:/& /g') "
   for package in "$@"; do
-    [[ "$(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null)" == installed* ]] || missing+=("$package")
+    [[ $installed == *" installed: $package "* ]] || missing+=("$package")
   done
   [[ ${#missing[@]} -gt 0 ]] || return 0
   [[ $EUID -eq 0 ]] || apt=(sudo -n "${apt[@]}")
@@ -33,6 +35,13 @@ build() { quietly build "$root/$1"; }
 
 # Builds a project and compiles it ahead of time, so that it starts sooner and no frame waits for the just-in-time compiler.
 precompile() { quietly publish "$root/$1" --configuration Debug --no-self-contained -p:PublishReadyToRun=true; }
+
+# What the game is built from, as names, sizes and times of change: while this stays the same, so does the build.
+build_inputs() {
+  local paths=(src content tools/baker Directory.Build.props Directory.Packages.props global.json .editorconfig
+    scripts/common.sh)
+  (cd "$root" && find "${paths[@]}" -type f -printf '%p %s %T@\n' 2>/dev/null || true) | sort | sha1sum
+}
 
 # Print the path of an assembly, built or precompiled.
 built() { echo "$root/artifacts/bin/$1/debug/$1.dll"; }

@@ -9,5 +9,8 @@ public interface IBakeStep
     /// <summary>The files and folders that the result depends on, its own code too, relative to the repository.</summary>
     IEnumerable<string> Inputs { get; }
 
+    /// <summary>Where the output lies: in the baked folder, unless the step says otherwise.</summary>
+    string PathIn(Workspace workspace) => workspace.Output(Output);
+
     void Bake(Workspace workspace);
 }

@@ -10,6 +10,7 @@ static class Oven
         new TableStep(),
         new PictureStep(),
         new SoundStep(),
+        new AppIconStep(),
     ];
 
     public static void Bake(Workspace workspace)
@@ -18,11 +19,7 @@ static class Oven
         {
             var stamp = workspace.Cache($"stamps/{step.Output}");
             var fingerprint = Fingerprint(workspace, step);
-            if (
-                Path.Exists(workspace.Output(step.Output))
-                && File.Exists(stamp)
-                && File.ReadAllText(stamp) == fingerprint
-            )
+            if (Path.Exists(step.PathIn(workspace)) && File.Exists(stamp) && File.ReadAllText(stamp) == fingerprint)
                 continue;
             File.Delete(stamp);
             step.Bake(workspace);

@@ -25,6 +25,9 @@ public sealed record Workspace(string Root)
     /// <summary>A path in the baked folder, whose parent folder is made if need be.</summary>
     public string Output(string path) => Prepared(Path.Combine(Root, "artifacts", "content", path));
 
+    /// <summary>A path beside the baked folder for what the packages take and the game does not load.</summary>
+    public string Artifact(string path) => Prepared(Path.Combine(Root, "artifacts", path));
+
     /// <summary>A path for work worth keeping between bakes, whose parent folder is made if need be.</summary>
     public string Cache(string path) => Prepared(Path.Combine(Root, "artifacts", "bake-cache", path));
 

@@ -37,13 +37,16 @@ public static class CommandLine
         {
             // Most launches have no options, and the parser takes a noticeable time to load.
             if (args.Length > 0)
+            {
+                Terminal.Find();
                 return Parse(args, launch);
+            }
             launch(new(StartMode.Game, null, null, null));
             return 0;
         }
         catch (LaunchFault fault)
         {
-            Console.Error.WriteLine($"orvendale: {fault.Message.ReplaceLineEndings(" ")}");
+            Terminal.Refuse(fault.Message);
             return 1;
         }
     }

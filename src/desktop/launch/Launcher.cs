@@ -3,8 +3,13 @@ namespace Orvendale.Desktop;
 /// <summary>One run of the game, from claiming the data folder to closing the window.</summary>
 static class Launcher
 {
+    /// <summary>Where a macOS bundle keeps the content: in <c>Contents/Resources</c>, beside the executable's folder.</summary>
+    static readonly string BundledContent = Path.Combine(AppContext.BaseDirectory, "..", "Resources", "content");
+
     public static void Launch(LaunchOptions options)
     {
+        if (OperatingSystem.IsMacOS() && Directory.Exists(BundledContent))
+            Platform.ContentFolder = Path.GetFullPath(BundledContent);
         using var data = DataFolder.Claim(options.DataFolder);
         using var log = LogFile.Open(data.Path);
         Platform.DataFolder = data.Path;

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using Microsoft.Xna.Framework.Graphics;
 using Orvendale.Game;
 
@@ -16,6 +17,7 @@ sealed class GameWindow : Xna.Game
     readonly Renderer renderer;
     SceneType shownScene = SceneType.None;
     bool paused;
+    nint macWindow;
 
     GameWindow(LaunchOptions options, DesktopHost host, Task boot)
     {
@@ -60,7 +62,10 @@ sealed class GameWindow : Xna.Game
                 throw;
             Log.Exception(fault);
             throw new LaunchFault(
-                $"Cannot open a window; it takes a display with OpenGL. {fault.GetBaseException().Message}"
+                fault is NoSuitableGraphicsDeviceException
+                    ? "Cannot open a window: the game needs OpenGL 2.0 or later, which this computer's graphics "
+                        + "driver does not offer. Installing the graphics card maker's driver brings it."
+                    : $"Cannot open a window; it takes a display with OpenGL. {fault.GetBaseException().Message}"
             );
         }
     }
@@ -68,6 +73,8 @@ sealed class GameWindow : Xna.Game
     protected override void BeginRun()
     {
         Sdl.SetMinimumSize(Window.Handle, CommandLine.SmallestSide, CommandLine.SmallestSide);
+        if (OperatingSystem.IsMacOS())
+            macWindow = MacWindow.AskForEveryPixel(Window.Handle);
         ShowIcon("app/icon");
         WindowEvents.Watch();
         MeasureWindow();
@@ -140,7 +147,25 @@ sealed class GameWindow : Xna.Game
     void MeasureWindow()
     {
         var buffer = GraphicsDevice.PresentationParameters;
+        if (OperatingSystem.IsMacOS() && macWindow != 0)
+            DrawEveryPixel(buffer);
         Screen.WindowPixels = Vector2.Max(new(buffer.BackBufferWidth, buffer.BackBufferHeight), Vector2.One);
+    }
+
+    /// <summary>The library keeps the drawing at the window's size in points; on a Mac, make it the real pixels.</summary>
+    [SupportedOSPlatform("macos")]
+    void DrawEveryPixel(PresentationParameters buffer)
+    {
+        WindowEvents.PixelsPerPoint = MacWindow.PixelsPerPoint(macWindow);
+        var points = Window.ClientBounds.Size;
+        var (width, height) = (
+            (int)(points.X * WindowEvents.PixelsPerPoint),
+            (int)(points.Y * WindowEvents.PixelsPerPoint)
+        );
+        if (buffer.BackBufferWidth == width && buffer.BackBufferHeight == height)
+            return;
+        (buffer.BackBufferWidth, buffer.BackBufferHeight) = (width, height);
+        GraphicsDevice.Viewport = new(0, 0, width, height);
     }
 
     void ShowIcon(Picture icon)

@@ -56,7 +56,10 @@ static unsafe class WindowEvents
         return 0;
     }
 
-    static Vector2 PointOf(SdlEvent* e) => Screen.FromPixels(new(e->X, e->Y));
+    /// <summary>SDL tells where the pointer is in points, of which a high-density screen has fewer than pixels.</summary>
+    public static float PixelsPerPoint { get; set; } = 1;
+
+    static Vector2 PointOf(SdlEvent* e) => Screen.FromPixels(new Vector2(e->X, e->Y) * PixelsPerPoint);
 
     static Modifiers ModifiersOf(SdlEvent* e) =>
         ((e->KeyModifiers & LeftShiftBit) == 0 ? Modifiers.None : Modifiers.LeftShift)

@@ -35,8 +35,7 @@ public static class Log
     public static void Error(string message) => Write(new(LogLevel.Error, message));
 
     /// <summary>A fault in our own code. It reaches the crash reporter and fails any test.</summary>
-    public static void Exception(Exception fault) =>
-        Write(new(LogLevel.Exception, $"{fault.GetType().Name}: {fault.Message}", fault.StackTrace ?? ""));
+    public static void Exception(Exception fault) => Write(new(LogLevel.Exception, Headline(fault), StackOf(fault)));
 
     /// <summary>Runs a callback so that its fault is logged and the frame goes on.</summary>
     public static void Guard(Action? callback)
@@ -49,6 +48,19 @@ public static class Log
         {
             Exception(fault);
         }
+    }
+
+    static string Headline(Exception fault) => $"{fault.GetType().Name}: {fault.Message}";
+
+    /// <summary>The stack, then each inner exception with its own: a wrapped fault still tells where it began.</summary>
+    static string StackOf(Exception fault)
+    {
+        IEnumerable<Exception> causes =
+            fault is AggregateException all ? all.InnerExceptions
+            : fault.InnerException is { } inner ? [inner]
+            : [];
+        var parts = causes.Select(cause => $"Inside it, {Headline(cause)}\n{StackOf(cause)}").Prepend(fault.StackTrace);
+        return string.Join('\n', parts.Where(part => !string.IsNullOrEmpty(part)));
     }
 
     internal static void Reset()

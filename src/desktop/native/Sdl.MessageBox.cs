@@ -1,0 +1,25 @@
+using System.Runtime.InteropServices;
+
+namespace Orvendale.Desktop;
+
+static partial class Sdl
+{
+    const uint ErrorIcon = 0x10;
+
+    /// <summary>Shows the message in the system's own box, and returns once the player has closed it.</summary>
+    /// <returns>Whether the box could be shown; SDL needs no window or start-up for it.</returns>
+    public static bool ShowError(string title, string message)
+    {
+        try
+        {
+            return SDL_ShowSimpleMessageBox(ErrorIcon, title, message, window: 0) == 0;
+        }
+        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SDL_ShowSimpleMessageBox(uint flags, string title, string message, nint window);
+}
