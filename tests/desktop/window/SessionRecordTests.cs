@@ -18,9 +18,12 @@ public sealed partial class SessionRecordTests
         {
             PlayAWhile(game);
             // Out of sight for a while, which the record keeps as time that passed without steps.
+            // On a busy machine the window may take a moment to see that it is hidden, or shown again.
             game.Window.Hide();
+            game.Window.Game.WaitUntil(() => game.Window.Log.Contains("Paused", StringComparison.Ordinal));
             Thread.Sleep(1500);
             game.Window.Show();
+            game.Window.Game.WaitUntil(() => game.Window.Log.Contains("Resumed", StringComparison.Ordinal));
             game.Window.Game.Signal("TERM");
             game.Window.Game.WaitForExit();
             log = game.Window.Log;
