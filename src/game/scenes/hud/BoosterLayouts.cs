@@ -20,8 +20,11 @@ static class BoosterLayouts
 
     public static void Register() => Templates.Add("ButtonBooster", Button);
 
-    /// <summary>A card over the top of the HUD, with the backdrop dimmed so that the board stands out.</summary>
-    public static Widget Guide(Widget boardTop)
+    /// <summary>
+    /// A card over the top of the HUD, with the backdrop dimmed so that the board stands out. The part of the HUD that
+    /// the card covers, if any, fades back with the dim.
+    /// </summary>
+    public static Widget Guide(Widget boardTop, Node? covered = null)
     {
         var text = new Label("", Theme.Body with { Size = 27, Align = TextAlign.Left }, 410, 116).At(62, -4);
         var icon = new Image();
@@ -56,7 +59,7 @@ static class BoosterLayouts
             .Docked(Anchor.AcrossTop)
             .Ordered(10)
             .Hidden();
-        return new Widget { dim.With(new GuideDimmer(shownWith: background)), guide }.Stretched();
+        return new Widget { dim.With(new GuideDimmer(shownWith: background, covered)), guide }.Stretched();
     }
 
     static Node Button()
@@ -92,13 +95,40 @@ static class BoosterLayouts
         }.Sized(Side, Side);
     }
 
-    /// <summary>A button made only of its children, which fade together while it does not answer.</summary>
-    sealed class FadingButton(Action onPress) : Button(picture: null, onPress)
+    /// <summary>
+    /// A button made only of its children, which fade together while it does not answer, at the pace of the guide's
+    /// dim, so that the bar comes back with the scenery when a booster is used.
+    /// </summary>
+    sealed class FadingButton : Button
     {
+        const float DisabledAlpha = 0.35f;
+
+        float from = 1;
+        float to = 1;
+        double turnedAt;
+
+        public FadingButton(Action onPress)
+            : base(picture: null, onPress) => this.With(new Fader(this));
+
         protected override void DoStateTransition(ButtonState state, bool instant)
         {
             base.DoStateTransition(state, instant);
-            Alpha = state == ButtonState.Disabled ? 0.35f : 1;
+            var target = state == ButtonState.Disabled ? DisabledAlpha : 1;
+            if (target != to)
+                (from, to, turnedAt) = (instant ? target : Alpha, target, Clock.Time);
+            if (instant)
+                Alpha = target;
+        }
+
+        void Step()
+        {
+            var moved = (float)(Clock.Time - turnedAt) / GuideDimmer.FadeSeconds;
+            Alpha = from + (to - from) * Math.Clamp(moved, 0, 1);
+        }
+
+        sealed class Fader(FadingButton button) : Component
+        {
+            protected override void OnDraw() => button.Step();
         }
     }
 }

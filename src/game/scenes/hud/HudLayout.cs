@@ -52,7 +52,7 @@ static class HudLayout
         }
             .Stretched()
             .Masking();
-        canvas = new Canvas(Layer.Hud) { pieces, BoosterLayouts.Guide(boardTop) };
+        canvas = new Canvas(Layer.Hud) { pieces, BoosterLayouts.Guide(boardTop, covered: topInfo) };
         var layout = new InGameUIOrientationPortrait
         {
             AnchorBoardPositionTop = boardTop,

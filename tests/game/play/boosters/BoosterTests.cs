@@ -81,29 +81,47 @@ public sealed class BoosterTests
     }
 
     [Fact]
-    public void TheDimmerOfAnArmedBoosterFadesOutAsItFadedIn()
+    public void TheDimmerOfAnArmedBoosterAndTheHudItCoversFadeBackTogether()
     {
         using var game = TestGame.WithBoard(Fifteen);
         var dimmer = Stage
             .Root.FindAll<Image>()
             .Single(image => image.CoversWindow && image.DrawLayer == Layer.Backdrop && image.SortOrder == 1);
-        var shades = new List<float>();
+        var guide = Stage.Root.Find("ItemGuide_top")!;
+        var moves = CPanelGameUI.Instance.varPortrait.TextMoveCount;
+        var bar = Stage.Root.FindAll<Button>().Where(button => button.Get<Booster>() is not null).ToList();
+        var shades = new List<float[]>();
         game.Press("Hammer");
         Watch(0.5f);
         game.Tap(2, 2);
         Watch(1.5f);
 
-        Assert.Equal((0, 1, 0), (shades[0], shades.Max(), shades[^1]));
-        var steps = shades.Zip(shades.Skip(1), (before, after) => MathF.Abs(after - before)).ToList();
-        Assert.True(steps.Max() <= 0.2f, $"The dimmer changed by {steps.Max()} in a frame.");
+        Assert.Equal((0, 1, 0), (shades[0][0], shades.Max(shade => shade[0]), shades[^1][0]));
+        Assert.All(shades[^1].Skip(1), shade => Assert.Equal(1, shade, 0.001f));
+        Assert.True(shades.Any(shade => shade.Skip(2).Min() < 0.5f), "The bar was never dimmed while armed.");
+        var steps = shades.Zip(shades.Skip(1), (before, after) => before.Zip(after, (a, b) => MathF.Abs(b - a)));
+        var worst = steps.SelectMany(step => step).Max();
+        Assert.True(worst <= 0.2f, $"The dimmer or the HUD changed by {worst} in a frame.");
 
         void Watch(float seconds)
         {
             for (var end = Clock.Time + seconds; Clock.Time < end; game.Step())
             {
                 Stage.Draw(new DrawList());
-                shades.Add(dimmer.ActiveInTree ? dimmer.Alpha : 0);
+                shades.Add([
+                    dimmer.ActiveInTree ? dimmer.Alpha : 0,
+                    guide.ActiveInTree ? 0 : Seen(moves),
+                    .. bar.Select(Seen),
+                ]);
             }
+        }
+
+        static float Seen(Node node)
+        {
+            var shade = node.ActiveInTree ? 1f : 0;
+            for (var at = node; at is not null; at = at.Parent)
+                shade *= at.Alpha;
+            return shade;
         }
     }
 
