@@ -1,3 +1,5 @@
+using Orvendale.Desktop;
+
 namespace Orvendale.Tests;
 
 public sealed class LevelPopupTests : IDisposable
@@ -161,6 +163,41 @@ public sealed class LevelPopupTests : IDisposable
     }
 
     public static readonly TheoryData<int> TutorialCards = new(Enumerable.Range(0, 7));
+
+    [Fact]
+    public void EveryTutorialTitleFitsItsRibbonAtNearlyTheSizeOfTheOthers()
+    {
+        var estimated = HeadlessHost.TextMetrics;
+        HeadlessHost.TextMetrics = TextLayout.Measure;
+        try
+        {
+            game.StartPlaying();
+            var popup = (PopupLiteTutorial)Popups.Open(PopupType.PopupLiteTutorial)!;
+            var layouts = TutorialCards
+                .Select(card =>
+                {
+                    popup.SetData(card.Data);
+                    game.Step();
+                    Stage.Draw(new DrawList());
+                    var title = popup.TextTutorialTitle;
+                    var layout = new TextLayout(new(title.Text, title.Style, title.Size));
+                    Assert.True(layout.LineCount <= 2, title.Text);
+                    Assert.True(
+                        layout.Size.X <= title.Size.X + 0.01f && layout.Size.Y <= title.Size.Y + 0.01f,
+                        title.Text
+                    );
+                    return (title.Text, layout.FontSize);
+                })
+                .ToList();
+
+            var largest = layouts.Max(layout => layout.FontSize);
+            Assert.All(layouts, layout => Assert.True(layout.FontSize >= 0.85f * largest, $"{layout}"));
+        }
+        finally
+        {
+            HeadlessHost.TextMetrics = estimated;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(TutorialCards))]

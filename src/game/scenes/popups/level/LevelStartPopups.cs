@@ -72,10 +72,26 @@ static class LevelStartPopups
         dialog.Title.Style = Theme.Title with
         {
             Size = 30,
-            Wrap = true,
-            LineSpacing = 0.8f,
+            LineSpacing = 0.72f,
         };
-        dialog.Title.Stretched(left: 58, top: 19, right: 58, bottom: 41);
+        dialog.Title.Stretched(left: 58, top: 13, right: 58, bottom: 35).With(new OneLineWherePossible(dialog.Title));
         return popup.Showing(dialog);
+    }
+
+    /// <summary>
+    /// Keeps a title to one line, drawn a little smaller if it must be, and breaks it only where one line would be
+    /// much smaller than the others' titles.
+    /// </summary>
+    sealed class OneLineWherePossible(Label title) : Component
+    {
+        const float SmallestOneLineShare = 0.85f;
+
+        protected override void OnDraw()
+        {
+            var oneLine = Platform.Host.MeasureText(title.Text, title.Style with { Wrap = false }).X;
+            var wraps = oneLine * SmallestOneLineShare > title.Size.X;
+            if (wraps != title.Style.Wrap)
+                title.Style = title.Style with { Wrap = wraps };
+        }
     }
 }
