@@ -138,6 +138,22 @@ public sealed class UnsavedWorkTests
         Assert.Equal(edited, StoredRows(Edited));
     }
 
+    [Fact]
+    public void ClosingTheWindowDuringATestPlayEndsItAndAsksOverTheEditor()
+    {
+        using var game = EditedLevel(out var edited);
+        game.Press("Play");
+        game.RunUntilShown(SceneType.Game);
+
+        WindowClose.Request();
+        game.RunUntil(() => game.TopPopup == PopupType.PopupCommonSaveDiscard);
+        Assert.Equal((false, SceneType.MapTool), (game.Host.HasQuit, SceneControlManager.Instance.CurrentSceneType));
+        game.Press("Save");
+
+        Assert.True(game.Host.HasQuit);
+        Assert.Equal(edited, StoredRows(Edited));
+    }
+
     static TestGame EditedLevel(out string edited)
     {
         var game = new TestGame().BootEditor(Edited);
