@@ -20,8 +20,10 @@ static class Launcher
 
         var host = new DesktopHost();
         Platform.Host = host;
+        using var session = SessionRecorder.Begin(data.Path, seed, options, host.Language);
+        Platform.Time = session.Time;
         using var sound = new SoundDevice();
-        using var window = GameWindow.Open(options, host, Overture.Begin(options));
+        using var window = GameWindow.Open(options, host, Overture.Begin(options), session);
         window.Shown += sound.Open;
         window.Run();
     }

@@ -9,17 +9,20 @@ namespace Orvendale.Desktop;
 static class Overture
 {
     /// <summary>The frames that the first scene takes to load and to lay itself out; nobody needs to see them.</summary>
-    const int UnseenFrames = 3;
+    public const int UnseenFrames = 3;
 
     public static Task Begin(LaunchOptions options)
     {
         Screen.WindowPixels = options.WindowPixels ?? options.Shape;
         Task.Run(TextPainter.WarmUp);
-        return Task.Run(() =>
-        {
-            App.Boot(options.Mode);
-            for (var frame = 0; frame < UnseenFrames; frame++)
-                Stage.Step(seconds: 0);
-        });
+        return Task.Run(() => Boot(options.Mode));
+    }
+
+    /// <summary>Boots the game as a launch does, also for a replay of a session.</summary>
+    public static void Boot(StartMode mode)
+    {
+        App.Boot(mode);
+        for (var frame = 0; frame < UnseenFrames; frame++)
+            Stage.Step(seconds: 0);
     }
 }

@@ -13,6 +13,8 @@ sealed class GameWindow : Xna.Game
 
     readonly DesktopHost host;
     readonly FramePacer pacer = new();
+    readonly FixedSteps steps = new();
+    readonly SessionRecorder session;
     readonly DrawList drawList = new();
     readonly PosixSignalRegistration[] signals;
     readonly Renderer renderer;
@@ -20,12 +22,12 @@ sealed class GameWindow : Xna.Game
     bool paused;
     nint macWindow;
 
-    GameWindow(LaunchOptions options, DesktopHost host, Task boot)
+    GameWindow(LaunchOptions options, DesktopHost host, Task boot, SessionRecorder session)
     {
         // With no display SDL falls back to a window that nobody can see.
         if (Sdl.VideoDriver is "offscreen" or "dummy" or "")
             throw new LaunchFault("There is no display to open a window on.");
-        this.host = host;
+        (this.host, this.session) = (host, session);
         var size = options.WindowPixels ?? FirstSize(options.Shape);
         var graphics = new Xna.GraphicsDeviceManager(this)
         {
@@ -45,7 +47,7 @@ sealed class GameWindow : Xna.Game
     /// <summary>The first frame is on screen.</summary>
     public event Action? Shown;
 
-    public static GameWindow Open(LaunchOptions options, DesktopHost host, Task boot)
+    public static GameWindow Open(LaunchOptions options, DesktopHost host, Task boot, SessionRecorder session)
     {
         try
         {
@@ -53,7 +55,7 @@ sealed class GameWindow : Xna.Game
             // Looking for Wayland where there is none prints an error of its own.
             if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
                 Sdl.SetHint("SDL_VIDEODRIVER", "x11,offscreen");
-            return new(options, host, boot);
+            return new(options, host, boot, session);
         }
         catch (Exception fault)
         {
@@ -90,11 +92,17 @@ sealed class GameWindow : Xna.Game
             return;
         }
         if (WindowEvents.TakeCloseRequest())
+        {
+            session.Note("close");
             WindowClose.Request();
+        }
         if (paused != WindowEvents.IsOutOfSight)
         {
             paused = !paused;
             Log.Info(paused ? "Paused" : "Resumed");
+            // The time out of sight counts before the game hears that it is back.
+            session.CatchUp();
+            session.Note(paused ? "pause" : "resume");
             Stage.Pause(paused);
         }
         if (!paused)
@@ -108,7 +116,13 @@ sealed class GameWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         MeasureWindow();
-        Stage.Step(pacer.BeginFrame());
+        session.CatchUp();
+        for (var due = steps.Due(pacer.BeginFrame()); due > 0; due--)
+        {
+            session.Stepping();
+            Stage.Step(Clock.StepSeconds);
+        }
+        session.Flush();
         Stage.Draw(drawList);
         renderer.Render(drawList);
     }
@@ -125,7 +139,9 @@ sealed class GameWindow : Xna.Game
 
     protected override void EndRun()
     {
+        session.Note("quit");
         Stage.Quit();
+        session.Flush();
         Log.Info("Closed");
         Array.ForEach(signals, signal => signal.Dispose());
     }
@@ -153,6 +169,7 @@ sealed class GameWindow : Xna.Game
         if (OperatingSystem.IsMacOS() && macWindow != 0)
             DrawEveryPixel(buffer);
         Screen.WindowPixels = Vector2.Max(new(buffer.BackBufferWidth, buffer.BackBufferHeight), Vector2.One);
+        session.Resized();
     }
 
     /// <summary>The library keeps the drawing at the window's size in points; on a Mac, make it the real pixels.</summary>

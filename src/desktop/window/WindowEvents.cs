@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Kind = Orvendale.Engine.InputQueue.Kind;
 
 namespace Orvendale.Desktop;
 
@@ -13,6 +14,9 @@ static unsafe class WindowEvents
 
     /// <summary>The window is minimised or hidden.</summary>
     public static bool IsOutOfSight { get; private set; }
+
+    /// <summary>Each thing that the player did, as it is queued for the next step.</summary>
+    public static event Action<InputQueue.Entry>? Queued;
 
     static volatile bool closeAsked;
 
@@ -40,38 +44,45 @@ static unsafe class WindowEvents
         return isClose ? 0 : 1;
     }
 
+    static void Queue(InputQueue.Entry entry)
+    {
+        InputQueue.Put(entry);
+        Queued?.Invoke(entry);
+    }
+
     [UnmanagedCallersOnly]
     static int OnEvent(nint userData, SdlEvent* e)
     {
         switch (e->Type)
         {
             case SdlEventType.MouseMotion:
-                InputQueue.Move(PointOf(e));
+                Queue(new(Kind.Move, PointOf(e)));
                 break;
             case SdlEventType.MouseDown when e->Button == SdlEvent.LeftButton:
-                InputQueue.Press(PointOf(e));
+                Queue(new(Kind.Press, PointOf(e)));
                 break;
             case SdlEventType.MouseUp when e->Button == SdlEvent.LeftButton:
-                InputQueue.Release(PointOf(e));
+                Queue(new(Kind.Move, PointOf(e)));
+                Queue(new(Kind.Release, PointOf(e)));
                 break;
             case SdlEventType.MouseDown when e->Button == SdlEvent.RightButton:
-                InputQueue.PressRight(PointOf(e));
+                Queue(new(Kind.RightPress, PointOf(e)));
                 break;
             case SdlEventType.MouseUp when e->Button == SdlEvent.RightButton:
-                InputQueue.ReleaseRight();
+                Queue(new(Kind.RightRelease));
                 break;
             case SdlEventType.KeyDown or SdlEventType.KeyUp when e->KeyCode is LeftShiftKey or LeftControlKey:
-                InputQueue.Hold(ModifiersOf(e));
+                Queue(new(Kind.Modifiers, Modifiers: ModifiersOf(e)));
                 break;
             case SdlEventType.MouseWheel:
-                InputQueue.Wheel(e->WheelNotches);
+                Queue(new(Kind.Wheel, new(0, e->WheelNotches)));
                 break;
             case SdlEventType.KeyDown when KeyOf(e) is not Key.None and var key:
-                InputQueue.Press(key);
+                Queue(new(Kind.Key, Key: key));
                 break;
             case SdlEventType.TextInput:
                 foreach (var character in Marshal.PtrToStringUTF8((nint)e->Utf8Text) ?? "")
-                    InputQueue.Type(character);
+                    Queue(new(Kind.Text, Character: character));
                 break;
             case SdlEventType.Window when Enum.IsDefined(e->WindowChange) && e->WindowChange != SdlWindowChange.Close:
                 IsOutOfSight = e->WindowChange is SdlWindowChange.Minimized or SdlWindowChange.Hidden;

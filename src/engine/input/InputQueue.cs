@@ -1,13 +1,13 @@
 namespace Orvendale.Engine;
 
 /// <summary>Where the host puts input. The game gets at most one edge a frame, so no click or key is lost, however short.</summary>
-public static class InputQueue
+public static partial class InputQueue
 {
     static readonly Queue<Entry> entries = [];
 
     static InputQueue() => Stage.OnReset(Clear);
 
-    enum Kind
+    public enum Kind
     {
         Move,
         Press,
@@ -107,7 +107,8 @@ public static class InputQueue
         (Pointer.RightHeld, Keyboard.Held) = (false, Modifiers.None);
     }
 
-    readonly record struct Entry(
+    /// <summary>One thing that the host put in.</summary>
+    public readonly record struct Entry(
         Kind Kind,
         Vector2 Value = default,
         Key Key = Key.None,

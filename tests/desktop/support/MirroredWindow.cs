@@ -80,15 +80,19 @@ sealed class MirroredWindow : IDisposable
     }
 
     /// <summary>Clicks on whatever shows this text.</summary>
-    public void Click(string text)
-    {
-        Twin.Click(
+    public void Click(string text) =>
+        Tap(
             Stage
                 .Root.FindAll<Label>(includeInactive: false)
                 .OrderBy(label => label.DrawLayer)
                 .Last(label => label.Text == text)
                 .ScreenBounds.Center
         );
+
+    /// <summary>Clicks at a point of the screen.</summary>
+    public void Tap(Vector2 screenPoint)
+    {
+        Twin.Click(screenPoint);
         Window.Click(Screen.ToPixels(Pointer.Position));
         AwaitSameLook();
     }

@@ -73,7 +73,7 @@ public sealed class TestPlayTests
 
         game.Press("Start");
         game.RunUntil(() => game.Sees("Testing level 2"));
-        Assert.Equal(3, Clock.Scale);
+        Assert.Equal((3, 1), (Clock.Speed, Clock.Scale));
         game.RunUntil(() => game.Sees("1 of 2 levels won"));
 
         Assert.Collection(
@@ -81,7 +81,7 @@ public sealed class TestPlayTests
             line => Assert.Contains("1: Won", line),
             line => Assert.Contains("2: Lost, 1 of 1 moves", line)
         );
-        Assert.Equal((progress, 1), (Progress(), Clock.Scale));
+        Assert.Equal((progress, 1), (Progress(), Clock.Speed));
 
         game.Press("Start");
         game.RunUntilShown(SceneType.Game);

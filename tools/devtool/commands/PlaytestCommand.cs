@@ -20,12 +20,16 @@ sealed class PlaytestCommand : IToolCommand
     {
         Description = "A folder with table files to play from. It is not changed.",
     }.AcceptExistingOnly();
+    readonly Option<bool> levelTest = new("--level-test")
+    {
+        Description = "Plays the range in one game, as the level test does in the window from the same --seed.",
+    };
     readonly FarmOptions options = new(defaultPlays: 20);
 
     public Command Build()
     {
         var command = options.AddTo(
-            new(Name, "Plays levels headless with an automatic player.") { levels, player, dataDir }
+            new(Name, "Plays levels headless with an automatic player.") { levels, player, dataDir, levelTest }
         );
         command.SetAction(Run);
         return command;
@@ -37,6 +41,8 @@ sealed class PlaytestCommand : IToolCommand
         var farm = new PlayFarm(order => Playthrough.Run(order.Level, order.Seed, style, tables));
         if (options.IsWorker(given))
             return farm.Serve();
+        if (given.GetValue(levelTest))
+            return RunLevelTest(given, tables);
 
         var records = options.Play(farm, given, given.GetRequiredValue(levels));
         PlayReport.PrintTable(records);
@@ -47,6 +53,21 @@ sealed class PlaytestCommand : IToolCommand
             records,
             failed => $"scripts/tool {Name} --levels {failed.Level} --plays 1 --seed {failed.Seed} {rest}"
         );
+    }
+
+    int RunLevelTest(ParseResult given, string? tables)
+    {
+        var range = given.GetRequiredValue(levels);
+        if (range.Length != range.Max() - range.Min() + 1)
+        {
+            Console.Error.WriteLine("The level test plays one range of levels, such as 1-8.");
+            return 1;
+        }
+        // The speed of the test's clock changes nothing in the game; this is the screen's own.
+        const float TimeScale = 3;
+        var lines = LevelTestPlay.Run(range.Min(), range.Max(), options.Seed(given), TimeScale, tables);
+        lines.ForEach(Console.WriteLine);
+        return lines.Exists(line => line.Contains(": Stuck,", StringComparison.Ordinal)) ? 1 : 0;
     }
 
     static int[] ParseLevels(ArgumentResult argument)

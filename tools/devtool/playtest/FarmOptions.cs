@@ -29,6 +29,8 @@ sealed class FarmOptions(int defaultPlays)
 
     public int Plays(ParseResult given) => given.GetValue(plays);
 
+    public int Seed(ParseResult given) => given.GetValue(seed);
+
     /// <summary>Plays every seed on every level, or as many as <paramref name="playsOf"/> gives for the level.</summary>
     public PlayRecord[] Play(PlayFarm farm, ParseResult given, int[] levels, Func<int, int>? playsOf = null)
     {

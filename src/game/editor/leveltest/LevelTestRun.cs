@@ -100,7 +100,7 @@ public sealed class LevelTestRun : Component
     void SetUnderWay(bool underWay)
     {
         IsUnderWay = underWay;
-        Clock.Scale = underWay ? TestTimeScale : 1;
+        Clock.Speed = underWay ? TestTimeScale : 1;
         PrefabDoingLevelTestText?.Active = underWay;
     }
 }

@@ -31,6 +31,7 @@ public partial class GameMain
 
     public void ProcessGameQuit(bool IsExitRetry)
     {
+        LogResult(IsExitRetry ? "retried" : "quit");
         Popups.CloseAllPopup();
         ForceQuitProgress(IsExitRetry);
     }

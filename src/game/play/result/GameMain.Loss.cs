@@ -50,6 +50,7 @@ public partial class GameMain
     /// <summary>The game-over popup was closed without a continue.</summary>
     public void PopupOpenLose()
     {
+        LogResult("lost");
         UIManager.Instance.HideCoinCurrentMenuLayer();
         AppEventGameFail();
         DoGameResultProcess(isSuccess: false);

@@ -26,6 +26,7 @@ public partial class GameMain
 
     public void PopupOpenWin()
     {
+        LogResult("won");
         if (IsTestPlay)
             return;
         Hud.ObjTouchToSkipEndBonusTime.Active = false;

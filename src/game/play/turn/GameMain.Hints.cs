@@ -65,11 +65,12 @@ public partial class GameMain
         });
     }
 
+    // The hint only shows, so its pick comes from the ornament's source: how long a player waits never changes the game.
     static Move MostPromising(List<Move> moves) =>
         moves.FindLast(move => move.solution is { itemBlock51Count: > 0 })
         ?? moves.FindLast(move => move.solution?.IsCreateItemBlock() == true)
         ?? moves.Where(move => HintWeight(move) > PlainMatchPotential).MaxBy(HintWeight)
-        ?? Rng.Pick(moves);
+        ?? moves[Rng.Ornament.Next(moves.Count)];
 
     static int HintWeight(Move move)
     {

@@ -36,12 +36,12 @@ public sealed partial class AdNetworkManager
     {
         if (
             GameClearedCountForAD < ServerDataTable.Instance.InterstitalGameClearCount
-            && Clock.RealTime - adCheckTime < InterstitialPauseSeconds
+            && Clock.SinceStart - adCheckTime < InterstitialPauseSeconds
         )
             return false;
 
         GameClearedCountForAD = 0;
-        adCheckTime = Clock.RealTime;
+        adCheckTime = Clock.SinceStart;
         var player = PlayerDataManager.Instance;
         if (!player.IsFirstSessionOpenedNoAdsPack)
         {

@@ -21,7 +21,7 @@ public sealed partial class AdNetworkManager : MonoSingleton<AdNetworkManager>
 
     protected override void OnStart()
     {
-        adCheckTime = Clock.RealTime;
+        adCheckTime = Clock.SinceStart;
         Provider.Initialize(IdApp);
         RequestInterstitial();
         InitRewarded();

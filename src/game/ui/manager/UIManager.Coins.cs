@@ -20,6 +20,9 @@ public sealed partial class UIManager
     /// <summary>The counter keeps its old figure until a flying coin lands.</summary>
     public static bool holdOnUpdateCoin;
 
+    /// <summary>Coins already stored that the counter leaves out until their flying coin lands.</summary>
+    public static int coinsOnTheWay;
+
     public Node CoinLayer = new();
     public Node? ObjDoubleShopCoinAlarm;
 
@@ -151,6 +154,9 @@ public sealed partial class UIManager
         coin.Destroy();
         SoundSFX.Play(SFXIndex.GetCoinEnd);
         Templates.Create(PrefabGetCoinEffect3, button).At(CoinTarget).Destroy(LandingTime);
-        holdOnUpdateCoin = false;
+        ReleaseCoinCounter();
     }
+
+    /// <summary>The counter shows every stored coin again.</summary>
+    public static void ReleaseCoinCounter() => (holdOnUpdateCoin, coinsOnTheWay) = (false, 0);
 }

@@ -17,7 +17,12 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     /// <summary>While set, the back key is ignored.</summary>
     public bool IsModalLoading;
 
-    static UIManager() => Stage.OnReset(() => holdOnUpdateCoin = remoteNotificationOpened = false);
+    static UIManager() =>
+        Stage.OnReset(() =>
+        {
+            ReleaseCoinCounter();
+            remoteNotificationOpened = false;
+        });
 
     public delegate void EventCancelBooster();
 

@@ -10,7 +10,7 @@ public sealed class UpdateCoin : Component
 
     protected override void LateUpdate()
     {
-        var coins = PlayerDataManager.Instance.Coin;
+        var coins = PlayerDataManager.Instance.Coin - UIManager.coinsOnTheWay;
         if (text is null || UIManager.holdOnUpdateCoin || shown == coins)
             return;
         shown = coins;

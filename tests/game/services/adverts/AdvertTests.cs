@@ -63,6 +63,21 @@ public sealed class AdvertTests : IDisposable
         Assert.True(AdvertView.CoversScreen);
     }
 
+    // The window adds the real time that passed without steps, minimised or stalled, as it does here.
+    [Fact]
+    public void TimeOutOfSightCountsTowardsTheInterstitialsThreeMinutes()
+    {
+        Player.IsFirstSessionOpenedNoAdsPack = true;
+        Stage.Pause(true);
+        Clock.Skip(165);
+        Stage.Pause(false);
+        game.Run(7);
+        Assert.False(Adverts.ShowInterstitialAdOrRewardAd());
+
+        game.Run(6);
+        Assert.True(Adverts.ShowInterstitialAdOrRewardAd());
+    }
+
     [Theory]
     [InlineData(AdFormat.Interstitial)]
     [InlineData(AdFormat.RewardedVideo)]

@@ -96,6 +96,32 @@ public sealed class WheelTests : IDisposable
         Assert.Equal((PopupType.PopupEventDailySpinReward, true), (game.TopPopup, CounterOverPopups));
     }
 
+    /// <summary>The counter takes the price at the press and adds a coin prize only when its coin lands.</summary>
+    [Fact]
+    public void TheCounterShowsThePriceAtOnceAndACoinPrizeOnLanding()
+    {
+        Player.SetDailyBonusReceived();
+        Player.SetCoin(100);
+        var wheel = OpenWheel();
+        var coinPrizes = 0;
+        for (var spin = 0; spin < 6; spin++)
+        {
+            var before = Player.Coin;
+            game.Press("Spin");
+            game.Run(1);
+            Assert.Equal($"{before - PopupDailySpinReward.RetryCoinCount}", Counter);
+            coinPrizes +=
+                PopupDailySpinReward.itemData[wheel.selectedRewardItemDataIndex].rewardIndex is ServerItemIndex.Coin
+                    ? 1
+                    : 0;
+            game.RunUntilOpen(PopupType.PopupRewardItems);
+            game.Run(3);
+            game.Press("Claim");
+            Assert.Equal($"{Player.Coin}", Counter);
+        }
+        Assert.NotEqual(0, coinPrizes);
+    }
+
     /// <summary>The price or the day's free spin goes to the disk with the prize, which the wheel then only shows.</summary>
     [Theory]
     [InlineData(false, 0.5f, false)]
@@ -138,6 +164,8 @@ public sealed class WheelTests : IDisposable
         game.WatchVideo("Double");
         Assert.Equal(("Hammer:2", false, PopupType.PopupRewardItems), (Owned, popup.Exists, game.TopPopup));
     }
+
+    static string Counter => UIManager.Instance.CoinLayer.Find<UpdateCoin>()!.Node.Get<Label>()!.Text;
 
     PopupDailySpinReward OpenWheel()
     {

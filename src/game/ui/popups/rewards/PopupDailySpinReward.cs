@@ -111,7 +111,7 @@ public sealed partial class PopupDailySpinReward : Popup
             return;
         StopTurning();
         StopAllRoutines();
-        UIManager.holdOnUpdateCoin = false;
+        UIManager.ReleaseCoinCounter();
         enableButton = true;
     }
 
@@ -132,7 +132,10 @@ public sealed partial class PopupDailySpinReward : Popup
             count,
             spinByCoin
         );
-        Player.RewardServerItem(kind, count, ItemEarnedBy.Daily_Spin_Bonus, gid: -1, holdOnUpdateCoin: true);
+        // The counter shows the price at once and the prize when its coin lands.
+        Player.RewardServerItem(kind, count, ItemEarnedBy.Daily_Spin_Bonus, gid: -1);
+        if (kind == ServerItemIndex.Coin)
+            UIManager.coinsOnTheWay = count;
         if (!spinByCoin)
             Player.SetDailyBonusReceived();
         return true;

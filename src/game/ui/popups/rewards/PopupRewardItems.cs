@@ -75,7 +75,7 @@ public sealed class PopupRewardItems : Popup
     public override void OnEventClose()
     {
         base.OnEventClose();
-        UIManager.holdOnUpdateCoin = false;
+        UIManager.ReleaseCoinCounter();
         UIManager.Instance.PutCoinLayerBack();
     }
 

@@ -74,7 +74,7 @@ public sealed partial class PopupShopCoin : Popup, IAppEventAdWatchingFunnel
     public override void OnEventClose()
     {
         base.OnEventClose();
-        UIManager.holdOnUpdateCoin = false;
+        UIManager.ReleaseCoinCounter();
         UIManager.Instance.PutCoinLayerBack();
         if (!endsOffers)
             PeriodEventData.CheckAndOpenPopup();

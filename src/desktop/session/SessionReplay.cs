@@ -1,0 +1,123 @@
+using System.Globalization;
+
+namespace Orvendale.Desktop;
+
+/// <summary>
+/// Plays the record of a window session again, without a window, step by step, and tells each level's result in the
+/// line that the window's log holds.
+/// </summary>
+public static class SessionReplay
+{
+    /// <summary>The lines of the log that the window and its replay must have alike.</summary>
+    public static readonly string[] ComparedLines = ["Result: ", "Level test: "];
+
+    /// <summary>Plays the record on a data folder of its own, which is left behind if <paramref name="dataFolder"/> is given.</summary>
+    /// <returns>Whether the record could be played to its end, and the lines it printed.</returns>
+    public static (bool Played, List<string> Lines) Play(string recordPath, string? dataFolder = null)
+    {
+        List<string> lines = [];
+        var (record, fault) = SessionRecord.Read(File.ReadLines(recordPath));
+        if (record is null)
+            return (false, [fault!]);
+        var (version, content) = (SessionRecord.BuildVersion, SessionRecord.BuildContent());
+        if (record.Version != version || record.Content != content)
+            return (
+                false,
+                [
+                    $"The record was made by version {record.Version} with content {record.Content}; this is version "
+                        + $"{version} with content {content}. Replay it with the build that made it.",
+                ]
+            );
+
+        var folder = dataFolder ?? Directory.CreateTempSubdirectory("orvendale-replay-").FullName;
+        try
+        {
+            PutFiles(record, Directory.CreateDirectory(folder).FullName);
+            Log.Written += Print;
+            Run(record, folder);
+        }
+        finally
+        {
+            Log.Written -= Print;
+            Stage.Boot(() => { });
+            if (dataFolder is null)
+                Directory.Delete(folder, recursive: true);
+        }
+        if (record.IsCut)
+            lines.Add("The record ends before the session did, so the replay stops there.");
+        return (true, lines);
+
+        void Print(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Exception)
+                lines.Add($"Exception: {entry.Message}");
+            else if (ComparedLines.Any(start => entry.Message.StartsWith(start, StringComparison.Ordinal)))
+                lines.Add(entry.Message);
+        }
+    }
+
+    static void Run(SessionRecord record, string folder)
+    {
+        Platform.DataFolder = folder;
+        Platform.Host = new ReplayHost(record.Language);
+        Platform.Time = new SessionTime(record.Start);
+        Prefs.SavesInBackground = false;
+        Screen.WindowPixels = record.Size;
+        Rng.Seed(record.Seed);
+        Overture.Boot(record.Mode);
+        long step = Overture.UnseenFrames;
+        foreach (var (at, what) in record.Events)
+        {
+            for (; step + 1 < at; step++)
+                Stage.Step(Clock.StepSeconds);
+            Apply(what);
+        }
+    }
+
+    // The same words that the recorder writes.
+    static void Apply(string what)
+    {
+        var words = what.Split(' ');
+        switch (words)
+        {
+            case ["size", var across, var down]:
+                Screen.WindowPixels = new(Number(across), Number(down));
+                break;
+            case ["gap", var seconds]:
+                Clock.Skip(double.Parse(seconds, CultureInfo.InvariantCulture));
+                break;
+            case ["pause" or "resume"]:
+                Stage.Pause(words[0] == "pause");
+                break;
+            case ["close"]:
+                WindowClose.Request();
+                break;
+            case ["quit"]:
+                Stage.Quit();
+                break;
+            case ["full"]:
+                break;
+            default:
+                if (InputQueue.Read(what) is { } entry)
+                    InputQueue.Put(entry);
+                else
+                    Log.Warning($"A record's line that means nothing: {what}");
+                break;
+        }
+    }
+
+    static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    // Only plain names of the kept kinds, so that a record can put nothing outside its folder.
+    static void PutFiles(SessionRecord record, string folder)
+    {
+        foreach (var (name, bytes) in record.Files)
+        {
+            var isKept = SessionRecord.KeptFiles.Any(pattern =>
+                pattern.StartsWith('*') ? name.EndsWith(pattern[1..], StringComparison.Ordinal) : name == pattern
+            );
+            if (isKept && name == Path.GetFileName(name) && name is not ("." or ".."))
+                SafeFile.Write(Path.Combine(folder, name), bytes);
+        }
+    }
+}
