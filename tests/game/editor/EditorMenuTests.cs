@@ -139,7 +139,7 @@ public sealed class EditorMenuTests
         // From 6,3 it would slide into the absent cell that the first one slides into.
         game.Press("Left");
         Assert.Equal([2], Offered(game.Editor.dicCellMovingButton, row: 3));
-        Assert.True(game.Sees("Offered only where it slides onto absent cells, clear of other sections."));
+        Assert.True(game.Sees("Offered where it slides onto absent cells, clear of other sections."));
     }
 
     [Fact]
