@@ -18,7 +18,8 @@ sealed class LaunchFault(string message) : Exception(message);
 /// <summary>Reads the options, and turns whatever is wrong with them or with the machine into one line.</summary>
 public static class CommandLine
 {
-    const int SmallestSide = 160;
+    /// <summary>In pixels: the smallest window that may be asked for, and that the window lets itself be made.</summary>
+    internal const int SmallestSide = 160;
     const int LargestSide = 8192;
 
     /// <summary>An option whose value is a size in pixels, written WxH.</summary>

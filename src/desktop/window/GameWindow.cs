@@ -8,7 +8,6 @@ namespace Orvendale.Desktop;
 /// <summary>The window and its frame loop: real time and input go into the stage, pixels come out.</summary>
 sealed class GameWindow : Xna.Game
 {
-    const int SmallestSide = 160;
     static readonly TimeSpan PausedNap = TimeSpan.FromMilliseconds(100);
 
     readonly DesktopHost host;
@@ -75,7 +74,7 @@ sealed class GameWindow : Xna.Game
 
     protected override void BeginRun()
     {
-        Sdl.SetMinimumSize(Window.Handle, SmallestSide, SmallestSide);
+        Sdl.SetMinimumSize(Window.Handle, CommandLine.SmallestSide, CommandLine.SmallestSide);
         if (OperatingSystem.IsMacOS())
             macWindow = MacWindow.AskForEveryPixel(Window.Handle);
         ShowIcon("app/icon");

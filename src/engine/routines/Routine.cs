@@ -15,11 +15,13 @@ public sealed class Routine
     Wait wait;
     double due;
     long waitingSinceFrame;
+    bool stopped;
+    bool advancing;
 
     internal Routine(IEnumerator<Wait>? steps, Component? owner) =>
         (this.steps, this.owner, era) = (steps, owner, owner?.RoutineEra ?? 0);
 
-    public bool IsRunning => steps is not null && (owner is null || owner.RoutineEra == era);
+    public bool IsRunning => !stopped && steps is not null && (owner is null || owner.RoutineEra == era);
 
     internal bool WaitsForEndOfFrame => wait.Kind == WaitKind.EndOfFrame;
 
@@ -36,7 +38,11 @@ public sealed class Routine
             _ => false,
         };
 
-    public void Stop() => steps = null;
+    public void Stop()
+    {
+        stopped = true;
+        Release();
+    }
 
     /// <summary>Runs up to the next wait. A fault ends the routine and is logged.</summary>
     internal void Resume(bool onlyWhenDue)
@@ -48,7 +54,35 @@ public sealed class Routine
         }
         catch (Exception fault)
         {
-            Stop();
+            stopped = true;
+            Log.Exception(fault);
+        }
+        Release();
+    }
+
+    /// <summary>
+    /// Once the routine has ended early, disposes the steps that it was in and those that wait for them, innermost
+    /// first, so that their <c>finally</c> blocks run. A step under way is left to reach its wait first.
+    /// </summary>
+    void Release()
+    {
+        if (IsRunning || advancing || steps is null)
+            return;
+        var inner = steps;
+        steps = null;
+        Dispose(inner);
+        while (callers is { Count: > 0 })
+            Dispose(callers.Pop());
+    }
+
+    static void Dispose(IEnumerator<Wait> steps)
+    {
+        try
+        {
+            steps.Dispose();
+        }
+        catch (Exception fault)
+        {
             Log.Exception(fault);
         }
     }
@@ -58,7 +92,16 @@ public sealed class Routine
         while (IsRunning)
         {
             var current = steps!;
-            var yielded = current.MoveNext();
+            bool yielded;
+            advancing = true;
+            try
+            {
+                yielded = current.MoveNext();
+            }
+            finally
+            {
+                advancing = false;
+            }
             if (!IsRunning)
                 return;
             if (!yielded)

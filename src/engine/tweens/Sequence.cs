@@ -3,7 +3,6 @@ namespace Orvendale.Engine;
 /// <summary>Tweens, pauses and calls, one after the other, played as one tween.</summary>
 public sealed class Sequence(Node owner) : Tween(owner, 0, Ease.Linear)
 {
-    readonly Node owner = owner;
     readonly List<(float Start, Tween Tween)> parts = [];
     float lastStart;
     float lastTime;

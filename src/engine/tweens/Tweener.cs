@@ -7,10 +7,15 @@ public enum TweenerStyle
     PingPong,
 }
 
-/// <summary>A tween that lives on a template: while enabled it hands a factor from 0 to 1 to <see cref="OnUpdate"/>.</summary>
+/// <summary>
+/// A tween that lives on a template, set up before it plays and played again at will: while enabled, a
+/// <see cref="Tween"/> hands it a factor from 0 to 1 for <see cref="OnUpdate"/>. Disabling it, or deactivating its node,
+/// stops it; enabling it plays it from the start.
+/// </summary>
 public abstract class Tweener : Component
 {
-    float elapsed;
+    Tween? playing;
+    bool skipDelay;
 
     public float Duration { get; set; } = 1;
     public float Delay { get; set; }
@@ -22,7 +27,7 @@ public abstract class Tweener : Component
 
     public void ResetToBeginning()
     {
-        elapsed = 0;
+        playing?.Kill();
         Sample(0, isFinished: false);
     }
 
@@ -30,7 +35,11 @@ public abstract class Tweener : Component
     public void Restart(bool includeDelay = true)
     {
         ResetToBeginning();
-        (elapsed, Enabled) = (includeDelay ? 0 : Delay, true);
+        skipDelay = !includeDelay;
+        if (IsRunning)
+            OnEnable();
+        else
+            Enabled = true;
     }
 
     public void Sample(float factor, bool isFinished)
@@ -45,24 +54,40 @@ public abstract class Tweener : Component
     protected static T Begin<T>(Node node, float duration)
         where T : Tweener, new()
     {
-        var tweener = node.Get<T>() ?? node.Attach(new T());
-        (tweener.elapsed, tweener.Duration, tweener.Style, tweener.Enabled) = (0, duration, TweenerStyle.Once, true);
+        var tweener = node.Get<T>() ?? node.Attach(new T { Enabled = false });
+        (tweener.Duration, tweener.Style) = (duration, TweenerStyle.Once);
+        tweener.skipDelay = false;
+        if (tweener.IsRunning)
+            tweener.OnEnable();
+        else
+            tweener.Enabled = true;
         return tweener;
     }
 
-    protected internal override void Update()
+    protected override void OnEnable()
     {
-        elapsed += Clock.Delta;
-        if (elapsed < Delay)
+        Play(includeDelay: !skipDelay);
+        skipDelay = false;
+    }
+
+    protected override void OnDisable() => playing?.Kill();
+
+    void Play(bool includeDelay)
+    {
+        playing?.Kill();
+        if (!IsRunning)
             return;
-        var laps = Duration > 0 ? (elapsed - Delay) / Duration : 1;
+        var tween = Tween.Value(Node, 0, 1, Duration, factor => Sample(factor, isFinished: false)).Eased(Ease.Linear);
+        if (includeDelay)
+            tween.Delayed(Delay);
         if (Style != TweenerStyle.Once)
-        {
-            Sample(Style == TweenerStyle.Loop ? laps % 1 : 1 - Math.Abs(laps % 2 - 1), isFinished: false);
-            return;
-        }
-        Sample(Math.Min(laps, 1), isFinished: laps >= 1);
-        if (laps >= 1)
-            Enabled = false;
+            tween.Looped(Tween.Forever, backAndForth: Style == TweenerStyle.PingPong);
+        playing = tween.OnComplete(Finish);
+    }
+
+    void Finish()
+    {
+        Sample(1, isFinished: true);
+        Enabled = false;
     }
 }

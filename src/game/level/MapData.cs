@@ -5,6 +5,9 @@ public sealed partial class MapData
 {
     public const int LEVEL_NORMAL_COUNT_PER_EPISODE = 45;
     public const int MaxBlockColor = 6;
+
+    /// <summary>The letter of each chip colour in the names of templates.</summary>
+    public static readonly string[] ColourLetters = ["R", "O", "Y", "G", "B", "P"];
     public const int MaxCollect = 4;
     public const int MaxWidth = 9;
     public const int MaxHeight = 9;
@@ -104,7 +107,7 @@ public sealed partial class MapData
     /// <summary>Gives a blank level what the editor starts from: one goal and generators along the top row.</summary>
     public void MapToolReset()
     {
-        (collectBlocks[0].blockType, collectBlocks[0].count) = ("O2.1", 555);
+        (collectBlocks[0].blockType, collectBlocks[0].count) = (Obstacles.Crunky.Codes.First(), 555);
         for (var x = 0; x < MaxWidth; x++)
             CurrentMapBoardData.AddGeneratorDropList(new BoardPosition(x, MaxHeight - 1));
     }

@@ -16,7 +16,32 @@ static class CoinLayer
             add.At(86, -1).With(ui.ObjDoubleShopCoinAlarm),
         };
         ui.CoinTarget = coin.LocalPosition - add.LocalPosition;
-        return ui.CoinLayer = new Canvas(Layer.HudEffect) { counter.Anchored(Anchor.TopLeft, 132, -46) }.Hidden();
+        return ui.CoinLayer = new Canvas(Layer.HudEffect)
+        {
+            counter.Anchored(Anchor.TopLeft, 132, -46).With(new CounterPlace()),
+        }.Hidden();
+    }
+
+    /// <summary>
+    /// The counter stands at the top left, except in a level on an upright screen, where the HUD's moves are: it
+    /// shows there only over popups, so it stands over the booster bar's top edge, under them.
+    /// </summary>
+    sealed class CounterPlace : Component
+    {
+        bool? atBottom;
+
+        protected override void Update()
+        {
+            var bottom =
+                SceneControlManager.Instance.CurrentSceneType == SceneType.Game && Screen.Width <= Screen.Height;
+            if (bottom == atBottom)
+                return;
+            atBottom = bottom;
+            if (bottom)
+                ((Widget)Node).Anchored(Anchor.Bottom, 0, HudPieces.BottomBarHeight - 8);
+            else
+                ((Widget)Node).Anchored(Anchor.TopLeft, 132, -46);
+        }
     }
 
     public static void Register()

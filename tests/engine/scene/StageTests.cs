@@ -75,14 +75,75 @@ public sealed class StageTests : IDisposable
         probe.StartRoutine(Steps());
         probe.Node.Active = true;
         game.Step(3);
-        Assert.Equal(["the step finishes"], heard);
+        Assert.Equal(["the step finishes", "finally"], heard);
 
         IEnumerator<Wait> Steps()
         {
-            probe.Node.Active = false;
-            heard.Add("the step finishes");
-            yield return Wait.Frame;
-            heard.Add("too late");
+            try
+            {
+                probe.Node.Active = false;
+                heard.Add("the step finishes");
+                yield return Wait.Frame;
+                heard.Add("too late");
+            }
+            finally
+            {
+                heard.Add("finally");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("owner deactivated")]
+    [InlineData("owner destroyed")]
+    [InlineData("shared routines stopped")]
+    [InlineData("routine stopped")]
+    public void ARoutineCutShortRunsItsFinallyBlocksInnermostFirst(string cut)
+    {
+        var probe = Stage.Add(new Node()).Attach(new Probe([]));
+        var routine = cut == "shared routines stopped" ? SharedRoutines.Run(Outer()) : probe.StartRoutine(Outer());
+        game.Step();
+        Assert.Equal(["outer", "inner"], heard);
+
+        Action stop = cut switch
+        {
+            "owner deactivated" => () => probe.Node.Active = false,
+            "owner destroyed" => () => probe.Node.Destroy(),
+            "shared routines stopped" => SharedRoutines.StopAll,
+            _ => routine.Stop,
+        };
+        stop();
+        game.Step(2);
+
+        Assert.Equal(["outer", "inner", "inner finally", "outer finally"], heard);
+        Assert.False(routine.IsRunning);
+
+        IEnumerator<Wait> Outer()
+        {
+            heard.Add("outer");
+            try
+            {
+                yield return Wait.For(Inner());
+                heard.Add("outer goes on");
+            }
+            finally
+            {
+                heard.Add("outer finally");
+            }
+        }
+
+        IEnumerator<Wait> Inner()
+        {
+            heard.Add("inner");
+            try
+            {
+                yield return Wait.Seconds(1);
+                heard.Add("inner goes on");
+            }
+            finally
+            {
+                heard.Add("inner finally");
+            }
         }
     }
 

@@ -78,6 +78,7 @@ public sealed class WidgetLayoutTests : IDisposable
     {
         var rows = new Column { Enumerable.Range(0, 20).Select(i => new Button($"{i}", Theme.Green)) };
         Stage.Add(new Canvas(Layer.Hud) { new ScrollView(rows, 400, 400), new TextInput(Theme.Controls, 100) });
-        Assert.Equal(0, FrameGarbage.Bytes(frames: 20));
+        // A second of frames, so that each run also blinks the caret on and off.
+        Assert.Equal(0, FrameGarbage.Bytes(frames: 50));
     }
 }

@@ -10,14 +10,16 @@ sealed class TableStep : IBakeStep
 {
     public string Output => BuiltIn.Folder;
 
+    // The code that reads, checks, writes and enciphers the tables is taken as compiled, so that no file of it is
+    // forgotten: any change to the behaviour bakes the tables again.
     public IEnumerable<string> Inputs =>
         [
             "content/tables",
             "content/levels",
             "content/settings.json",
-            "tools/baker/tables",
-            "src/game/level",
-            "src/game/data/tables",
+            typeof(TableStep).Assembly.Location,
+            typeof(LocalDataManager).Assembly.Location,
+            typeof(BuiltIn).Assembly.Location,
             .. BuildIdentity.Inputs(),
         ];
 

@@ -8,21 +8,11 @@ static class GoalSupply
 {
     const int Endless = 100_000;
 
-    /// <summary>The goals that are met by removing blocks, with the first and last block kind of each.</summary>
-    static readonly Dictionary<CollectBlockType, (Block First, Block Last)> BlockGoals = new()
-    {
-        [CollectBlockType.Crow] = (Block.Crow, Block.Crow),
-        [CollectBlockType.MagicalCrow] = (Block.MagicalCrow, Block.MagicalCrow),
-        [CollectBlockType.RescueFriend] = (Block.RescueFriend, Block.RescueFriend),
-        [CollectBlockType.ChocolateJail] = (Block.ChocolateJail, Block.ChocolateJail),
-        [CollectBlockType.Crunky] = (Block.Crunky_HP1, Block.Crunky_HP3),
-        [CarbonatedDrink] = (Block.SpriteDrink_1_HP1, Block.SpriteDrink_6_HP3),
-        [NumberChocolate] = (Block.NumberChocolate, Block.NumberChocolate_6),
-        [DiggingCandy] = (Block.Digging_HP1_Collect, Block.Digging_HP3_Collect),
-        [DiggingTreasure_G1] = (Block.Digging_HP1_Treasure_G1, Block.Digging_HP3_Treasure_G1),
-        [DiggingTreasure_G2] = (Block.Digging_HP1_Treasure_G2, Block.Digging_HP3_Treasure_G2),
-        [DiggingTreasure_G3] = (Block.Digging_HP1_Treasure_G3, Block.Digging_HP3_Treasure_G3),
-    };
+    /// <summary>The goals that are met by removing blocks, with the block kinds that count for each.</summary>
+    static readonly Dictionary<CollectBlockType, IBlockType[]> BlockGoals = Obstacles.CountedGoals.ToDictionary(
+        goal => goal.Goal,
+        goal => goal.Counted
+    );
 
     // Only a road leads on to a further board.
     public static int Of(MapData level, CollectBlockType goal) =>
@@ -52,9 +42,7 @@ static class GoalSupply
             ),
             CollectBlockType.ChocolateJail when Has(Block.PastryBag) => Endless,
             CollectBlockType.RescueFriend when mode != GoalTarget.Orvendale => 0,
-            _ when BlockGoals.TryGetValue(goal, out var kinds) => Count(cell =>
-                page.blocks.At(cell) >= kinds.First && page.blocks.At(cell) <= kinds.Last
-            ),
+            _ when BlockGoals.TryGetValue(goal, out var kinds) => Count(cell => kinds.Contains(page.blocks.At(cell))),
             _ => 0,
         };
 

@@ -37,35 +37,40 @@ public sealed partial class AnimationAssistant
         var mix = BombMixEffect.ContainsPair(a.chipType, b.chipType);
         game.animate++;
         Swaping = true;
-        SoundSFX.Play(SFXIndex.BlockSwap);
-        var progress = 0f;
-        for (; progress < swapDuration && swap.IsAtStart; progress += Clock.Delta)
+        try
         {
-            swap.Pose(progress / swapDuration, Bow, movePartner: !mix);
-            yield return Wait.Frame;
-        }
-        if (!swap.IsAtStart)
-        {
-            EndSwap();
-            yield break;
-        }
-        swap.Place(swap.To, mix ? swap.To : swap.From);
-        if (mix)
-        {
-            Fuse(swap, swapDirection);
-            yield break;
-        }
+            SoundSFX.Play(SFXIndex.BlockSwap);
+            var progress = 0f;
+            for (; progress < swapDuration && swap.IsAtStart; progress += Clock.Delta)
+            {
+                swap.Pose(progress / swapDuration, Bow, movePartner: !mix);
+                yield return Wait.Frame;
+            }
+            if (!swap.IsAtStart)
+                yield break;
+            swap.Place(swap.To, mix ? swap.To : swap.From);
+            if (mix)
+            {
+                Fuse(swap, swapDirection);
+                yield break;
+            }
 
-        swap.Bind(swap.To, swap.From);
-        var kept = forceSwap || swap.From.MatchAnaliz() is not null || swap.To.MatchAnaliz() is not null;
-        if (kept)
-            game.swapEvent++;
-        else
-            yield return Wait.For(SendBack(swap, progress));
-        game.firstChipGeneration = false;
-        if (kept && game.CurrentTurn == VSTurn.Player)
-            game.TurnEnd(false);
-        EndSwap();
+            swap.Bind(swap.To, swap.From);
+            var kept = forceSwap || swap.From.MatchAnaliz() is not null || swap.To.MatchAnaliz() is not null;
+            if (kept)
+                game.swapEvent++;
+            else
+                yield return Wait.For(SendBack(swap, progress));
+            game.firstChipGeneration = false;
+            if (kept && game.CurrentTurn == VSTurn.Player)
+                game.TurnEnd(false);
+        }
+        finally
+        {
+            // A fusion ends the swap before its blast; anything else ends it here, also when the board goes away.
+            if (Swaping)
+                EndSwap(game);
+        }
     }
 
     static bool CanSwap([NotNullWhen(true)] Chip? chip) =>
@@ -111,14 +116,14 @@ public sealed partial class AnimationAssistant
         };
         a.HideChip(enableCollect: true);
         b.HideChip(enableCollect: true);
-        EndSwap();
+        EndSwap(GameMain.main);
         BombMixEffect.Mix(a.chipType, b.chipType, to, from, targetId, subId, swapDirection);
         GameMain.main.TurnEnd(true);
     }
 
-    void EndSwap()
+    void EndSwap(GameMain game)
     {
-        GameMain.main.animate--;
+        game.animate--;
         Swaping = false;
     }
 

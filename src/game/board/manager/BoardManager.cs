@@ -9,7 +9,7 @@ public sealed partial class BoardManager : Component
     const float HalfCell = slotoffset / 2;
 
     public static readonly string[] chipTypes = ["Red", "Orange", "Yellow", "Green", "Blue", "Purple"];
-    public static readonly string[] chipTypesSimple = ["R", "O", "Y", "G", "B", "P"];
+    public static readonly string[] chipTypesSimple = MapData.ColourLetters;
 
     public static BoardManager main = null!;
 

@@ -26,10 +26,10 @@ public sealed class MapToolSelectObjectObstacle : MapToolSelectObject
     {
         ToggleSubPanel(
             key,
-            ("O6", subParamList.Node),
-            ("O8", ListCement),
-            ("O13", ListNumberChocolate),
-            ("O11", ListSpriteDrink)
+            (Obstacles.PastryBag.Code, subParamList.Node),
+            (Obstacles.Digging.Code, ListCement),
+            (Obstacles.NumberChocolate.Code, ListNumberChocolate),
+            (Obstacles.Drinks.Code, ListSpriteDrink)
         );
         foreach (var (label, title) in subParamList.TextTitleParams.Zip(BagParameters))
             label.Text = title;

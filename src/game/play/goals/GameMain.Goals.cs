@@ -167,8 +167,14 @@ public partial class GameMain
         bool isCollectItem
     )
     {
-        yield return Wait.Seconds(duration);
-        throwingCollectItemCount--;
+        try
+        {
+            yield return Wait.Seconds(duration);
+        }
+        finally
+        {
+            throwingCollectItemCount--;
+        }
         RemoveThrowCollectItem(destroyItem, pool);
         if (isCollectItem)
             DecreaseCollect(collectBlockType, countPrevValue: false);

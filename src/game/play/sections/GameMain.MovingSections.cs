@@ -15,30 +15,36 @@ public partial class GameMain
         if (isGameResult)
             yield break;
         HoldBoard();
-        var waitingTimeOfMoveBoard = 0f;
-        List<MapDataMovingSlot> moved = [];
-        foreach (var section in Board.boardData.listMovingSlot)
+        try
         {
-            if (!(firstMove || section.IsTriggerOnGamePlay()) || SafePath(section) is not [_, ..] path)
-                continue;
-            SoundSFX.Play(SFXIndex.GameBoardMove);
-            waitingTimeOfMoveBoard = Math.Max(waitingTimeOfMoveBoard, path.Max(MoveCell));
-            moved.Add(section);
-        }
-        if (moved.Count > 0)
-        {
-            Board.OffBoardOutline();
-            yield return Wait.Seconds(waitingTimeOfMoveBoard);
-            RedrawFrame();
-            foreach (var section in moved)
+            var waitingTimeOfMoveBoard = 0f;
+            List<MapDataMovingSlot> moved = [];
+            foreach (var section in Board.boardData.listMovingSlot)
             {
-                section.MoveEndGamePlay();
-                Board.DrawMovingSlotOutlineEffect(section);
+                if (!(firstMove || section.IsTriggerOnGamePlay()) || SafePath(section) is not [_, ..] path)
+                    continue;
+                SoundSFX.Play(SFXIndex.GameBoardMove);
+                waitingTimeOfMoveBoard = Math.Max(waitingTimeOfMoveBoard, path.Max(MoveCell));
+                moved.Add(section);
             }
-            Board.RefreshNearSlots();
-            CheckAllFigures();
+            if (moved.Count > 0)
+            {
+                Board.OffBoardOutline();
+                yield return Wait.Seconds(waitingTimeOfMoveBoard);
+                RedrawFrame();
+                foreach (var section in moved)
+                {
+                    section.MoveEndGamePlay();
+                    Board.DrawMovingSlotOutlineEffect(section);
+                }
+                Board.RefreshNearSlots();
+                CheckAllFigures();
+            }
         }
-        ReleaseBoard();
+        finally
+        {
+            ReleaseBoard();
+        }
         yield return Quiet();
     }
 

@@ -13,11 +13,17 @@ public partial class GameMain
         if (isGameResult)
             yield break;
         HoldBoard();
-        foreach (var start in Board.listRailStartSlot)
-            StepRail(RailLoop(start));
-        yield return Wait.Seconds(MoveRailAnimationDuration);
-        SlotGravity.Reshading();
-        ReleaseBoard();
+        try
+        {
+            foreach (var start in Board.listRailStartSlot)
+                StepRail(RailLoop(start));
+            yield return Wait.Seconds(MoveRailAnimationDuration);
+            SlotGravity.Reshading();
+        }
+        finally
+        {
+            ReleaseBoard();
+        }
         yield return Quiet();
     }
 

@@ -30,35 +30,41 @@ public partial class GameMain
         isPlaying = false;
         turningSections.Add(rotationSlot);
 
-        var pivot = Board.GetSlotPosition(rotationSlot.centerX, rotationSlot.centerY);
-        if (rotationSlot.isGrid)
-            pivot -= new Vector2(BoardManager.slotoffset / 2);
-        var centre = GatherUnder("rotation_center", pivot, cells).OnLayer(GameEffectSortingLayerID);
-        SoundSFX.PlayCap(SFXIndex.GameBoardRotate);
-        TurnRecords(rotationSlot, cells);
-        Board.FadeBoardOutline(isFadeIn: false);
+        try
+        {
+            var pivot = Board.GetSlotPosition(rotationSlot.centerX, rotationSlot.centerY);
+            if (rotationSlot.isGrid)
+                pivot -= new Vector2(BoardManager.slotoffset / 2);
+            var centre = GatherUnder("rotation_center", pivot, cells).OnLayer(GameEffectSortingLayerID);
+            SoundSFX.PlayCap(SFXIndex.GameBoardRotate);
+            TurnRecords(rotationSlot, cells);
+            Board.FadeBoardOutline(isFadeIn: false);
 
-        var angle = rotationSlot.isClockwork ? -90 : 90;
-        yield return centre.ScaleTo(SectionLiftScale, SectionLiftTime).Eased(Ease.OutBack);
-        // What stands on the cells turns the other way, and so stays upright.
-        foreach (var load in cells.SelectMany(LoadOf))
-            load.RotateTo(-angle, RoationBoardAnimationDuration);
-        yield return centre.RotateTo(angle, RoationBoardAnimationDuration);
-        yield return centre.ScaleTo(1, SectionLiftTime).Delayed(0.1f);
+            var angle = rotationSlot.isClockwork ? -90 : 90;
+            yield return centre.ScaleTo(SectionLiftScale, SectionLiftTime).Eased(Ease.OutBack);
+            // What stands on the cells turns the other way, and so stays upright.
+            foreach (var load in cells.SelectMany(LoadOf))
+                load.RotateTo(-angle, RoationBoardAnimationDuration);
+            yield return centre.RotateTo(angle, RoationBoardAnimationDuration);
+            yield return centre.ScaleTo(1, SectionLiftTime).Delayed(0.1f);
 
-        cells.ForEach(SetDown);
-        RedrawFrame();
-        rotationSlot.ClearEffects();
-        Board.DrawRotationSlotOutlineEffect(rotationSlot);
-        Board.RefreshNearSlots();
-        centre.Destroy();
-        CheckAllFigures();
-        yield return Wait.Seconds(0.2f);
+            cells.ForEach(SetDown);
+            RedrawFrame();
+            rotationSlot.ClearEffects();
+            Board.DrawRotationSlotOutlineEffect(rotationSlot);
+            Board.RefreshNearSlots();
+            centre.Destroy();
+            CheckAllFigures();
+            yield return Wait.Seconds(0.2f);
 
-        rotationSlot.MoveEndGamePlay();
-        turningSections.Remove(rotationSlot);
-        animate--;
-        isPlaying = true;
+            rotationSlot.MoveEndGamePlay();
+        }
+        finally
+        {
+            turningSections.Remove(rotationSlot);
+            animate--;
+            isPlaying = true;
+        }
     }
 
     /// <summary>Pulses a section as a preview. Nothing in a level starts it.</summary>

@@ -15,13 +15,19 @@ public partial class GameMain
         if (isGameResult)
             yield break;
         HoldBoard();
-        foreach (var crow in Board.listCrowBlock.FindAll(crow => crow.Exists))
-            crow.MoveCrow();
-        yield return Wait.Seconds(CrowMovingTime + 0.1f);
-        if (magicalCrowHitCount > 0)
-            yield return Wait.Seconds(MagicalCrowAttackTime);
-        SlotGravity.Reshading();
-        ReleaseBoard();
+        try
+        {
+            foreach (var crow in Board.listCrowBlock.FindAll(crow => crow.Exists))
+                crow.MoveCrow();
+            yield return Wait.Seconds(CrowMovingTime + 0.1f);
+            if (magicalCrowHitCount > 0)
+                yield return Wait.Seconds(MagicalCrowAttackTime);
+            SlotGravity.Reshading();
+        }
+        finally
+        {
+            ReleaseBoard();
+        }
         yield return Quiet();
     }
 

@@ -125,20 +125,26 @@ public partial class GameMain
             SoundSFX.Play(SFXIndex.Shuffle);
 
         animate++;
-        var banner = SpawnStringEffect.GetSpawnEffectObject(effectTextType);
-        banner.ScreenPosition = Vector2.Zero;
-        yield return Wait.Frame;
-        if (isFinale && Board.slotGroup is { } cells)
-            ShowBriefly(
-                "Eff_Finale",
-                new(Camera.Main.Position.X, cells.Position.Y - 4 * BoardManager.slotoffset),
-                1.8f
-            );
-        Pool.Return(banner, showTextEffectBaseDelayTime);
-        yield return Wait.Seconds(showTextEffectBaseDelayTime);
-        if (isFinale)
-            Hud.ObjTouchToSkipEndBonusTime.Active = true;
-        animate--;
+        try
+        {
+            var banner = SpawnStringEffect.GetSpawnEffectObject(effectTextType);
+            banner.ScreenPosition = Vector2.Zero;
+            yield return Wait.Frame;
+            if (isFinale && Board.slotGroup is { } cells)
+                ShowBriefly(
+                    "Eff_Finale",
+                    new(Camera.Main.Position.X, cells.Position.Y - 4 * BoardManager.slotoffset),
+                    1.8f
+                );
+            Pool.Return(banner, showTextEffectBaseDelayTime);
+            yield return Wait.Seconds(showTextEffectBaseDelayTime);
+            if (isFinale)
+                Hud.ObjTouchToSkipEndBonusTime.Active = true;
+        }
+        finally
+        {
+            animate--;
+        }
     }
 
     static Wait Holding(Func<bool> gate, float seconds = SettleTime) => Wait.For(Utils.WaitFor(gate, seconds));

@@ -1,4 +1,5 @@
 using halvotek.ov.maptool;
+using ObstacleTable = Orvendale.Game.Obstacles;
 
 namespace Orvendale.Game.Scenes;
 
@@ -67,23 +68,13 @@ static partial class EditorItems
     public static EditorItem[] BringDownKinds =>
         [new("hat", "Hat", "chips/hat"), new("bag", "Bag", "chips/bag"), new("shoes", "Shoes", "chips/shoes")];
 
+    /// <summary>The obstacles, the walls, then the obstacles that open a palette of their own.</summary>
     public static EditorItem[] Obstacles =>
         [
-            .. PerHit(hits => new($"O2.{hits}", $"Crunchy block {hits}", $"blocks/crunky_{hits}")),
-            new("O1", "Chocolate jail", "blocks/jail"),
-            new("O4", "Crow", "blocks/crow"),
-            new("O7", "Magical crow", "blocks/magic_crow"),
-            new("O9", "Slime", "blocks/slime"),
-            new("O6", "Pastry bag", "blocks/pastry_bag"),
-            .. PerColour(id => new($"O3.{id + 1}", $"{Colours[id]} factory", $"blocks/factory_{ChipArt.Word(id)}_0")),
-            new("O10", "Milk carton", "blocks/milk_carton"),
-            new("O12", "Pocket", "blocks/pocket"),
-            new("O5", "Road friend", "blocks/rescue_friend"),
+            .. ObstacleLooks.All.Where(look => !look.OpensPalette).SelectMany(look => look.Palette),
             new("WH", "Wall above", "board/wall", turn: 90),
             new("WV", "Wall at right", "board/wall"),
-            new("O8", "Digging cake...", "blocks/dig_1", inset: "blocks/dig_candy"),
-            new("O13", "Numbered chocolate...", "blocks/number_1"),
-            new("O11", "Drinks...", "blocks/drink_blue_3"),
+            .. ObstacleLooks.All.Where(look => look.OpensPalette).SelectMany(look => look.Palette),
             Eraser,
         ];
 
@@ -102,13 +93,25 @@ static partial class EditorItems
                 ($"B{hits}.T1", "Buried crown", "blocks/dig_treasure_3"),
             }
             let content = kind.Content is null ? null : Picture.Named(kind.Content)
-            select new EditorItem($"O8.{kind.Code}", $"{kind.Caption} {hits}", $"blocks/dig_{hits}", inset: content),
+            select new EditorItem(
+                $"{ObstacleTable.Digging.Code}.{kind.Code}",
+                $"{kind.Caption} {hits}",
+                $"blocks/dig_{hits}",
+                inset: content
+            ),
         ];
 
     public static EditorItem[] NumberedChocolates =>
         [
-            new("O13.0", "Any colour", "blocks/number_1"),
-            .. PerColour(id => new($"O13.{id + 1}", $"{Colours[id]} chocolate", ChipArt.Numbered(id, 1))),
+            .. ObstacleTable
+                .NumberChocolate.Codes.Zip(
+                    ["Any colour", .. Colours.Select(colour => $"{colour} chocolate")],
+                    [
+                        "blocks/number_1",
+                        .. Enumerable.Range(0, ChipArt.ColourCount).Select(id => ChipArt.Numbered(id, 1)),
+                    ]
+                )
+                .Select(item => new EditorItem(item.First, item.Second, item.Third)),
         ];
 
     public static EditorItem[] Drinks =>
@@ -116,7 +119,7 @@ static partial class EditorItems
             .. from hits in Enumerable.Range(1, 3)
             from id in Enumerable.Range(0, ChipArt.ColourCount)
             select new EditorItem(
-                $"O11.{id + 1}.H{hits}",
+                $"{ObstacleTable.Drinks.Code}.{id + 1}.H{hits}",
                 $"{Colours[id]} drink {hits}",
                 $"blocks/drink_{ChipArt.Word(id)}_{hits}"
             ),
@@ -125,8 +128,7 @@ static partial class EditorItems
     public static EditorItem[] Goals =>
         [
             .. PlainChips,
-            .. new (string Code, string Caption)[]
-            {
+            .. Captioned(
                 ("N0H", "Row bombs"),
                 ("N0V", "Column bombs"),
                 ("N0B", "Area bombs"),
@@ -136,22 +138,20 @@ static partial class EditorItems
                 ("N0D", "Bring-down items"),
                 ("N0O", "Crackers"),
                 ("B", "Rock candy"),
-                ("J", "Jelly"),
-                ("O2", "Crunchy blocks"),
-                ("O1", "Chocolate jails"),
-                ("O4", "Crows"),
-                ("O7", "Magical crows"),
-                ("O6", "Pastry bags"),
-                ("O11", "Drinks"),
-                ("O13", "Numbered chocolates"),
-                ("N0P", "Pocket candies"),
-                ("O5", "Road friends"),
-                ("O8", "Dug candies"),
-                ("O8.1", "Buried coins"),
-                ("O8.2", "Buried gems"),
-                ("O8.3", "Buried crowns"),
-                ("RB", "Buried lollipops"),
-            }.Select(goal => new EditorItem(goal.Code, goal.Caption, $"UI/CollectIcon/{goal.Code}")),
+                ("J", "Jelly")
+            ),
+            .. GoalsOf(
+                ObstacleTable.Crunky,
+                ObstacleTable.ChocolateJail,
+                ObstacleTable.Crow,
+                ObstacleTable.MagicalCrow,
+                ObstacleTable.PastryBag,
+                ObstacleTable.Drinks,
+                ObstacleTable.NumberChocolate
+            ),
+            .. Captioned(("N0P", "Pocket candies")),
+            .. GoalsOf(ObstacleTable.RescueFriend, ObstacleTable.Digging),
+            .. Captioned(("RB", "Buried lollipops")),
         ];
 
     public static EditorItem[] Figures =>
@@ -182,11 +182,23 @@ static partial class EditorItems
             .. Ribbons,
             .. Yarns,
             .. Goals,
-            .. PerColour(id => new($"O11.{id + 1}", $"{Colours[id]} drinks", $"UI/CollectIcon/O11.{id + 1}")),
+            .. PerColour(id =>
+                new(
+                    $"{ObstacleTable.Drinks.Code}.{id + 1}",
+                    $"{Colours[id]} drinks",
+                    GoalIcons.Of($"{ObstacleTable.Drinks.Code}.{id + 1}")
+                )
+            ),
         ];
 
     static EditorItem[] PerColour(Func<int, EditorItem> item) =>
         [.. Enumerable.Range(0, ChipArt.ColourCount).Select(item)];
 
     static EditorItem[] PerHit(Func<int, EditorItem> item) => [.. Enumerable.Range(1, 3).Select(item)];
+
+    static IEnumerable<EditorItem> Captioned(params (string Code, string Caption)[] goals) =>
+        goals.Select(goal => new EditorItem(goal.Code, goal.Caption, GoalIcons.Of(goal.Code)));
+
+    static IEnumerable<EditorItem> GoalsOf(params ObstacleFamily[] obstacles) =>
+        obstacles.SelectMany(obstacle => ObstacleLooks.Of(obstacle).GoalItems);
 }

@@ -28,13 +28,12 @@ static class HudLayout
 
     static InGameUIOrientationPortrait Portrait(out Canvas canvas)
     {
-        var moves = HudPieces.Moves(out var moveCount).At(-240, 6);
-        var level = HudPieces.LevelTag(out var levelText).At(-240, -62);
+        var readouts = new HudReadouts();
+        var moves = readouts.Moves.At(-240, 6);
+        var level = readouts.LevelTag.At(-240, -62);
         var goals = HudPieces.Goals(out var goalRow).At(-164, 26);
-        var score = HudPieces.Score(out var scoreText, out var gauges, out var fullStars).At(-164, -52);
+        var score = readouts.Score.At(-164, -52);
         var rewardBox = new Image("hud/gift", 54).Anchored(Anchor.TopRight, -12, -24);
-        var options = HudPieces.Options();
-        var boosterBar = HudPieces.BoosterBar(out var boosterRow);
         moves.Add(rewardBox);
 
         // Pieces wait beside the screen before they slide in, where a wide window would show them.
@@ -48,36 +47,24 @@ static class HudLayout
             }.Anchored(Anchor.Top, y: -TopInfoY - TopBarHeight / 2),
             new Widget().Anchored(Anchor.Top, y: -TopBarHeight).Keep(out var boardTop),
             new Widget().Anchored(Anchor.Bottom, y: HudPieces.BottomBarHeight).Keep(out var boardBottom),
-            options,
-            boosterBar,
+            readouts.Options,
+            readouts.BoosterBar,
         }
             .Stretched()
             .Masking();
         canvas = new Canvas(Layer.Hud) { pieces, BoosterLayouts.Guide(boardTop) };
-        return canvas.Attach(
-            new InGameUIOrientationPortrait
-            {
-                TextLevel = levelText,
-                TextMoveCount = moveCount,
-                TextScore = scoreText,
-                starGauges = gauges,
-                FullStarEffects = fullStars,
-                throwingTarget = moves,
-                boosterRoot = boosterRow,
-                ObjCollectParent = goalRow,
-                PrefabCollect = HudPieces.GoalPanel,
-                AnchorBoardPositionTop = boardTop,
-                AnchorBoardPositionBottom = boardBottom,
-                PositionTopInfo = topInfo,
-                ObjBonusLevelRewardBox = rewardBox,
-                TweenValueOption = options,
-                TweenValueBoosterButton = boosterBar,
-                TweenValueScoreInfo = score,
-                TweenValueCollectInfo = goals,
-                TweenValueMoveInfo = moves,
-                TweenValueLevelInfo = level,
-            }
-        );
+        var layout = new InGameUIOrientationPortrait
+        {
+            AnchorBoardPositionTop = boardTop,
+            AnchorBoardPositionBottom = boardBottom,
+            PositionTopInfo = topInfo,
+            ObjBonusLevelRewardBox = rewardBox,
+            TweenValueScoreInfo = score,
+            TweenValueCollectInfo = goals,
+            TweenValueMoveInfo = moves,
+            TweenValueLevelInfo = level,
+        };
+        return readouts.Wire(canvas, layout, goalRow);
     }
 
     static Button AdBoosterButton(out Image icon) =>

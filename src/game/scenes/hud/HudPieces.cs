@@ -57,7 +57,8 @@ public static class HudPieces
     {
         var icon = new Image();
         var count = new Label("", Theme.Outlined(28, Palette.Ink), 80, 36).At(0, -25);
-        var check = new Image("ui/check", 40).At(28, -18);
+        // The check mark stands at the icon's lower corner, clear of the count above it.
+        var check = new Image("ui/check", 40).At(30, 14);
         return new Widget(88, 88)
         {
             new InGameUICollectBlock

@@ -8,12 +8,13 @@ public static class LandscapeHudLayout
 
     public static InGameUIOrientationLandscape Build()
     {
+        var pieces = new HudReadouts();
         var mainInfo = new Column(spacing: 18)
         {
-            HudPieces.Moves(out var moveCount).Keep(out var moves),
-            HudPieces.LevelTag(out var levelText),
+            pieces.Moves,
+            pieces.LevelTag,
             new Image(HudPieces.Tray, InfoWidth, 176) { new Row(spacing: 14).At(0, 4).Keep(out var goalRow) },
-            HudPieces.Score(out var scoreText, out var gauges, out var fullStars),
+            pieces.Score,
         }.Anchored(Anchor.Left, 320, 40);
         var canvas = new Canvas(Layer.Hud)
         {
@@ -22,30 +23,18 @@ public static class LandscapeHudLayout
                 mainInfo,
                 new Widget().Keep(out var boardCentre),
                 new Widget().Anchored(Anchor.Top, y: -GuideHeight).Keep(out var boardTop),
-                HudPieces.Options().Keep(out var options),
-                HudPieces.BoosterBar(out var boosterRow).Keep(out var boosterBar),
+                pieces.Options,
+                pieces.BoosterBar,
             }
                 .Stretched()
                 .Masking(),
             BoosterLayouts.Guide(boardTop),
         };
-        return canvas.Attach(
-            new InGameUIOrientationLandscape
-            {
-                TextLevel = levelText,
-                TextMoveCount = moveCount,
-                TextScore = scoreText,
-                starGauges = gauges,
-                FullStarEffects = fullStars,
-                throwingTarget = moves,
-                boosterRoot = boosterRow,
-                ObjCollectParent = goalRow,
-                PrefabCollect = HudPieces.GoalPanel,
-                AnchorBoardPosition = boardCentre,
-                TweenValueOption = options,
-                TweenValueBoosterButton = boosterBar,
-                TweenValueMainInfo = mainInfo,
-            }
-        );
+        var layout = new InGameUIOrientationLandscape
+        {
+            AnchorBoardPosition = boardCentre,
+            TweenValueMainInfo = mainInfo,
+        };
+        return pieces.Wire(canvas, layout, goalRow);
     }
 }

@@ -27,7 +27,11 @@ public sealed class Dialog : Column
         Add(
             Frame.With(
                 new Image("ui/icing", -60, 84).Docked(Anchor.AcrossTop, 0, -26),
-                new Image("ui/sweets", 96).Anchored(Anchor.BottomLeft, 34, 36).With(new TopPopupTrim()),
+                // The ornament stands over the corner of whatever the popup holds, as the ribbon stands over its top.
+                new Image("ui/sweets", 96)
+                    .Anchored(Anchor.BottomLeft, 34, 36)
+                    .With(new TopPopupTrim())
+                    .Ordered(1),
                 ribbon
                     .With(
                         Ui.Twinkle(40, phase: 0).Anchored(Anchor.TopLeft, 66, -14),

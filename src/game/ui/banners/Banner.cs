@@ -24,7 +24,6 @@ public class Banner : Component
     protected override void OnStart()
     {
         Node.Require<Widget>().AnchoredPosition = Vector2.Zero;
-        ObjectMainView.LocalPosition = new(0, fromY);
         StartRoutine(Show());
     }
 
@@ -38,13 +37,15 @@ public class Banner : Component
 
     IEnumerator<Wait> Show()
     {
-        ObjectMainView.MoveLocalYTo(-fromY, tweenValueInTime).Eased(Ease.OutCubic);
-        SoundSFX.Play(SFXIndex.SlidePopupShow);
-        yield return Wait.Seconds(tweenValueInTime);
-
-        isShowing = true;
-        yield return Wait.Seconds(tweenValueShowingTime);
-        isShowing = false;
+        yield return Wait.For(
+            ObjectMainView.SlideInAndRest(
+                fromY,
+                -fromY,
+                tweenValueInTime,
+                tweenValueShowingTime,
+                resting => isShowing = resting
+            )
+        );
         if (!stopShowDelay)
             StartRoutine(Hide());
     }

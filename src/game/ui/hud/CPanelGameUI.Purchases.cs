@@ -55,28 +55,35 @@ public sealed partial class CPanelGameUI
         }
         var flightTime = varPortrait.throwEffectTime;
         var effect = SpawnStringEffect.GetSpawnEffectObject(purchase.Effect).OnLayer(Layer.HudEffect).Scaled(0);
-        GameMain.main.throwingMoveEffectCount++;
-        effect.Position =
-            MapData.main.target == GoalTarget.Digging ? Camera.Main.WorldToScreen(startPosition) : Vector2.Zero;
-        effect.ScaleTo(1, PopInTime);
-        Pool.Return(effect, PopInTime + flightTime);
-        SoundSFX.Play(SFXIndex.BuyBooster);
-        yield return Wait.Seconds(PopInTime);
+        var game = GameMain.main;
+        game.throwingMoveEffectCount++;
+        try
+        {
+            effect.Position =
+                MapData.main.target == GoalTarget.Digging ? Camera.Main.WorldToScreen(startPosition) : Vector2.Zero;
+            effect.ScaleTo(1, PopInTime);
+            Pool.Return(effect, PopInTime + flightTime);
+            SoundSFX.Play(SFXIndex.BuyBooster);
+            yield return Wait.Seconds(PopInTime);
 
-        var (across, up) = IsOrientationPortrait
-            ? (Ease.InOutBack, Ease.InOutCubic)
-            : (Ease.InOutCubic, Ease.InOutBack);
-        effect.MoveXTo(target.Position.X, flightTime).Eased(across);
-        effect.MoveYTo(target.Position.Y, flightTime).Eased(up);
-        new Sequence(effect)
-            .Then(effect.ScaleTo(effect.LocalScale * 1.18f, flightTime / 2))
-            .Then(effect.ScaleTo(0.5f, flightTime / 2));
-        yield return Wait.Seconds(flightTime);
+            var (across, up) = IsOrientationPortrait
+                ? (Ease.InOutBack, Ease.InOutCubic)
+                : (Ease.InOutCubic, Ease.InOutBack);
+            effect.MoveXTo(target.Position.X, flightTime).Eased(across);
+            effect.MoveYTo(target.Position.Y, flightTime).Eased(up);
+            new Sequence(effect)
+                .Then(effect.ScaleTo(effect.LocalScale * 1.18f, flightTime / 2))
+                .Then(effect.ScaleTo(0.5f, flightTime / 2));
+            yield return Wait.Seconds(flightTime);
 
-        SoundSFX.Play(SFXIndex.IncreaseBooster);
-        Credit(purchase);
-        ShowLanding(target, purchase.Count);
-        GameMain.main.throwingMoveEffectCount--;
+            SoundSFX.Play(SFXIndex.IncreaseBooster);
+            Credit(purchase);
+            ShowLanding(target, purchase.Count);
+        }
+        finally
+        {
+            game.throwingMoveEffectCount--;
+        }
         if (
             purchase
                 is {

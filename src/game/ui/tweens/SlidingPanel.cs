@@ -21,6 +21,27 @@ static class SlidingPanel
             background.SetOffsets(background.OffsetMin with { X = left }, background.OffsetMax with { X = -left });
     }
 
+    /// <summary>
+    /// Slides the panel in from <paramref name="from"/> to <paramref name="to"/> with its sound, then lets it rest for
+    /// <paramref name="rest"/> seconds, telling <paramref name="resting"/> when the rest begins and ends.
+    /// </summary>
+    public static IEnumerator<Wait> SlideInAndRest(
+        this Node panel,
+        float from,
+        float to,
+        float seconds,
+        float rest,
+        Action<bool> resting
+    )
+    {
+        panel.SlideUp(from, to, seconds);
+        SoundSFX.Play(SFXIndex.SlidePopupShow);
+        yield return Wait.Seconds(seconds);
+        resting(true);
+        yield return Wait.Seconds(rest);
+        resting(false);
+    }
+
     /// <summary>Slides the panel back out of sight; its sound plays a quarter of the way through.</summary>
     public static IEnumerator<Wait> SlideAway(this Node panel, float to, float seconds)
     {

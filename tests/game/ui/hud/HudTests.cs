@@ -38,6 +38,9 @@ public sealed class HudTests : IDisposable
         var (kind, met) = panels.GetAt(1);
         Hud.UpdateCollect(kind, -3);
         Assert.Equal(("0", true), (met.TextTargetCount!.Text, met.ObjCheck!.Active));
+        // The check mark and the count are both on show, so neither may cover the other.
+        var check = ((Widget)met.ObjCheck).ScreenBounds;
+        Assert.True(check.Intersect(met.TextTargetCount.ScreenBounds).IsEmpty);
         met.Reset();
         Assert.Equal(("5", false), (met.TextTargetCount.Text, met.ObjCheck.Active));
     }

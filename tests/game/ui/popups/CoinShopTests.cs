@@ -1,3 +1,4 @@
+using Orvendale.Game.Scenes;
 using static Orvendale.Tests.ShopSteps;
 
 namespace Orvendale.Tests;
@@ -97,6 +98,18 @@ public sealed class CoinShopTests : IDisposable
     }
 
     [Fact]
+    public void TheFramesCornerSweetsStandOverTheShopsList()
+    {
+        OpenShop();
+        game.Run(1);
+        var list = new DrawList();
+        Stage.Draw(list);
+        var pictures = Enumerable.Range(0, list.Count).Select(i => list[i].Picture?.Name).ToList();
+        Assert.Contains("ui/well", pictures);
+        Assert.True(pictures.LastIndexOf("ui/sweets") > pictures.LastIndexOf("ui/well"));
+    }
+
+    [Fact]
     public void NeitherAnUnreadableDateNorABrokenOffVideoUsesUpTheFreeCoins()
     {
         Prefs.SetString("LastDailyFreeCoin", "the day before");
@@ -115,6 +128,22 @@ public sealed class CoinShopTests : IDisposable
         game.Open(PopupType.PopupShopCoin);
         game.Press("close");
         Assert.Equal(stays, game.CanPress("AddCoin"));
+    }
+
+    [Theory]
+    [InlineData(PopupType.PopupGameOver)]
+    [InlineData(PopupType.PopupBoosterPackHammer)]
+    public void InALevelTheCounterOverAPopupHidesNeitherTheMovesNorThePopup(PopupType type)
+    {
+        Screen.WindowPixels = new(Screen.PortraitWidth, Screen.ShortestPortrait);
+        game.StartPlaying();
+        var popup = game.Open(type);
+        game.Run(2);
+        var counter = ((Widget)UIManager.Instance.CoinLayer.Find<Button>()!.Parent!).ScreenBounds;
+        var moves = Stage.Root.FindAll<Image>().Find(image => image.Picture?.Name == "hud/moves")!.ScreenBounds;
+        var frame = popup.Node.Find<Dialog>()!.Frame.ScreenBounds;
+        Assert.True(CounterOverPopups);
+        Assert.All([moves, frame], area => Assert.True(area.Intersect(counter).Size is { X: <= 0 } or { Y: <= 0 }));
     }
 
     PopupShopCoin OpenShop()

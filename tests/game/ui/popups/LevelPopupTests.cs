@@ -164,40 +164,69 @@ public sealed class LevelPopupTests : IDisposable
 
     [Theory]
     [MemberData(nameof(TutorialCards))]
-    public void ATutorialCardLeavesACellBareOnlyWhileItsMatchBurstsAndRefills(int card)
+    public void ATutorialCardKeepsItsCellsFilledItsPiecesInsideAndBeginsAgainAsItBegan(int card)
     {
         const float Cell = 68;
         game.StartPlaying();
         var popup = (PopupLiteTutorial)Popups.Open(PopupType.PopupLiteTutorial)!;
         popup.SetData(card);
-        var pieces = popup
-            .ObjTutorailGroups[card]
+        var picture = popup.ObjTutorailGroups[card];
+        var hint = picture.FindAll<Image>().Find(image => image.Picture?.Name == "ui/swap_arrow")!;
+        // The exit arrow points out of the board on purpose.
+        var pieces = picture
             .FindAll<Sprite>()
             .FindAll(sprite =>
-                sprite.Picture?.Name is { } name && !name.StartsWith("board/cell_") && name != "board/jelly"
+                sprite.Picture?.Name is { } name && !name.StartsWith("board/cell_") && name != "board/exit_arrow"
             );
         var cells = (
             from row in Enumerable.Range(0, 3)
             from column in Enumerable.Range(-2, 5)
             select new Vector2(column, 1 - row) * Cell
         ).ToList();
-        var (bareSince, longest, wasBare) = (0.0, 0.0, false);
+        var grid = new Rect(new(-2.5f * Cell - 4, -1.5f * Cell - 4), new(2.5f * Cell + 4, 1.5f * Cell + 4));
+        var (bareSince, longestBare, burst, wasBare) = (0.0, 0.0, false, false);
+        string? start = null;
+        List<string> faults = [];
+        Stage.Draw(new DrawList());
+        game.Step();
         for (var end = Clock.Time + 8; Clock.Time < end; game.Step())
         {
             // The picture is ornament, posed only where it is drawn.
             Stage.Draw(new DrawList());
-            var bare = cells.Exists(cell =>
-                !pieces.Exists(piece =>
-                    piece.Alpha >= 0.5f && Vector2.Distance(piece.LocalPosition, cell) < 0.3f * Cell
-                )
-            );
+            var shown = pieces.FindAll(piece => piece.Alpha >= 0.5f);
+            var bare = cells.Exists(cell => !shown.Exists(piece => Covers(piece, cell)));
             if (bare && !wasBare)
                 bareSince = Clock.Time;
             if (bare)
-                longest = Math.Max(longest, Clock.Time - bareSince);
-            wasBare = bare;
+                longestBare = Math.Max(longestBare, Clock.Time - bareSince);
+            (wasBare, burst) = (bare, burst || pieces.Exists(piece => piece.Alpha is > 0 and < 0.5f));
+            foreach (
+                var piece in pieces.Where(piece =>
+                    piece.Alpha >= 0.25f && Area(piece) is var area && area.Intersect(grid) != area
+                )
+            )
+                faults.Add($"{piece.Picture!.Name} at {piece.LocalPosition} is outside the grid");
+            // While the hint shows, the board stands as the loop began.
+            var layout = string.Join(' ', shown.Select(piece => $"{piece.Picture!.Name}@{piece.LocalPosition}"));
+            if (hint.Alpha > 0 && (start ??= layout) != layout)
+                faults.Add($"the hint shows over {layout}, not {start}");
         }
-        Assert.InRange(longest, 0.3, 0.8);
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(5)));
+        Assert.True(burst && longestBare < 0.1, $"bare for {longestBare:0.00} s");
+
+        static Rect Area(Sprite piece)
+        {
+            var size = (piece.Size ?? piece.Picture!.Size) * piece.LocalScale;
+            var half = (Math.Abs(piece.LocalRotation) % 180 == 90 ? new Vector2(size.Y, size.X) : size) / 2;
+            return new(piece.LocalPosition - half, piece.LocalPosition + half);
+        }
+
+        static bool Covers(Sprite piece, Vector2 cell) =>
+            piece.Picture!.Name != "board/jelly"
+            && Area(piece) is var area
+            && Vector2.Abs(cell - area.Center) is var off
+            && off.X <= area.Size.X / 2 - 0.2f * Cell
+            && off.Y <= area.Size.Y / 2 - 0.2f * Cell;
     }
 
     void Lose(Action? before = null)

@@ -65,8 +65,14 @@ public sealed class CandyFactory : Obstacle
 
         Trigger("EndWating");
         Game.SpewingCandyFactoryCount++;
-        yield return Wait.For(ThrowJam(isExplode ? 2 * SpewCandyCount : SpewCandyCount, beInterval));
-        Game.SpewingCandyFactoryCount--;
+        try
+        {
+            yield return Wait.For(ThrowJam(isExplode ? 2 * SpewCandyCount : SpewCandyCount, beInterval));
+        }
+        finally
+        {
+            Game.SpewingCandyFactoryCount--;
+        }
 
         needCreateCandyCount = CreateCount;
         yield return Wait.For(Utils.WaitFor(Game.CanIWait, 0.1f));

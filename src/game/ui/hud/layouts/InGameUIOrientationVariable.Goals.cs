@@ -9,8 +9,8 @@ public abstract partial class InGameUIOrientationVariable
 
     /// <summary>The goal panels, in the order of the level's goals.</summary>
     public readonly OrderedDictionary<CollectBlockType, InGameUICollectBlock> dicCollectObjs = [];
-    public required Node ObjCollectParent;
-    public required Func<Node> PrefabCollect;
+    public Node ObjCollectParent = null!;
+    public Func<Node> PrefabCollect = null!;
 
     bool enableCreateCollectEffect = true;
 

@@ -15,15 +15,16 @@ public abstract partial class InGameUIOrientationVariable : Component
     public readonly float textTweenTime = 1.2f;
     public readonly float throwEffectTime = 1.5f;
 
-    public required Label TextLevel;
-    public required Label TextMoveCount;
-    public required Label TextScore;
-    public required Slider[] starGauges;
-    public required Node[] FullStarEffects;
+    // The pieces that every layout has are handed over by one body that both layouts share.
+    public Label TextLevel = null!;
+    public Label TextMoveCount = null!;
+    public Label TextScore = null!;
+    public Slider[] starGauges = [];
+    public Node[] FullStarEffects = [];
 
     /// <summary>Where bought moves fly to.</summary>
-    public required Node throwingTarget;
-    public required Node boosterRoot;
+    public Node throwingTarget = null!;
+    public Node boosterRoot = null!;
     public Widget? TweenValueOption;
     public Widget? TweenValueBoosterButton;
 

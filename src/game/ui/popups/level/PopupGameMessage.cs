@@ -50,13 +50,15 @@ public class PopupGameMessage : Popup
     {
         if (m_PopupType == PopupType.PopupGameMessageStart)
             yield return Wait.Seconds(UISceneLoading.FadeOutDefaultTimes);
-        ObjectMainView.SlideUp(fromY, to: 0, tweenValueInTime);
-        SoundSFX.Play(SFXIndex.SlidePopupShow);
-        yield return Wait.Seconds(tweenValueInTime);
-
-        isShowing = true;
-        yield return Wait.Seconds(tweenValueShowingTime);
-        isShowing = false;
+        yield return Wait.For(
+            ObjectMainView.SlideInAndRest(
+                fromY,
+                to: 0,
+                tweenValueInTime,
+                tweenValueShowingTime,
+                resting => isShowing = resting
+            )
+        );
         if (!stopShowDelay)
             StartRoutine(HideTween());
     }
