@@ -60,15 +60,16 @@ public sealed partial class MapToolManager
         Audio.StopMusic();
         if (levelOnHold is { } level)
             SceneControlManager.Instance.StartRoutine(TakeBack(level));
-        levelOnHold = null;
     }
 
-    // The game scene runs on while it fades out, and must not see the edited record.
+    // The game scene runs on while it fades out, and must not see the edited record; until it is back, the edited
+    // level is still the one on hold, which a quit keeps.
     IEnumerator<Wait> TakeBack(MapData level)
     {
         while (!Node.ActiveInTree)
             yield return Wait.Frame;
         MapData.main = level;
+        levelOnHold = null;
     }
 
     bool ReportLostBoards()

@@ -78,18 +78,16 @@ public sealed partial class MapToolManager
         ShowEnableRotationButton();
     }
 
-    // Play slides a section only into absent cells or its own, and a rotating section must keep clear of every cell
-    // that a moving one covers or slides into: a hole carried into it would wander into the board.
+    // Play slides a section only into absent cells or its own, and back again. Where a section is and where it goes
+    // keep clear of where every other section is and goes: two sliding into one absent cell would land on each other,
+    // and a hole carried into a rotating section would wander into the board.
     public void ShowEnableMovingButton()
     {
         ToggleShowMovingLayer(true);
         var shape = slotMovingMenu;
         var (dx, dy) = shape.Shift;
-        var taken = dicCellMovingButton
-            .Values.Where(button => button.IsSelected)
-            .SelectMany(button => Extent(button.posX, button.posY, button.SizeWidth, button.SizeHeight))
-            .ToHashSet();
-        var turning = RotatingCells();
+        var taken = SlidingCells();
+        taken.UnionWith(RotatingCells());
         Offer(dicCellMovingButton.Values, button => button.IsSelected || Fits(button));
 
         bool Fits(MapToolMovingButton button)
@@ -97,9 +95,9 @@ public sealed partial class MapToolManager
             var cells = Extent(button.posX, button.posY, shape.sizeWidth, shape.sizeHeight).ToHashSet();
             var moved = cells.Where(IsPresent).ToList();
             return moved.Count > 0
-                && cells.All(cell => !taken.Contains(cell) && IsOnBoard(cell.x + dx, cell.y + dy))
+                && cells.All(cell => IsOnBoard(cell.x + dx, cell.y + dy))
                 && moved.TrueForAll(cell => Shifted(cell, dx, dy) is var to && (!IsPresent(to) || cells.Contains(to)))
-                && !cells.Any(cell => turning.Contains(cell) || turning.Contains(Shifted(cell, dx, dy)));
+                && !cells.Any(cell => taken.Contains(cell) || taken.Contains(Shifted(cell, dx, dy)));
         }
     }
 

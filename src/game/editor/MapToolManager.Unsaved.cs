@@ -15,6 +15,9 @@ public sealed partial class MapToolManager
     /// <summary>Whether a level is being edited at all: the level test runs without the editor's screen.</summary>
     bool isEditing;
 
+    /// <summary>A close waits for the editor to be back from a test play.</summary>
+    bool isClosing;
+
     public bool HasUnsavedChanges => isEditing && RowsOf(EditedLevel) != savedRows;
 
     /// <summary>Takes the level as it stands now for the one stored: after a load, a save or a discard.</summary>
@@ -64,13 +67,35 @@ public sealed partial class MapToolManager
         SetMessageLog($"LEVEL {row.gid} has the changes that were not saved when the editor last closed");
     }
 
-    // A close from the window manager can be asked about; a test play is left as it is, and its level kept as a draft.
+    // A close from the window manager is asked about over the editor, with the edited level in it: a test play is
+    // ended first. A close while the level test runs, or one that cannot be asked, keeps the level as a draft.
     bool MayClose()
     {
-        if (SceneControlManager.Instance.CurrentSceneType != SceneType.MapTool || !HasUnsavedChanges)
+        var scenes = SceneControlManager.Instance;
+        if (!HasUnsavedChanges)
             return true;
-        KeepWork(Platform.Host.Quit, cancel: static () => { });
+        if (isClosing)
+            return false;
+        if (levelOnHold is null && scenes.CurrentSceneType == SceneType.MapTool)
+        {
+            KeepWork(Platform.Host.Quit, cancel: static () => { });
+            return false;
+        }
+        if (levelOnHold is null)
+            return true;
+        if (scenes.CurrentSceneType == SceneType.Game && !scenes.IsLeavingScene)
+            GameMain.main.OnEventExitYes();
+        isClosing = true;
+        scenes.StartRoutine(AskOnceBack());
         return false;
+    }
+
+    IEnumerator<Wait> AskOnceBack()
+    {
+        while (levelOnHold is not null)
+            yield return Wait.Frame;
+        isClosing = false;
+        KeepWork(Platform.Host.Quit, cancel: static () => { });
     }
 
     protected override void OnQuit()

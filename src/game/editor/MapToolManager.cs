@@ -66,7 +66,8 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
     public void SetUp()
     {
         MapData.main = new();
-        MapData.EditorChangeLevel = topMenu.ChangeLevel;
+        // A paste shows the other level's content as an edit, which the stored level stays the measure of.
+        MapData.EditorChangeLevel = gid => topMenu.Show(new MapData(gid));
         MapData.EditorReportsLostBoards = ReportLostBoards;
         (ordinaryGenerators.Menu, specialGenerators.Menu) = (generatorMenu, generatorSpecialMenu);
 

@@ -129,6 +129,20 @@ public sealed class EditorMenuTests
     }
 
     [Fact]
+    public void AMovingSectionKeepsClearOfWhereAnotherOneGoes()
+    {
+        using var game = BlankEditor();
+        game.PressAll("SLOT", "3x4", "Moving");
+        Assert.Equal([2], Offered(game.Editor.dicCellMovingButton, row: 3));
+        game.Press("Move 2,3");
+
+        // From 6,3 it would slide into the absent cell that the first one slides into.
+        game.Press("Left");
+        Assert.Equal([2], Offered(game.Editor.dicCellMovingButton, row: 3));
+        Assert.True(game.Sees("Offered where it slides onto absent cells, clear of other sections."));
+    }
+
+    [Fact]
     public void ARotatingSectionKeepsClearOfWhereAMovingOneIsAndGoes()
     {
         using var game = BlankEditor();

@@ -216,6 +216,44 @@ public sealed class EditorSavingTests
     }
 
     [Fact]
+    public void ASaveKeepsWhatAnImportNotedWhileTheEditorRan()
+    {
+        const int Imported = 5;
+        using var game = new TestGame().BootEditor(Imported);
+        var sources = Directory.CreateDirectory(Path.Combine(game.DataFolder, "levels")).FullName;
+        var shipped = LevelTables.BuiltIn();
+        LevelFile.Write(sources, shipped.Levels[Imported - 1], shipped.PagesOf(Imported));
+        game.PressAll("J", "4x4", "Save");
+        Assert.Equal([Imported], LevelImport.FromDataFolder(sources)!.Value.Outcome.Settled);
+        var noted = TableJson.Write(EditorSaves.Read()!.SourceOf(Imported)!);
+        Assert.Equal(TableJson.Write(LevelSource.Of(Imported, LevelTables.ReadSaved()!)), noted);
+
+        game.PressAll("Next level", "J", "4x4", "Save");
+
+        Assert.Equal(noted, TableJson.Write(EditorSaves.Read()!.SourceOf(Imported)!));
+    }
+
+    [Fact]
+    public void AnImportOfTablesSavedBeforeSourcesWereKeptLeavesOnlyTheChangedLevelsSaved()
+    {
+        const int Changed = 5;
+        using var game = new TestGame().Boot();
+        var shipped = LevelTables.BuiltIn();
+        var levels = Array.ConvertAll(shipped.Levels, row => row.Clone());
+        levels[Changed - 1].move_count = 77;
+        Assert.True(LocalDataManager.SaveLevelAndMapTables(TableJson.Write(levels), TableJson.Write(shipped.Pages)));
+        var sources = Directory.CreateDirectory(Path.Combine(game.DataFolder, "levels")).FullName;
+
+        var (outcome, isNoted) = LevelImport.FromDataFolder(sources)!.Value;
+
+        // Where the changed one was taken from is not known, so it is named and not written.
+        Assert.Equal((true, Changed), (isNoted, Assert.Single(outcome.Refused).Gid));
+        Assert.Equal([Changed], LevelTables.ReadSaved()!.Levels.Select(row => row.gid));
+        Assert.Equal([(Changed, true)], EditorSaves.Read()!.Sources.Select(source => (source.gid, source.unknown)));
+        Assert.Equal(TableJson.Write(shipped.Levels[6]), TableJson.Write(LevelTables.Read().Levels[6]));
+    }
+
+    [Fact]
     public void ALevelNeverSavedIsTheBuiltInOneWhateverTheEditorSavedBeside()
     {
         using var game = new TestGame().BootEditor(2);

@@ -43,6 +43,26 @@ public sealed class TestPlayTests
     }
 
     [Fact]
+    public void AQuitOnTheWayBackFromATestPlayKeepsTheEditedLevelAsTheDraft()
+    {
+        using var game = new TestGame().BootEditor(2);
+        game.Choose("Game mode", "Orvendale");
+        game.PressAll("New page", "SLOT", "0x0");
+        // The copy that is played has only the page on show.
+        game.Choose("Game mode", "Score");
+        var edited = RowsOf(MapData.main);
+
+        game.Press("Play");
+        game.RunUntilShown(SceneType.Game);
+        GameMain.main.OnEventExitYes();
+        game.Step();
+        Assert.NotEqual(2, MapData.main.SubMapCount);
+
+        game.Relaunch(StartMode.Editor).Step();
+        Assert.Equal((2, edited, true), (MapData.main.gid, RowsOf(MapData.main), game.Editor.HasUnsavedChanges));
+    }
+
+    [Fact]
     public void TheLevelTestPlaysItsRangeAndLeavesProgressAlone()
     {
         using var game = new TestGame().Boot(StartMode.LevelTest);

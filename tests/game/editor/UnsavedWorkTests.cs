@@ -50,6 +50,8 @@ public sealed class UnsavedWorkTests
             game.Choose(control, control == "Level" ? "LEVEL 7" : "2 (46~90)");
         else
             game.Press(control);
+        if (control == "New episode")
+            game.Press("Yes");
         game.Press("Cancel");
         game.RunUntil(() => !Popups.IsActive);
 
@@ -63,6 +65,44 @@ public sealed class UnsavedWorkTests
                 MapData.MaxEpisode
             )
         );
+    }
+
+    [Fact]
+    public void APasteAsksFirstAndLeavesThePastedContentUnsaved()
+    {
+        using var game = new TestGame().BootEditor(1);
+        game.PressAll("Copy level", "Next level", "J", "4x4");
+        var edited = RowsOf(MapData.main);
+        var stored = StoredRows(Edited);
+
+        game.PressAll("Paste level", "Cancel");
+        Assert.Equal((edited, true), (RowsOf(MapData.main), game.Editor.HasUnsavedChanges));
+
+        game.PressAll("Paste level", "Discard");
+        game.Step();
+        Assert.Equal(RowsOf(new MapData(1) { gid = Edited }), RowsOf(MapData.main));
+        Assert.Equal(
+            (true, true, stored),
+            (game.Editor.HasUnsavedChanges, game.Sees("Unsaved changes"), StoredRows(Edited))
+        );
+    }
+
+    [Fact]
+    public void ANewEpisodeDiscardsTheEditsOnlyOnceItIsSureToBeMade()
+    {
+        using var game = EditedLevel(out var edited);
+        var episodes = MapData.MaxEpisode;
+
+        game.PressAll("New episode", "No");
+        Assert.Equal(
+            (edited, true, episodes),
+            (RowsOf(MapData.main), game.Editor.HasUnsavedChanges, MapData.MaxEpisode)
+        );
+
+        game.PressAll("New episode", "Yes", "Discard");
+        game.RunUntil(() => MapData.MaxEpisode > episodes && !Popups.IsActive);
+        Assert.Equal((false, StoredRows(1)), (game.Editor.HasUnsavedChanges, RowsOf(MapData.main)));
+        Assert.NotEqual(edited, StoredRows(Edited));
     }
 
     [Fact]
@@ -92,6 +132,22 @@ public sealed class UnsavedWorkTests
         var edited = RowsOf(MapData.main);
         WindowClose.Request();
         Assert.Equal((false, PopupType.PopupCommonSaveDiscard), (game.Host.HasQuit, game.TopPopup));
+        game.Press("Save");
+
+        Assert.True(game.Host.HasQuit);
+        Assert.Equal(edited, StoredRows(Edited));
+    }
+
+    [Fact]
+    public void ClosingTheWindowDuringATestPlayEndsItAndAsksOverTheEditor()
+    {
+        using var game = EditedLevel(out var edited);
+        game.Press("Play");
+        game.RunUntilShown(SceneType.Game);
+
+        WindowClose.Request();
+        game.RunUntil(() => game.TopPopup == PopupType.PopupCommonSaveDiscard);
+        Assert.Equal((false, SceneType.MapTool), (game.Host.HasQuit, SceneControlManager.Instance.CurrentSceneType));
         game.Press("Save");
 
         Assert.True(game.Host.HasQuit);

@@ -13,6 +13,25 @@ public static class LevelImport
     public sealed record Outcome(List<string> Written, List<Refusal> Refused, List<int> Settled);
 
     /// <summary>
+    /// Imports the levels that the data folder holds, into <paramref name="folder"/>, and notes in the data folder
+    /// which of them the sources now hold as saved; null when it holds none that the editor saved.
+    /// </summary>
+    /// <returns>The outcome, and whether the note was written.</returns>
+    /// <exception cref="ContentFault">A source, old or new, is not a sound level.</exception>
+    public static (Outcome Outcome, bool IsNoted)? FromDataFolder(string folder)
+    {
+        // Tables saved before the editor kept its sources hold every level: they are written anew with only those
+        // unlike the built-in ones, which the built-in levels can no longer hide.
+        var isOld = EditorSaves.Read() is null;
+        if (EditorSaves.ReadAny() is not { } saves)
+            return null;
+        var outcome = Run(saves, folder);
+        // A later edit of an imported level is then measured against the source that holds this one.
+        var isNoted = outcome.Settled.Count == 0 && !isOld || saves.Settled(outcome.Settled).TrySave();
+        return (outcome, isNoted);
+    }
+
+    /// <summary>
     /// Writes each saved level that has a mode and differs from its source, unless that source is no longer the one
     /// the editor took it from: such a level is refused, and nothing is written for it.
     /// </summary>

@@ -23,21 +23,16 @@ sealed class ImportCommand : IToolCommand
     static int Run(string dataFolder)
     {
         Platform.DataFolder = Path.GetFullPath(dataFolder);
-        // Tables saved before the editor kept its sources hold every level, and none is known to be the editor's own.
-        var saves =
-            EditorSaves.Read()
-            ?? (LevelTables.ReadSaved() is { } tables ? EditorSaves.Unsourced(tables, new([], [])) : null);
-        if (saves is null)
-        {
-            Console.Error.WriteLine($"{dataFolder} holds no readable levels saved by the editor.");
-            return 1;
-        }
         try
         {
-            var (written, refused, settled) = LevelImport.Run(saves, Repository.PathOf("content/levels"));
+            if (LevelImport.FromDataFolder(Repository.PathOf("content/levels")) is not { } import)
+            {
+                Console.Error.WriteLine($"{dataFolder} holds no readable levels saved by the editor.");
+                return 1;
+            }
+            var ((written, refused, _), isNoted) = import;
             written.ForEach(Console.WriteLine);
-            // A later edit of an imported level is then measured against the source that holds this one.
-            if (settled.Count > 0 && !saves.Settled(settled).TrySave())
+            if (!isNoted)
                 Console.Error.WriteLine($"{dataFolder} could not note which levels were imported.");
             Console.WriteLine($"Levels imported: {written.Count}");
             foreach (var (gid, difference) in refused)

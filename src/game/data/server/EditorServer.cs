@@ -21,15 +21,11 @@ static class EditorServer
             (saves, stored) = (null, null);
         });
 
-    // Read once: a later read that failed would put the built-in levels in place of all the editor's earlier work.
-    static EditorSaves Saves =>
-        saves ??=
-            EditorSaves.Read()
-            ?? (
-                LevelTables.ReadSaved() is { } own
-                    ? EditorSaves.Unsourced(own, LevelTables.BuiltIn())
-                    : EditorSaves.None
-            );
+    static EditorSaves Saves => saves ??= EditorSaves.ReadAny() ?? EditorSaves.None;
+
+    // A save is laid over the files as they stand, which an import may have changed since. A read that fails keeps
+    // the saves held here: else the built-in levels would take the place of all the editor's earlier work.
+    static EditorSaves FreshSaves() => saves = EditorSaves.ReadAny() ?? Saves;
 
     static LevelTables Stored => stored ??= LevelTables.BuiltIn().With(Saves.Tables);
 
@@ -96,7 +92,7 @@ static class EditorServer
             return true;
         var changes = new LevelTables([.. sent.Select(draft => draft.Row)], [.. sent.SelectMany(draft => draft.Pages)]);
         var builtIn = LevelTables.BuiltIn();
-        var changed = Saves.With(changes, builtIn);
+        var changed = FreshSaves().With(changes, builtIn);
         if (!sent.TrueForAll(draft => draft.Pages.Count == draft.Row.map_count) || !changed.TrySave())
             return false;
         (saves, stored) = (changed, builtIn.With(changed.Tables));

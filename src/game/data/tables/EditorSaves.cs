@@ -28,6 +28,13 @@ public sealed record EditorSaves(LevelTables Tables, LevelSource[] Sources)
         return new(new(table.game, pages), sources);
     }
 
+    /// <summary>
+    /// <see cref="Read"/>, or else the data folder's tables as the editor saved them before sources were kept, with
+    /// only the levels that differ from the built-in ones; null when there are neither.
+    /// </summary>
+    public static EditorSaves? ReadAny() =>
+        Read() ?? (LevelTables.ReadSaved() is { } own ? Unsourced(own, LevelTables.BuiltIn()) : null);
+
     public LevelSource? SourceOf(int gid) => Array.Find(Sources, source => source.gid == gid);
 
     /// <summary>These saves with <paramref name="changes"/> put in; a level saved for the first time keeps its source.</summary>

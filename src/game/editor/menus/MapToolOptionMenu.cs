@@ -38,11 +38,16 @@ public sealed class MapToolOptionMenu : Component
         Manager.SetMessageLog($"{clipBoardCopyLevel} 레벨을 클립보드에 복사하였습니다.");
     }
 
-    public void OnPressLevelPaste()
-    {
-        MapData.CopyAndPasteGameData(MapData.main.gid, clipBoardCopyLevel);
-        Manager.SetMessageLog($"{clipBoardCopyLevel} 레벨의 맵을 현재 맵에 복사하였습니다.");
-    }
+    /// <summary>The pasted content replaces what is on show, so edits not saved yet are asked about first.</summary>
+    public void OnPressLevelPaste() =>
+        Manager.KeepWork(
+            () =>
+            {
+                MapData.CopyAndPasteGameData(MapData.main.gid, clipBoardCopyLevel);
+                Manager.SetMessageLog($"{clipBoardCopyLevel} 레벨의 맵을 현재 맵에 복사하였습니다.");
+            },
+            cancel: static () => { }
+        );
 
     protected override void OnStart()
     {

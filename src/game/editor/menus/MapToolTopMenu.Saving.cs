@@ -61,8 +61,13 @@ public sealed partial class MapToolTopMenu
         NetRequestSaveGameData.Request(new(Level) { type = Level.isNewLevel ? Insert : Replace }, RecvSaveGameData);
     }
 
+    // The question about unsaved edits comes last, so that a discard is followed by the episode for certain.
     public void OnPressButtonNewEpisode() =>
-        Manager.KeepWork(() => Ask("Really?", "Makes 45Level. Proces ?", OnPressNewEpisodeYes), cancel: () => { });
+        Ask(
+            "Really?",
+            "Makes 45Level. Proces ?",
+            () => Manager.KeepWork(OnPressNewEpisodeYes, cancel: static () => { })
+        );
 
     public void OnPressNewEpisodeYes()
     {

@@ -22,7 +22,7 @@ static class EditorSectionPanels
                 // No room for a line more above the guide.
                 Line(
                     Heading("Moving section"),
-                    Note("Offered only where it slides onto absent cells, away from rotations.", 560)
+                    Note("Offered where it slides onto absent cells, clear of other sections.", 560)
                 ),
                 Note("Set its shape, then click the blue dot on its top left cell. Click the dot again to remove it."),
                 Line([Caption("Direction", TitleWidth), .. menu.ToggleDirection]),
