@@ -20,6 +20,7 @@ sealed class FolderReferences
         .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => code.Value, code => code.OperandType);
 
+    readonly Module module;
     readonly MetadataReader metadata;
     readonly MetadataReader symbols;
     readonly PEReader image;
@@ -33,6 +34,7 @@ sealed class FolderReferences
     public FolderReferences(Assembly assembly, string folder)
     {
         this.folder = $"/{folder}/";
+        module = assembly.ManifestModule;
         image = new PEReader(File.OpenRead(assembly.Location));
         metadata = image.GetMetadataReader();
         var pdb = MetadataReaderProvider.FromPortablePdbStream(
@@ -106,7 +108,7 @@ sealed class FolderReferences
                 or OperandType.InlineMethod
                 or OperandType.InlineTok
                 or OperandType.InlineType:
-                    Note(file, MetadataTokens.EntityHandle(il.ReadInt32()));
+                    Note(method, file, MetadataTokens.EntityHandle(il.ReadInt32()));
                     break;
                 case OperandType.InlineSwitch:
                     var targets = il.ReadInt32();
@@ -126,7 +128,7 @@ sealed class FolderReferences
         }
     }
 
-    void Note(string file, EntityHandle entity)
+    void Note(MethodDefinitionHandle caller, string file, EntityHandle entity)
     {
         var (type, target) = entity.Kind switch
         {
@@ -139,11 +141,11 @@ sealed class FolderReferences
                 metadata.GetFieldDefinition((FieldDefinitionHandle)entity).GetDeclaringType(),
                 null
             ),
-            HandleKind.MethodSpecification => (
-                OwnerOf(metadata.GetMethodSpecification((MethodSpecificationHandle)entity).Method),
+            HandleKind.MemberReference => (OwnerOf(entity), null),
+            _ when MetadataTokens.GetToken(entity) >> 24 == (int)TableIndex.MethodSpec => (
+                OwnerOfGenericCall(caller, entity),
                 null
             ),
-            HandleKind.MemberReference => (OwnerOf(entity), null),
             _ => (default(TypeDefinitionHandle), (string?)null),
         };
         if (type.IsNil)
@@ -156,6 +158,20 @@ sealed class FolderReferences
         }
         foreach (var declared in filesOfType[type])
             References.Add((file, declared, name));
+    }
+
+    // A call of a generic method with its type arguments: resolved in the caller's own generic context.
+    TypeDefinitionHandle OwnerOfGenericCall(MethodDefinitionHandle caller, EntityHandle call)
+    {
+        var context = module.ResolveMethod(MetadataTokens.GetToken(caller))!;
+        var called = module.ResolveMethod(
+            MetadataTokens.GetToken(call),
+            context.DeclaringType?.GetGenericArguments(),
+            context.IsGenericMethod ? context.GetGenericArguments() : null
+        );
+        return called?.DeclaringType is { } owner && owner.Module == module
+            ? MetadataTokens.TypeDefinitionHandle(owner.MetadataToken)
+            : default;
     }
 
     TypeDefinitionHandle OwnerOf(EntityHandle member) =>
