@@ -111,6 +111,27 @@ public sealed class WindowMishapTests
         Assert.Equal(coins, stored.RootElement.GetProperty("CCC").GetInt32());
     }
 
+    [Fact]
+    public void AKillRightAfterASwitchInTheOptionsKeepsTheSwitch()
+    {
+        using var game = new MirroredWindow();
+        game.Launch();
+        game.ClosePopups();
+        game.Press("Options");
+        var music = Stage.Root.FindAll<Toggle>(includeInactive: false).Single(toggle => toggle.Name == "Music");
+        var point = music.ScreenBounds.Center;
+        game.Twin.Click(point);
+        game.Twin.Run(0.5f);
+        var switchedOff = Landmark.Of(music);
+
+        game.Window.Click(Screen.ToPixels(point));
+        game.Window.Game.WaitUntil(() => switchedOff.IsIn(game.Window.Screenshot()));
+        game.Window.Game.Signal("KILL");
+        game.Window.Game.WaitForExit();
+        using var stored = JsonDocument.Parse(File.ReadAllText(Path.Combine(game.Window.DataFolder, "prefs.json")));
+        Assert.Equal(0, stored.RootElement.GetProperty("SoundBGM").GetInt32());
+    }
+
     /// <summary>Where the button of that name or caption lies in the popup of that kind.</summary>
     static Rect Inside(PopupType popup, string name) =>
         Stage

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Orvendale.Tests.ShopSteps;
 
 namespace Orvendale.Tests;
@@ -23,6 +24,20 @@ public sealed class OptionsTests : IDisposable
         Assert.Single(game.Sounds);
         game.Press("Music");
         Assert.Equal((1, true), (Audio.MusicVolume, Audio.EffectsOn));
+    }
+
+    [Fact]
+    public void EverySwitchIsOnTheDiskAsSoonAsItIsMade()
+    {
+        game.Press("Options");
+        game.Press("Music");
+        Assert.Equal(0, Stored("SoundBGM"));
+        game.Press("Sound");
+        Assert.Equal(0, Stored("SoundEffect"));
+
+        // Booting without quitting is a kill.
+        game.BootToLobby();
+        Assert.Equal((0, false), (Audio.MusicVolume, Audio.EffectsOn));
     }
 
     [Fact]
@@ -57,6 +72,12 @@ public sealed class OptionsTests : IDisposable
         game.Run(1);
         Assert.Equal((77, 1), (Player.Coin, Player.CurrentLevelNo));
         Assert.Equal((true, false), (game.CanPress("Save"), game.CanPress("Load")));
+    }
+
+    int Stored(string key)
+    {
+        using var stored = JsonDocument.Parse(File.ReadAllText(Path.Combine(game.DataFolder, "prefs.json")));
+        return stored.RootElement.GetProperty(key).GetInt32();
     }
 
     [Fact]
