@@ -151,6 +151,51 @@ public sealed class WheelTests : IDisposable
         Assert.False(game.CanPress("Free spin!"));
     }
 
+    /// <summary>
+    /// The spin is stored at the press and reported when its prize shows, counting the days from the bonus before it.
+    /// </summary>
+    [Theory]
+    [InlineData(true, -36, 1)]
+    [InlineData(false, -3, 0)]
+    public void ASpinIsReportedOnceWhenItsResultShowsWithTheDaysSinceTheBonusBefore(bool free, int hours, int days)
+    {
+        var bonusBefore = Player.lastRecvDailyBonusDateTime = Clock.Now.AddHours(hours);
+        Player.SetCoin(7);
+        var wheel = OpenWheel();
+        var atPress = game.EventsOf(() =>
+        {
+            game.Press(free ? "Free spin!" : "Spin");
+            game.Run(2);
+        });
+        Assert.Equal(free ? [] : ["COIN_CONSUMED_M"], atPress.Select(sent => sent.Name));
+
+        var atResult = game.EventsOf(() => game.RunUntilOpen(PopupType.PopupRewardItems));
+        var prize = PopupDailySpinReward.itemData[wheel.selectedRewardItemDataIndex];
+        var isCoin = prize.rewardIndex == ServerItemIndex.Coin;
+        Assert.Equal(
+            ["DAILY_SPIN_COLLECTED", isCoin ? "COIN_EARNED_M" : "INGAME_ITEM_EARNED_M"],
+            atResult.Select(sent => sent.Name)
+        );
+        var (spin, earned) = (atResult[0], atResult[1]);
+        var priceLeft = free ? 7 : 7 - PopupDailySpinReward.RetryCoinCount;
+        Assert.Equal(
+            ($"{days}", free ? "Free" : "Coin", $"{priceLeft}", $"{wheel.selectedRewardItemDataIndex + 1}"),
+            (
+                spin["DAYS_SINCE_LAST_BONUS_COLLECTED"],
+                spin["SPIN_TYPE"],
+                spin["PLAYER_COIN_BALANCE_BEFORE_EVENT"],
+                spin["REWARD_INDEX"]
+            )
+        );
+        Assert.Equal((Clock.Now - bonusBefore).TotalHours / 24, spin.Value!.Value, 0.001);
+        Assert.Equal("Daily Spin Bonus", earned["EARNED_BY"]);
+        Assert.Equal(
+            isCoin ? $"{priceLeft}" : "0",
+            earned[isCoin ? "PLAYER_COIN_BALANCE_BEFORE_EVENT" : "NUMBER_OF_THIS_ITEM_IN_STOCK"]
+        );
+        Assert.Equal(free ? Clock.Now : bonusBefore, Player.lastRecvDailyBonusDateTime, TimeSpan.FromSeconds(8));
+    }
+
     [Fact]
     public void AVideoGrantsTheFirstLineOfARewardRecordAgain()
     {
