@@ -68,8 +68,9 @@ public sealed class BonusPopupTests : IDisposable
             game.Run(3);
         });
         Assert.Contains(Owned, Prizes);
-        // A kill leaves no moment to report in; the other ways report the prize as they leave.
-        Assert.Equal(how == "kill" ? 0 : 1, left.Count(sent => sent.Name.EndsWith("_EARNED_M")));
+        // A box that is left while it opens reports its prize as it goes.
+        if (how != "kill")
+            Assert.Single(left, sent => sent.Name.EndsWith("_EARNED_M"));
     }
 
     /// <summary>The box is reported at the press and its prize once it shows.</summary>

@@ -140,13 +140,19 @@ public sealed class WheelTests : IDisposable
             Player.SetCoin(PopupDailySpinReward.RetryCoinCount);
         }
         var wheel = OpenWheel();
-        game.Press(free ? "Free spin!" : "Spin");
-        game.Run(seconds);
+        var sent = game.EventsOf(() =>
+        {
+            game.Press(free ? "Free spin!" : "Spin");
+            game.Run(seconds);
+        });
         var prize = PopupDailySpinReward.itemData[wheel.selectedRewardItemDataIndex];
         // Booting without quitting is a kill: the game has no second chance to write.
-        (killed ? game.Boot() : game.Relaunch()).RunUntilShown(SceneType.Lobby);
+        sent.AddRange(game.EventsOf(() => (killed ? game.Boot() : game.Relaunch()).RunUntilShown(SceneType.Lobby)));
 
         Assert.Equal(AsOwned(prize.rewardIndex, prize.rewardCount), Owned);
+        // A wheel that is closed under way reports its spin as it goes.
+        if (!killed)
+            Assert.Single(sent, each => each.Name == "DAILY_SPIN_COLLECTED");
         game.Open(PopupType.PopupEventDailySpinReward);
         Assert.False(game.CanPress("Free spin!"));
     }
@@ -194,6 +200,14 @@ public sealed class WheelTests : IDisposable
             earned[isCoin ? "PLAYER_COIN_BALANCE_BEFORE_EVENT" : "NUMBER_OF_THIS_ITEM_IN_STOCK"]
         );
         Assert.Equal(free ? Clock.Now : bonusBefore, Player.lastRecvDailyBonusDateTime, TimeSpan.FromSeconds(8));
+        Assert.DoesNotContain(
+            game.EventsOf(() =>
+            {
+                game.Press("Claim");
+                game.PressKey(Key.Escape);
+            }),
+            sent => sent.Name == "DAILY_SPIN_COLLECTED"
+        );
     }
 
     [Fact]
