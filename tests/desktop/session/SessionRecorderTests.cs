@@ -1,3 +1,4 @@
+using System.Text;
 using Orvendale.Desktop;
 using Orvendale.Game.Scenes;
 
@@ -65,6 +66,10 @@ public sealed class SessionRecorderTests : IDisposable
     {
         File.WriteAllText(Path.Combine(folder, "prefs.json"), """{"Coin": 5}""");
         File.WriteAllText(Path.Combine(folder, "notes.txt"), "my bank details");
+        File.WriteAllText(
+            Path.Combine(folder, "settings.json"),
+            """{"cloudFolder": "a", "cloudFolder": "b", "ftpPassword": "p"}"""
+        );
         File.WriteAllText(Path.Combine(folder, "Option.txt"), "table");
         using (var large = File.Create(Path.Combine(folder, "LevelData.txt")))
             large.SetLength(100_000_000);
@@ -73,7 +78,9 @@ public sealed class SessionRecorderTests : IDisposable
         var path = Path.Combine(Logs, SessionRecord.FileName);
         var (record, _) = SessionRecord.Read(path);
 
-        Assert.Equal(["Option.txt", "prefs.json"], record!.Files.Select(file => file.Name).Order());
+        var files = record!.Files.ToDictionary(file => file.Name, file => Encoding.UTF8.GetString(file.Bytes));
+        Assert.Equal(["Option.txt", "prefs.json", "settings.json"], files.Keys.Order());
+        Assert.Equal("""{"cloudFolder":"a","cloudFolder":"b"}""", files["settings.json"]);
         Assert.Equal(["LevelData.txt"], record.LeftOut);
         Assert.InRange(new FileInfo(path).Length, 1, 10_000);
         Assert.Contains(warnings, warning => warning.StartsWith("A replay of this session will lack LevelData.txt"));
