@@ -4,7 +4,7 @@ namespace halvotek.ov.maptool;
 // could not ask.
 public sealed partial class MapToolManager
 {
-    const string DraftFile = "EditorUnsaved.txt";
+    public const string DraftFile = "EditorUnsaved.txt";
 
     /// <summary>The rows of the level as it was last loaded or saved.</summary>
     string savedRows = "";

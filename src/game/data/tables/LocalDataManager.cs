@@ -14,6 +14,19 @@ public static partial class LocalDataManager
 
     const int ExtensionLength = 4;
 
+    /// <summary>The tables' own files in the data folder, with the new pair that may still wait for its renames.</summary>
+    public static readonly string[] TableFileNames =
+    [
+        FILE_NAME_TABLE_VERSION,
+        FILE_NAME_TABLE_SPEC_COIN,
+        FILE_NAME_TABLE_SPEC_ITEM,
+        FILE_NAME_TABLE_OPTION,
+        FILE_NAME_TABLE_LEVEL_DATA,
+        FILE_NAME_TABLE_MAP_DATA,
+        NextLevelTable,
+        NextMapTable,
+    ];
+
     /// <summary>Deciphered once per process, which boots thousands of times in tests and tools.</summary>
     static readonly Dictionary<string, string> BuiltInTexts = [];
 
