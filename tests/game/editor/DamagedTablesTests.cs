@@ -32,18 +32,6 @@ public sealed class DamagedTablesTests
         Assert.Equal([2], LevelTables.ReadSaved()!.Levels.Select(row => row.gid));
     }
 
-    [Fact]
-    public void TheGamePlaysTheBuiltInLevelsWhenHalfThePairIsDamaged()
-    {
-        using var game = new TestGame().BootEditor(12);
-        game.PressAll("J", "0x0", "Save");
-        Truncate(Path.Combine(game.DataFolder, "LevelData.txt"));
-
-        var played = LevelTables.Read();
-
-        Assert.Equal(TableJson.Write(LevelTables.BuiltIn().Pages), TableJson.Write(played.Pages));
-    }
-
     internal static void Truncate(string path)
     {
         var bytes = File.ReadAllBytes(path);

@@ -73,16 +73,22 @@ public sealed class EditorCheckTests
     {
         // A level without a tutorial, whose popup would stand over the options button.
         using var game = new TestGame().BootEditor(20);
-        game.Press("Play");
-        game.RunUntilShown(SceneType.Game);
-        game.RunUntil(() => !GameMain.main.isFirstBoardSetting && game.CanPress("Options"));
-        game.Press("Options");
-        Assert.False(game.CanPress("close advert"));
-        game.Press("Leave");
-        game.Press("Quit");
-        game.RunUntilShown(SceneType.MapTool);
+        // The first asks for the banner, which is then loaded for the second.
+        for (var play = 0; play < 2; play++)
+        {
+            game.Press("Play");
+            game.RunUntilShown(SceneType.Game);
+            game.RunUntil(() => !GameMain.main.isFirstBoardSetting && game.CanPress("Options"));
+            game.Press("Options");
+            game.Run(1);
+            Assert.False(game.CanPress("close advert"));
+            game.Press("Leave");
+            game.Press("Quit");
+            game.RunUntilShown(SceneType.MapTool);
+            game.Run(1);
 
-        Assert.False(game.CanPress("close advert"));
-        Assert.True(game.CanPress("Save"));
+            Assert.False(game.CanPress("close advert"));
+            Assert.True(game.CanPress("Save"));
+        }
     }
 }
