@@ -21,7 +21,17 @@ public sealed partial class MapToolManager
     public bool HasUnsavedChanges => isEditing && RowsOf(EditedLevel) != savedRows;
 
     /// <summary>Takes the level as it stands now for the one stored: after a load, a save or a discard.</summary>
-    public void MarkSaved() => (savedRows, isEditing) = (RowsOf(EditedLevel), true);
+    public void MarkSaved()
+    {
+        (savedRows, isEditing) = (RowsOf(EditedLevel), true);
+        if (isDraftOnDisk)
+            LocalDataManager.DeleteFile(DraftFile);
+        isDraftOnDisk = false;
+        ShowRuleCheck();
+    }
+
+    /// <summary>A draft taken up stays on disk until its level is saved or its edits dropped, so a kill keeps it.</summary>
+    bool isDraftOnDisk;
 
     /// <summary>Goes on at once when nothing would be lost, and otherwise asks first: Save, Discard or Cancel.</summary>
     /// <param name="cancel">Puts back what the designer changed on the way, such as a list's choice.</param>
@@ -63,7 +73,7 @@ public sealed partial class MapToolManager
                 receivedServerMapCount = stored.receivedServerMapCount,
             }
         );
-        LocalDataManager.DeleteFile(DraftFile);
+        isDraftOnDisk = true;
         SetMessageLog($"LEVEL {row.gid} has the changes that were not saved when the editor last closed");
     }
 

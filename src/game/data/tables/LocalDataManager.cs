@@ -33,7 +33,12 @@ public static partial class LocalDataManager
     /// <summary>Files that were of no use to this run. They may hold a designer's work, so a save moves them aside.</summary>
     static readonly HashSet<string> Rejected = [];
 
-    static LocalDataManager() => Stage.OnReset(Rejected.Clear);
+    static LocalDataManager() =>
+        Stage.OnReset(() =>
+        {
+            Rejected.Clear();
+            KeptBeside.Clear();
+        });
 
     public static string GetFileContents(string fileName, bool onlyPersistentPath = false) =>
         OwnText(fileName) ?? (onlyPersistentPath ? "" : BuiltInText(fileName));
@@ -130,7 +135,10 @@ public static partial class LocalDataManager
         var path = PathOf(fileName);
         if (Rejected.Contains(fileName) && File.Exists(path) && !SafeFile.MoveAside(path))
             return false;
+        if (KeptBeside.Contains(fileName) && File.Exists(path) && !KeepAside(path))
+            return false;
         Rejected.Remove(fileName);
+        KeptBeside.Remove(fileName);
         return true;
     }
 
