@@ -76,8 +76,16 @@ public sealed partial class PlayerDataManager
     {
         var before = BoosterCount[(int)boosterType];
         UpdateBoosterData(boosterType, int.CreateSaturating((long)before + incValue));
+        // The count before them is read when the event goes, as more may come in meanwhile.
+        var added = BoosterCount[(int)boosterType] - before;
         return new(() =>
-            AppEventManager.Instance.SendAppEventInGameItemEarned(boosterType, earnedBy, incValue, 0, before)
+            AppEventManager.Instance.SendAppEventInGameItemEarned(
+                boosterType,
+                earnedBy,
+                incValue,
+                0,
+                BoosterCount[(int)boosterType] - added
+            )
         );
     }
 
@@ -114,8 +122,9 @@ public sealed partial class PlayerDataManager
             var before = Coin;
             IncreaseCoin(count);
             UIManager.holdOnUpdateCoin = holdOnUpdateCoin;
-            var after = Coin;
-            return new(() => AppEventManager.Instance.SendAppEventCoinEarned(gid, before, count, after, earnedBy));
+            // The balances are read when the event goes, as coins may come in meanwhile.
+            var added = Coin - before;
+            return new(() => AppEventManager.Instance.SendAppEventCoinEarned(gid, Coin - added, count, Coin, earnedBy));
         }
         return ServerDataTable.GetBoosterTypeFromServerItemIndex(itemIndex) is var kind and not BoosterType.NONE
             ? GrantBoosters(kind, count, earnedBy)

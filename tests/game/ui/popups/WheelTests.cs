@@ -158,13 +158,15 @@ public sealed class WheelTests : IDisposable
     }
 
     /// <summary>
-    /// The spin is stored at the press and reported when its prize shows, counting the days from the bonus before it.
+    /// The spin is stored at the press and reported when its prize shows, counting the days from the bonus before it,
+    /// with the balances as they stand then: the coin counter stays over the wheel, so coins may come in meanwhile.
     /// </summary>
     [Theory]
     [InlineData(true, -36, 1)]
     [InlineData(false, -3, 0)]
     public void ASpinIsReportedOnceWhenItsResultShowsWithTheDaysSinceTheBonusBefore(bool free, int hours, int days)
     {
+        const int CoinsMeanwhile = 5;
         var bonusBefore = Player.lastRecvDailyBonusDateTime = Clock.Now.AddHours(hours);
         Player.SetCoin(7);
         var wheel = OpenWheel();
@@ -172,6 +174,7 @@ public sealed class WheelTests : IDisposable
         {
             game.Press(free ? "Free spin!" : "Spin");
             game.Run(2);
+            Player.IncreaseCoin(CoinsMeanwhile);
         });
         Assert.Equal(free ? [] : ["COIN_CONSUMED_M"], atPress.Select(sent => sent.Name));
 
@@ -183,7 +186,7 @@ public sealed class WheelTests : IDisposable
             atResult.Select(sent => sent.Name)
         );
         var (spin, earned) = (atResult[0], atResult[1]);
-        var priceLeft = free ? 7 : 7 - PopupDailySpinReward.RetryCoinCount;
+        var priceLeft = (free ? 7 : 7 - PopupDailySpinReward.RetryCoinCount) + CoinsMeanwhile;
         Assert.Equal(
             ($"{days}", free ? "Free" : "Coin", $"{priceLeft}", $"{wheel.selectedRewardItemDataIndex + 1}"),
             (

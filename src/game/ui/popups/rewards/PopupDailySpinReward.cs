@@ -132,10 +132,11 @@ public sealed partial class PopupDailySpinReward : Popup
         DrawSector();
         var (spinIndex, (kind, count, _)) = (selectedRewardItemDataIndex, itemData[selectedRewardItemDataIndex]);
         var (isAutoPopup, byCoin) = (m_TempBox.AutoDailyRewardPopup, spinByCoin);
-        // The report counts from the bonus before this spin and the balance before its prize, as at the result.
+        // The report counts from the bonus before this spin, and its balance leaves out the prize, as at the result.
         var (bonusBefore, coinsBefore) = (Player.lastRecvDailyBonusDateTime, Player.Coin);
         // The counter shows the price at once and the prize when its coin lands.
         var prizeEarned = Player.GrantServerItem(kind, count, ItemEarnedBy.Daily_Spin_Bonus, gid: -1);
+        var prizeCoins = Player.Coin - coinsBefore;
         if (kind == ServerItemIndex.Coin)
             UIManager.coinsOnTheWay = count;
         if (!spinByCoin)
@@ -149,7 +150,7 @@ public sealed partial class PopupDailySpinReward : Popup
                 count,
                 byCoin,
                 bonusBefore,
-                coinsBefore
+                Player.Coin - prizeCoins
             );
             prizeEarned.Send();
         });
