@@ -58,7 +58,7 @@ public sealed partial class PlayerDataManager
 
     // A load refuses the whole record for one bad array, so one that does not read is sent as missing.
     static string StoredLevelValues(string key) =>
-        Prefs.GetString(key) is var text && ServiceJson.Read<int[]>(text) is not null ? text : NoLevelValues;
+        Prefs.GetString(key) is var text && DataJson.Read<int[]>(text) is not null ? text : NoLevelValues;
 
     void Restore(SaveDataInfo record)
     {
