@@ -2,7 +2,7 @@ namespace Orvendale.Game;
 
 public sealed partial class PlayerDataManager
 {
-    public const string DamagedCloudSave = "The saved game is damaged; nothing was loaded.";
+    public const string DamagedCloudSave = "The saved game is damaged.";
 
     /// <param name="askFirst">
     /// Is shown the saved game that the save would replace (null where it does not read) and when it was saved, and
