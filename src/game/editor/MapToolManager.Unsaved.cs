@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace halvotek.ov.maptool;
 
 // Work not saved yet: the mark that shows it, the question before anything drops it, and keeping it over a quit that
@@ -5,6 +8,8 @@ namespace halvotek.ov.maptool;
 public sealed partial class MapToolManager
 {
     public const string DraftFile = "EditorUnsaved.txt";
+
+    static readonly JsonSerializerOptions DraftJson = TableJson.Including(LevelDraftJson.Default);
 
     /// <summary>The rows of the level as it was last loaded or saved.</summary>
     string savedRows = "";
@@ -60,7 +65,7 @@ public sealed partial class MapToolManager
     public void TakeUpDraft()
     {
         if (
-            TableJson.Read<LevelDraft>(LocalDataManager.GetFileContents(DraftFile, onlyPersistentPath: true))
+            TableJson.Read<LevelDraft>(LocalDataManager.GetFileContents(DraftFile, onlyPersistentPath: true), DraftJson)
             is not { game: { } row } draft
         )
             return;
@@ -117,7 +122,7 @@ public sealed partial class MapToolManager
                 (page, i) => new PacketGameMapData(level.gid, i + 1, level.target, page)
             );
             var draft = new LevelDraft { game = new(level), map = [.. pages] };
-            LocalDataManager.SaveFile(isResourcesFolder: false, DraftFile, TableJson.Write(draft));
+            LocalDataManager.SaveFile(isResourcesFolder: false, DraftFile, TableJson.Write(draft, DraftJson));
         }
         base.OnQuit();
     }
@@ -135,3 +140,7 @@ public sealed class LevelDraft
     public PacketGameLevelData? game;
     public PacketGameMapData[] map = [];
 }
+
+[JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
+[JsonSerializable(typeof(LevelDraft))]
+sealed partial class LevelDraftJson : JsonSerializerContext;
