@@ -40,5 +40,7 @@ public sealed partial class PopupSetting
             actionEvent: proceed
         );
         question?.SetText(null, null, answer);
+        // Each side keeps its lines: long figures make the text smaller rather than break a line in two.
+        question?.TextMessage.Style = question.TextMessage.Style with { Wrap = false };
     }
 }
