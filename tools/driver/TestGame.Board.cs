@@ -108,10 +108,18 @@ public sealed partial class TestGame
 
     public Vector2 ScreenPointOf(int x, int y) => Camera.Main.WorldToScreen(Board.GetSlotPosition(x, y));
 
-    public void Drag((int X, int Y) from, (int X, int Y) to) =>
+    /// <summary>Swipes from one cell to another, once the board takes a press: not straight after a popup has closed.</summary>
+    public void Drag((int X, int Y) from, (int X, int Y) to)
+    {
+        RunUntil(() => WidgetInput.WorldTakesPressNow);
         Swipe(ScreenPointOf(from.X, from.Y), ScreenPointOf(to.X, to.Y));
+    }
 
-    public void Tap(int x, int y) => Click(ScreenPointOf(x, y));
+    public void Tap(int x, int y)
+    {
+        RunUntil(() => WidgetInput.WorldTakesPressNow);
+        Click(ScreenPointOf(x, y));
+    }
 
     /// <summary>Runs until the level has waited half a second for a move, or has its result.</summary>
     public void RunUntilSettled(float timeout = 120)

@@ -1,6 +1,9 @@
 namespace Orvendale.Engine;
 
-/// <summary>One line of text that takes the keyboard from a press on it until Enter, Escape or a press elsewhere.</summary>
+/// <summary>
+/// One line of text that takes the keyboard from a press on it until Enter, Escape or a press elsewhere. Escape is the
+/// back key, so the edit ends only when nothing has answered it before.
+/// </summary>
 public sealed class TextInput : Image
 {
     const float CaretWidth = 2;
@@ -66,11 +69,15 @@ public sealed class TextInput : Image
         if (!IsEditing)
             return;
         caretMark.Visible = Clock.RealTime % 1 < 0.6;
-        if (Keyboard.Pressed is Key.Enter or Key.Escape or Key.Tab || Pointer.Pressed && WidgetInput.Hovered != this)
+        if (
+            Keyboard.Pressed is Key.Enter or Key.Tab
+            || Keyboard.Pressed is Key.Escape && Keyboard.TakeBack()
+            || Pointer.Pressed && WidgetInput.Hovered != this
+        )
             EndEditing();
         else if (Keyboard.Pressed is Key.Backspace or Key.Delete)
             Replace(Keyboard.Pressed == Key.Backspace ? caret - 1 : caret, count: 1, "");
-        else if (Keyboard.Pressed != Key.None)
+        else if (Keyboard.Pressed is Key.Left or Key.Right or Key.Home or Key.End)
             MoveCaret(Keyboard.Pressed);
         foreach (var typed in Keyboard.Typed)
             if (DigitsOnly ? char.IsAsciiDigit(typed) : !char.IsControl(typed))

@@ -46,7 +46,10 @@ public partial class Widget
         }
     }
 
-    /// <summary>A press that began now would reach this widget, as far as <see cref="TakesPressesFrom"/> goes.</summary>
+    /// <summary>
+    /// A press that began now would reach this widget, as far as <see cref="TakesPressesFrom"/> and
+    /// <see cref="WidgetInput.Uncover"/> go.
+    /// </summary>
     public bool TakesPressNow
     {
         get
@@ -54,7 +57,7 @@ public partial class Widget
             for (Node? node = this; node is not null; node = node.Parent)
                 if (node is Widget widget && Clock.RealTime < widget.TakesPressesFrom)
                     return false;
-            return true;
+            return !WidgetInput.LiesUncovered(this);
         }
     }
 

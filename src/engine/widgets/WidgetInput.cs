@@ -1,7 +1,7 @@
 namespace Orvendale.Engine;
 
 /// <summary>Hands the pointer to the top-most widget under it, before anything else in the frame sees it.</summary>
-public static class WidgetInput
+public static partial class WidgetInput
 {
     /// <summary>How far a press inside a scroll view travels before it becomes a drag.</summary>
     const float DragThreshold = 12;
@@ -15,7 +15,8 @@ public static class WidgetInput
         Stage.OnReset(() =>
         {
             catchers.Clear();
-            (Enabled, Hovered, Held, scrolled) = (true, null, null, null);
+            uncovered.Clear();
+            (Enabled, Hovered, Held, scrolled, worldHeldOff) = (true, null, null, null, false);
         });
 
     /// <summary>The input switch: while it is off no widget answers.</summary>
@@ -60,7 +61,7 @@ public static class WidgetInput
     {
         FollowScreen();
         var top = Pick(Pointer.Position);
-        Pointer.OverWidget = top is not null || Held is not null;
+        Pointer.OverWidget = top is not null || Held is not null || worldHeldOff;
         Become(Enabled ? top : null, Enabled && Held is { Answers: true } ? Held : null);
         if (!Enabled || scrolled is { ActiveInTree: false })
             EndScroll();
@@ -88,6 +89,8 @@ public static class WidgetInput
         pressPoint = Pointer.Position;
         scrolled = Hovered is Slider ? null : Hovered?.FindAbove<ScrollView>();
         scrolled?.Velocity = Vector2.Zero;
+        if (Hovered is null && LiesUncovered(null))
+            worldHeldOff = Pointer.OverWidget = true;
         if (Hovered is not { Answers: true, TakesPressNow: true } pressed)
             return;
         Become(pressed, pressed);
@@ -107,6 +110,7 @@ public static class WidgetInput
     static void Release()
     {
         var clicked = Held == Hovered ? Held : null;
+        worldHeldOff = false;
         EndScroll();
         Become(Hovered, null);
         clicked?.OnClick();

@@ -130,10 +130,20 @@ sealed class MirroredWindow : IDisposable
     public void DoubleClick(string name, float gap)
     {
         Twin.RunUntil(() => Twin.CanPress(name));
-        var point = Stage
-            .Root.FindAll<Widget>(includeInactive: false)
-            .Last(widget => (widget.Name == name || (widget as Button)?.Caption?.Text == name) && Twin.CanPress(name))
-            .ScreenBounds.Center;
+        DoubleClick(
+            Stage
+                .Root.FindAll<Widget>(includeInactive: false)
+                .Last(widget =>
+                    (widget.Name == name || (widget as Button)?.Caption?.Text == name) && Twin.CanPress(name)
+                )
+                .ScreenBounds.Center,
+            gap
+        );
+    }
+
+    /// <summary>Two clicks at a point of the screen, whose buttons go down <paramref name="gap"/> seconds apart.</summary>
+    public void DoubleClick(Vector2 point, float gap)
+    {
         var first = Clock.RealTime;
         Twin.Click(point);
         Twin.RunUntil(() => Clock.RealTime - first >= gap - Clock.RealDelta / 2);

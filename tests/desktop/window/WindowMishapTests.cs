@@ -70,6 +70,77 @@ public sealed class WindowMishapTests
         Assert.Equal(coins, stored.RootElement.GetProperty("CCC").GetInt32());
     }
 
+    [Fact]
+    public void ADoubleClickOnAClosingPopupPressesNothingThatItUncovers()
+    {
+        const float Gap = 0.1f;
+        // Closing the shop in the season would bring its pack.
+        using var game = new MirroredWindow(twin =>
+        {
+            twin.StoreLevel(1, PlaySteps.ThreeReds, collect: JourneySteps.EasyGoal, moves: 1);
+            File.WriteAllText(Path.Combine(twin.DataFolder, "prefs.json"), """{"BuyPackageChristmas": 1}""");
+        });
+        game.Launch();
+        game.ClosePopups();
+        game.Press("AddCoin");
+        game.Press("Free");
+        game.AwaitTwin(() => game.Twin.CanPress("close advert"));
+        game.Press("close advert");
+        var (close, get) = (Inside(PopupType.PopupRewardItems, "close"), Inside(PopupType.PopupShopCoin, "Get"));
+        var overlap = (Vector2.Max(close.Min, get.Min) + Vector2.Min(close.Max, get.Max)) / 2;
+        Assert.True(close.Contains(overlap) && get.Contains(overlap), $"The close {close} and Get {get} lie apart.");
+        var coins = PlayerDataManager.Instance.Coin;
+
+        game.DoubleClick(overlap, Gap);
+        Assert.Equal((PopupType.PopupShopCoin, coins), (Popups.CurrentPopupType, PlayerDataManager.Instance.Coin));
+        game.ClosePopups();
+
+        foreach (var gap in (float[])[0.06f, 0.15f])
+        {
+            game.Press("1");
+            Assert.Equal(PopupType.PopupGameStart, Popups.CurrentPopupType);
+            game.Press("AddCoin");
+            game.DoubleClick(Inside(PopupType.PopupShopCoin, "close").Center, gap);
+            Assert.Equal(PopupType.PopupGameStart, Popups.CurrentPopupType);
+            game.ClosePopups();
+        }
+
+        game.Window.Game.Signal("TERM");
+        game.Window.Game.WaitForExit();
+        using var stored = JsonDocument.Parse(File.ReadAllText(Path.Combine(game.Window.DataFolder, "prefs.json")));
+        Assert.Equal(coins, stored.RootElement.GetProperty("CCC").GetInt32());
+    }
+
+    [Fact]
+    public void AKillRightAfterASwitchInTheOptionsKeepsTheSwitch()
+    {
+        using var game = new MirroredWindow();
+        game.Launch();
+        game.ClosePopups();
+        game.Press("Options");
+        var music = Stage.Root.FindAll<Toggle>(includeInactive: false).Single(toggle => toggle.Name == "Music");
+        var point = music.ScreenBounds.Center;
+        game.Twin.Click(point);
+        game.Twin.Run(0.5f);
+        var switchedOff = Landmark.Of(music);
+
+        game.Window.Click(Screen.ToPixels(point));
+        game.Window.Game.WaitUntil(() => switchedOff.IsIn(game.Window.Screenshot()));
+        game.Window.Game.Signal("KILL");
+        game.Window.Game.WaitForExit();
+        using var stored = JsonDocument.Parse(File.ReadAllText(Path.Combine(game.Window.DataFolder, "prefs.json")));
+        Assert.Equal(0, stored.RootElement.GetProperty("SoundBGM").GetInt32());
+    }
+
+    /// <summary>Where the button of that name or caption lies in the popup of that kind.</summary>
+    static Rect Inside(PopupType popup, string name) =>
+        Stage
+            .Root.FindAll<Button>(includeInactive: false)
+            .First(button =>
+                (button.Name == name || button.Caption?.Text == name) && button.FindAbove<Popup>()?.m_PopupType == popup
+            )
+            .ScreenBounds;
+
     static (SceneType, PopupType, string) Seen =>
         (Scenes.IsLoadingScene ? SceneType.None : Scenes.CurrentSceneType, Popups.CurrentPopupType, Holdings);
 

@@ -118,5 +118,31 @@ public sealed class WidgetInputTests : IDisposable
         Assert.Equal(["1234", "1934"], heard);
     }
 
+    [Fact]
+    public void WhatAWidgetUncoversTakesNoPressForAMomentAfterItGoes()
+    {
+        Node world = Stage.Add(new Node { new Hitbox(4000, 4000) });
+        world.Attach(
+            new Probe([])
+            {
+                OnUpdate = () => heard.AddRange(Pointer.Pressed && Hitbox.UnderPointer() == world ? ["world"] : []),
+            }
+        );
+        canvas.Add(Button("below").At(0, 200).Keep(out var below));
+        Stage.Add(new Canvas(Layer.Overlay) { Button("above").At(0, -200) });
+        var cover = Stage.Add(new Canvas(Layer.Popup) { new Widget().Stretched() });
+
+        WidgetInput.Uncover(cover.Find<Widget>()!, until: Clock.RealTime + 0.5);
+        cover.DestroyNow();
+        Assert.False(below.TakesPressNow);
+        foreach (var point in (Vector2[])[new(0, 200), new(0, -200), Vector2.Zero])
+            game.Click(point);
+        game.Run(0.5f);
+        foreach (var point in (Vector2[])[new(0, 200), Vector2.Zero])
+            game.Click(point);
+
+        Assert.Equal(["above", "below", "world"], heard);
+    }
+
     Button Button(string name) => new(name, Theme.Green, onPress: () => heard.Add(name));
 }

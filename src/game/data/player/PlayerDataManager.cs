@@ -18,10 +18,12 @@ public sealed partial class PlayerDataManager : MonoSingleton<PlayerDataManager>
     public bool IsFirstSessionOpenedNoAdsPack;
     public bool IsIPad;
 
+    /// <summary>Stores both sound options and applies them. They are the player's choice, so they go to the disk at once.</summary>
     public void SaveOptionSound()
     {
         StoreFlag(MusicKey, IsOnSoundBGM);
         StoreFlag(EffectsKey, IsOnSoundEffect);
+        Prefs.Save();
         ApplySoundOptions();
     }
 

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Orvendale.Desktop;
 using static Orvendale.Tests.ShopSteps;
 
 namespace Orvendale.Tests;
@@ -23,6 +25,20 @@ public sealed class OptionsTests : IDisposable
         Assert.Single(game.Sounds);
         game.Press("Music");
         Assert.Equal((1, true), (Audio.MusicVolume, Audio.EffectsOn));
+    }
+
+    [Fact]
+    public void EverySwitchIsOnTheDiskAsSoonAsItIsMade()
+    {
+        game.Press("Options");
+        game.Press("Music");
+        Assert.Equal(0, Stored("SoundBGM"));
+        game.Press("Sound");
+        Assert.Equal(0, Stored("SoundEffect"));
+
+        // Booting without quitting is a kill.
+        game.BootToLobby();
+        Assert.Equal((0, false), (Audio.MusicVolume, Audio.EffectsOn));
     }
 
     [Fact]
@@ -57,6 +73,48 @@ public sealed class OptionsTests : IDisposable
         game.Run(1);
         Assert.Equal((77, 1), (Player.Coin, Player.CurrentLevelNo));
         Assert.Equal((true, false), (game.CanPress("Save"), game.CanPress("Load")));
+    }
+
+    [Theory]
+    [InlineData("cloud", "the cloud folder of the game's data folder")]
+    [InlineData("cloud/", "the cloud folder of the game's data folder")]
+    [InlineData("saves/cloud", "the saves/cloud folder of the game's data folder")]
+    [InlineData("{elsewhere}", "{elsewhere}")]
+    [InlineData("{elsewhere, from the data folder}", "{elsewhere}")]
+    public void TheCloudNoteSaysWhereTheSaveGoesAndFitsItsLines(string setting, string where)
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("Synced saves ").FullName;
+        try
+        {
+            game.BootWith(("cloudFolder", Filled(setting))).RunUntilShown(SceneType.Lobby);
+            while (Popups.IsActive)
+                game.PressKey(Key.Escape);
+            game.Press("Options");
+            var note = Stage.Root.FindAll<PopupSetting>().Single().TextCloudNote;
+            Assert.Equal($"Saved games are kept in {Filled(where)}.", note.Text);
+
+            game.Press("Save");
+            game.Await(() => Toast.Current == "Saved data to cloud");
+            var folder = Path.GetFullPath(Path.Combine(game.DataFolder, Filled(setting)));
+            Assert.True(File.Exists(Path.Combine(folder, PlayCloudDataManager.SavedGameName)));
+
+            var layout = new TextLayout(new(note.Text, note.Style, note.Size));
+            Assert.Equal((2, note.Style.Size), (layout.LineCount, layout.FontSize));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+
+        string Filled(string text) =>
+            text.Replace("{elsewhere, from the data folder}", Path.GetRelativePath(game.DataFolder, elsewhere))
+                .Replace("{elsewhere}", elsewhere);
+    }
+
+    int Stored(string key)
+    {
+        using var stored = JsonDocument.Parse(File.ReadAllText(Path.Combine(game.DataFolder, "prefs.json")));
+        return stored.RootElement.GetProperty(key).GetInt32();
     }
 
     [Theory]

@@ -61,14 +61,58 @@ public sealed class PressRuleTests : IDisposable
         Assert.Equal(PopupType.PopupNone, game.TopPopup);
     }
 
+    [Theory]
+    [InlineData(0.06f)]
+    [InlineData(0.15f)]
+    [InlineData(0.45f)]
+    public void ADoubleClickOnTheDailyGiftsCloseTakesNothingFromTheRowThatItUncovers(float gap)
+    {
+        game.BootToLobby();
+        game.Press("AddCoin");
+        game.WatchVideo("Free");
+        game.Run(1.5f);
+        var (close, get) = (Find("close", PopupType.PopupRewardItems).ScreenBounds, Find("Get").ScreenBounds);
+        var overlap = (Vector2.Max(close.Min, get.Min) + Vector2.Min(close.Max, get.Max)) / 2;
+        Assert.True(close.Contains(overlap) && get.Contains(overlap), $"The close {close} and Get {get} lie apart.");
+
+        DoubleClick(overlap, gap);
+        game.Run(1);
+        Assert.Equal((PopupType.PopupShopCoin, 2), (game.TopPopup, Player.Coin));
+        game.Click(overlap);
+        Assert.Equal(12, Player.Coin);
+    }
+
+    [Theory]
+    [InlineData(0.06f)]
+    [InlineData(0.15f)]
+    [InlineData(0.45f)]
+    public void ADoubleClickOnTheShopsCloseLeavesTheLevelStartPopupUnderItOpen(float gap)
+    {
+        game.BootToLobby();
+        game.Press("1");
+        game.RunUntilOpen(PopupType.PopupGameStart);
+        game.Press("AddCoin");
+        game.Run(1.5f);
+        Assert.Equal(PopupType.PopupShopCoin, game.TopPopup);
+
+        DoubleClick(Find("close", PopupType.PopupShopCoin).ScreenBounds.Center, gap);
+        game.Run(1);
+        Assert.Equal(PopupType.PopupGameStart, game.TopPopup);
+    }
+
     static string Owned => ShopSteps.Owned;
 
     static int Marked => Player.markPreBooster.Count(marked => marked);
 
-    static Widget Find(string name) =>
+    /// <summary>The first widget of that name or caption, inside the popup of that kind when one is named.</summary>
+    static Widget Find(string name, PopupType inside = PopupType.PopupNone) =>
         Stage
             .Root.FindAll<Widget>(includeInactive: false)
-            .Find(widget => widget.CatchesPointer && (widget.Name == name || (widget as Button)?.Caption?.Text == name))
+            .Find(widget =>
+                widget.CatchesPointer
+                && (widget.Name == name || (widget as Button)?.Caption?.Text == name)
+                && (inside == PopupType.PopupNone || widget.FindAbove<Popup>()?.m_PopupType == inside)
+            )
         ?? throw new InvalidOperationException($"Nothing is called \"{name}\".");
 
     /// <summary>Two clicks whose buttons go down <paramref name="gap"/> seconds apart.</summary>

@@ -6,9 +6,6 @@ static class OptionsPopup
     const float HalfWidth = 226;
     const float ButtonHeight = 80;
 
-    const string CloudNote =
-        "The saved game goes to the folder cloud/ of the data folder, a setting that may point at a synced folder.";
-
     public static Widget Build()
     {
         var popup = new PopupSetting();
@@ -18,6 +15,7 @@ static class OptionsPopup
         popup.btnLoadGame = Half("download", "Load", Theme.Blue, popup.OnClickLoadGame);
         popup.buttonHome = Half("exit", "Exit", Theme.Pink, popup.OnPressTitle);
         popup.buttonQuit = Half("home", "Leave", Theme.Pink, popup.OnPressGameQuit);
+        popup.TextCloudNote = new("", Theme.Note, Dialog.ContentWidth, 48);
         popup.deviceID = new("", Theme.Note with { Size = 18, Wrap = false, Align = TextAlign.Left }, 356, 28);
         popup.DebugBuildVersion = new("", Theme.Note with { Wrap = false });
         return popup.Showing(
@@ -36,7 +34,7 @@ static class OptionsPopup
                         Half("upload", "Save", Theme.Blue, popup.OnClickSaveGame),
                         popup.btnLoadGame,
                     },
-                    new Label(CloudNote, Theme.Note, Dialog.ContentWidth, 48),
+                    popup.TextCloudNote,
                 },
                 new Image(Theme.Well, Dialog.ContentWidth, 84)
                 {

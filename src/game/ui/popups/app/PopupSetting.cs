@@ -16,6 +16,9 @@ public sealed partial class PopupSetting : Popup
     public Toggle ToggleSoundEffectButton = null!;
     public Widget btnLoadGame = null!;
     public Label deviceID = null!;
+
+    /// <summary>Says where the cloud Save keeps the saved game.</summary>
+    public Label TextCloudNote = null!;
     public Label? DebugBuildVersion;
     public Node buttonHome = null!;
     public Node buttonQuit = null!;
@@ -35,6 +38,18 @@ public sealed partial class PopupSetting : Popup
     static PlayerDataManager Player => PlayerDataManager.Instance;
     static string Version => GlobalSetting.ConfigData.AppVersion;
 
+    /// <summary>Where the cloud Save keeps the saved game, as a player reads it: a folder of the data folder, or its full path.</summary>
+    public static string WhereSavesAreKept(string dataFolder, string cloudFolder)
+    {
+        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(cloudFolder));
+        var inside = Path.GetRelativePath(Path.GetFullPath(dataFolder), full).Replace('\\', '/');
+        if (inside == ".")
+            return "Saved games are kept in the game's data folder.";
+        if (Path.IsPathRooted(inside) || inside == ".." || inside.StartsWith("../", StringComparison.Ordinal))
+            return $"Saved games are kept in {full}.";
+        return $"Saved games are kept in the {inside} folder of the game's data folder.";
+    }
+
     /// <summary>Escapes a text for a mail link, in which a plus does not stand for a space.</summary>
     public static string EscapeURLFunction(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");
 
@@ -42,6 +57,7 @@ public sealed partial class PopupSetting : Popup
     {
         this.type = type;
         deviceID.Text = PlayerDataManager.GetDeviceID();
+        TextCloudNote.Text = WhereSavesAreKept(Platform.DataFolder, ServiceSettings.CloudFolder);
         DebugBuildVersion?.Parent!.Active = true;
         DebugBuildVersion?.Text = $"Ver : {Version}";
         buttonHome.Active = type == OptionMenuType.Lobby;

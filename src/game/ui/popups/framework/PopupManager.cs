@@ -192,6 +192,7 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
 
     void Dismiss(Popup popup)
     {
+        popup.HoldOffPressesBeneath();
         if (popup.EnableOverlapPopup)
             ObjBackBlocking.SortOrder = 0;
         Log.Guard(popup.SoundPlayHide);
