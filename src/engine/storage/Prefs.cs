@@ -22,6 +22,9 @@ public static class Prefs
         });
     }
 
+    /// <summary>The largest prefs.json that is read: many times what years of play build up, and quick to read.</summary>
+    public const int MostBytes = 4 << 20;
+
     /// <summary>Set by the window host, so that a slow disk stalls no frame. Otherwise a save is done on return.</summary>
     public static bool SavesInBackground { get; set; }
 

@@ -50,7 +50,7 @@ sealed partial class PrefsFile
                         break;
                     case FlatJson.Value stored:
                         json.WritePropertyName(key);
-                        json.WriteRawValue(stored.Text);
+                        json.WriteRawValue(stored.Json);
                         break;
                     default:
                         json.WriteString(key, Encoding.UTF8.GetBytes((string)value));

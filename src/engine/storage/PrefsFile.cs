@@ -3,9 +3,6 @@ namespace Orvendale.Engine;
 /// <summary>prefs.json, one flat object of numbers and texts, and the spare copy that stands in when it is damaged.</summary>
 sealed partial class PrefsFile(string folder)
 {
-    /// <summary>Many times the largest store that a player builds up, and small enough to read at every start.</summary>
-    public const int MostBytes = 4 << 20;
-
     readonly string path = Path.Combine(folder, "prefs.json");
     readonly string sparePath = Path.Combine(folder, "prefs.json.bak");
 
@@ -117,7 +114,7 @@ sealed partial class PrefsFile(string folder)
 
     Dictionary<string, object>? ReadOrMoveAside(string file)
     {
-        if (Parse(SafeFile.TryReadText(file, MostBytes)) is { } values)
+        if (Parse(SafeFile.TryReadText(file, Prefs.MostBytes)) is { } values)
             return values;
         if (SafeFile.TryMoveAside(file, out var aside))
             KeptUnread.Add(Path.GetFileName(aside));

@@ -54,6 +54,7 @@ static class ServiceLayouts
                     .Keep(out notice.NotSaved),
                 NoticeCard("", "", out notice.NotReadHeading, out notice.NotReadText)
                     .Blocking()
+                    .Named(ProgressNotice.Template)
                     .Keep(out notice.NotRead),
             }.Docked(Anchor.Top, 0, -Top),
         };
