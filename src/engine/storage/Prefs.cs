@@ -28,8 +28,8 @@ public static class Prefs
     /// <summary>Set by the window host, so that a slow disk stalls no frame. Otherwise a save is done on return.</summary>
     public static bool SavesInBackground { get; set; }
 
-    /// <summary>The last flush did not reach the disk, and the store keeps trying at each flush.</summary>
-    public static bool IsFailingToSave => file?.IsFailingToWrite ?? false;
+    /// <summary>The last flush did not reach the disk, and the store keeps trying at each flush. Main thread only.</summary>
+    public static bool IsFailingToSave => file?.IsFailingToWrite() ?? false;
 
     /// <summary>The spare copy stood in for prefs.json, which was missing or could not be read.</summary>
     public static bool SpareStoodIn => file?.SpareStoodIn ?? false;

@@ -19,8 +19,15 @@ sealed partial class PrefsFile(string folder)
     /// <summary>The disk does not hold what was last read or written.</summary>
     public bool HasFailed => hasFailed;
 
-    /// <summary>The last write failed, or could not be tried, and the disk holds less than memory does.</summary>
-    public bool IsFailingToWrite => isFailingToWrite;
+    /// <summary>
+    /// The last write failed, or could not be tried, and the disk holds less than memory does. Asked on the main thread,
+    /// which also logs what the writes in the background have met.
+    /// </summary>
+    public bool IsFailingToWrite()
+    {
+        ReportFailure();
+        return isFailingToWrite;
+    }
 
     /// <summary>The spare copy's values are in use, since the main file was missing or could not be read.</summary>
     public bool SpareStoodIn { get; private set; }
