@@ -224,7 +224,7 @@ public sealed class PrefsTests : IDisposable
         }
     }
 
-    /// <summary>False when a read waited on a pipe, which a writer then had to release.</summary>
+    /// <summary>False when a read waited on a pipe, which the watchdog then had to release, once a second.</summary>
     static bool EndsInTime(Action reads, params string[] pipes)
     {
         var released = false;
@@ -233,11 +233,11 @@ public sealed class PrefsTests : IDisposable
             {
                 released = true;
                 foreach (var pipe in pipes.Where(File.Exists))
-                    new FileStream(pipe, FileMode.Open, FileAccess.Write).Dispose();
+                    new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite).Dispose();
             },
             null,
             TimeSpan.FromSeconds(10),
-            Timeout.InfiniteTimeSpan
+            TimeSpan.FromSeconds(1)
         );
         reads();
         return !released;
