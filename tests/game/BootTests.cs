@@ -10,8 +10,8 @@ namespace Orvendale.Tests;
 public sealed class BootTests
 {
     /// <summary>
-    /// What outlives a boot on purpose: caches of built-in files, and the toast and the cloud sign-in that outlast a
-    /// restart.
+    /// What outlives a boot on purpose: caches of built-in files, the toast and the cloud sign-in that outlast a
+    /// restart, and the replay's network switch, which holds across the boots of the game that it replays.
     /// </summary>
     static readonly string[] Lasting =
     [
@@ -20,6 +20,7 @@ public sealed class BootTests
         "PlayCloudDataManager.signedInAtRestart",
         "Singleton`1.",
         "Toast.carried",
+        "Web.<IsOff>",
     ];
 
     [Fact]

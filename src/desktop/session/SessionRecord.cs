@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text;
+using halvotek.ov.maptool;
+using Orvendale.Game;
 using Orvendale.Game.Scenes;
 
 namespace Orvendale.Desktop;
@@ -16,17 +18,39 @@ public sealed partial record SessionRecord(
     string Language,
     Vector2 Size,
     DateTimeOffset Start,
-    IReadOnlyList<(string Name, byte[] Bytes)> Files
+    IReadOnlyList<(string Name, byte[] Bytes)> Files,
+    IReadOnlyList<string>? LeftOut = null
 )
 {
     public const string FileName = "orvendale.session";
     public const string PreviousFileName = "previous.session";
 
-    /// <summary>The player's files that the game reads at boot, kept so that a replay starts where the session did.</summary>
-    public static readonly string[] KeptFiles = ["prefs.json", "settings.json", "*.txt"];
+    /// <summary>A record's most bytes, its head included; a session that runs past them is cut.</summary>
+    public const int MostBytes = 4_000_000;
+
+    /// <summary>A record's most steps, six hours in sight at the usual rate; a session that runs past them is cut.</summary>
+    public const long MostSteps = 6 * 60 * 60 * 50;
+
+    /// <summary>
+    /// The game's own files that it reads at boot, kept by name so that a replay starts where the session did. Nothing
+    /// else of the data folder goes into a record that players pass on.
+    /// </summary>
+    public static readonly string[] KeptFiles =
+    [
+        "prefs.json",
+        "prefs.json.bak",
+        "settings.json",
+        .. LocalDataManager.TableFileNames,
+        MapToolManager.DraftFile,
+        .. Enum.GetValues<SystemLanguage>().Select(LocalDataManager.GetLangFileName).Distinct(),
+    ];
+
+    /// <summary>The length of the content's print in a record's head.</summary>
+    public const int ContentPrintLength = 16;
 
     const string Signature = "Orvendale session 1";
     const string EndOfHead = "steps";
+    const string LeftOutKey = "left";
     static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
     /// <summary>What happened in order, each before or during its step.</summary>
@@ -87,6 +111,8 @@ public sealed partial record SessionRecord(
             .AppendLine(Invariant, $"start {Start.ToUnixTimeMilliseconds()} {Start.Offset.TotalMinutes}");
         foreach (var (name, bytes) in Files)
             head.AppendLine($"file {name} {Convert.ToBase64String(bytes)}");
+        foreach (var name in LeftOut ?? [])
+            head.AppendLine($"{LeftOutKey} {name}");
         return head.AppendLine(EndOfHead).ToString();
     }
 }

@@ -1,29 +1,41 @@
-using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Orvendale.Desktop;
 
-/// <summary>How a record begins: the session's start, the player's files, and the file beside the log.</summary>
+/// <summary>How a record begins: the session's start, the game's own files, and the file beside the log.</summary>
 sealed partial class SessionRecorder
 {
-    /// <summary>Begins a record of a session that starts now, with the player's files as they are.</summary>
+    /// <summary>The most that the copies of the files may take of a record, so that its steps have room too.</summary>
+    const int MostFileBytes = SessionRecord.MostBytes / 2;
+
+    static readonly string[] Secrets = ["key", "password", "secret", "token"];
+
+    /// <summary>Begins a record of a session that starts now, with the game's files as they are.</summary>
     public static SessionRecorder Begin(string dataFolder, int seed, LaunchOptions options, string language)
     {
         List<(string, byte[])> files = [];
-        var paths = SessionRecord.KeptFiles.SelectMany(pattern => Directory.GetFiles(dataFolder, pattern));
-        foreach (var path in paths.Order(StringComparer.Ordinal))
+        List<string> leftOut = [];
+        // As the head holds them: four letters of Base64 for every three bytes.
+        long room = MostFileBytes / 4 * 3;
+        foreach (var name in SessionRecord.KeptFiles)
         {
-            var name = Path.GetFileName(path);
-            try
+            var path = Path.Combine(dataFolder, name);
+            if (!Path.Exists(path))
+                continue;
+            var (bytes, fault) = SessionFile.Read(path, room);
+            if (bytes is not null && name == "settings.json")
             {
-                if (!name.Contains(' '))
-                    files.Add((name, name == "settings.json" ? WithoutSecrets(path) : File.ReadAllBytes(path)));
+                bytes = Without(bytes, IsSecret);
+                fault = "it is not a JSON object.";
             }
-            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException)
+            if (bytes is null)
             {
-                Log.Warning($"A replay of this session will lack {name}: {fault.Message}");
+                Log.Warning($"A replay of this session will lack {name}: {fault}");
+                leftOut.Add(name);
+                continue;
             }
+            files.Add((name, bytes));
+            room -= bytes.Length;
         }
         var head = new SessionRecord(
             SessionRecord.BuildVersion,
@@ -33,7 +45,8 @@ sealed partial class SessionRecorder
             language,
             options.WindowPixels ?? options.Shape,
             TimeProvider.System.GetLocalNow(),
-            files
+            files,
+            leftOut
         );
         return new(head, Path.Combine(dataFolder, "logs"));
     }
@@ -41,30 +54,55 @@ sealed partial class SessionRecorder
     // Off the main thread, which alone may log while the game boots: a fault is told at the first frame.
     static (StreamWriter?, string?) Open(SessionRecord head, string logFolder)
     {
+        StreamWriter? file = null;
         try
         {
+            head = head with { Content = SessionRecord.BuildContent() };
             var path = Path.Combine(Directory.CreateDirectory(logFolder).FullName, SessionRecord.FileName);
             if (File.Exists(path))
                 File.Move(path, Path.Combine(logFolder, SessionRecord.PreviousFileName), overwrite: true);
-            var file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read));
+            file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read));
             file.Write(head.Head());
             file.Flush();
             return (file, null);
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault)
         {
+            Close(file);
             return (null, $"No record of this session is kept: {fault.Message}");
         }
     }
 
-    /// <summary>The settings without keys and passwords, which have no place beside a log that players pass on.</summary>
-    static byte[] WithoutSecrets(string path)
+    static bool IsSecret(string name) =>
+        Secrets.Any(secret => name.Contains(secret, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>
+    /// A settings file without the members that <paramref name="drop"/> names, every other one kept as it stands, a
+    /// name written twice included; null when the text is not a JSON object.
+    /// </summary>
+    internal static byte[]? Without(byte[] settings, Func<string, bool> drop)
     {
-        string[] secrets = ["key", "password", "secret", "token"];
-        var settings = JsonNode.Parse(File.ReadAllBytes(path)) as JsonObject ?? [];
-        foreach (var name in settings.Select(setting => setting.Key).ToList())
-            if (secrets.Any(secret => name.Contains(secret, StringComparison.OrdinalIgnoreCase)))
-                settings.Remove(name);
-        return Encoding.UTF8.GetBytes(settings.ToJsonString());
+        try
+        {
+            using var document = JsonDocument.Parse(
+                settings,
+                new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip }
+            );
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                return null;
+            var kept = new MemoryStream();
+            using (var writer = new Utf8JsonWriter(kept))
+            {
+                writer.WriteStartObject();
+                foreach (var member in document.RootElement.EnumerateObject().Where(member => !drop(member.Name)))
+                    member.WriteTo(writer);
+                writer.WriteEndObject();
+            }
+            return kept.ToArray();
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 }

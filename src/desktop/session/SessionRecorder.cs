@@ -9,10 +9,14 @@ namespace Orvendale.Desktop;
 /// </summary>
 sealed partial class SessionRecorder : IDisposable
 {
-    const int MostBytes = 4_000_000;
+    /// <summary>Room kept for the line that says that the record is full.</summary>
+    const int FullLineBytes = 32;
 
     /// <summary>Less than this behind the system's clock is the step that is still owed, not time that was lost.</summary>
     const double MostBehind = 0.5;
+
+    /// <summary>How long the end of a session waits for a record that is still being opened.</summary>
+    static readonly TimeSpan OpeningPatience = TimeSpan.FromSeconds(5);
 
     readonly SessionTime time;
     readonly Task<(StreamWriter? File, string? Fault)> opening;
@@ -21,13 +25,18 @@ sealed partial class SessionRecorder : IDisposable
     Vector2 size;
     long step = Overture.UnseenFrames;
     (long Step, InputQueue.Entry Entry)? pendingMove;
+
+    /// <summary>The bytes that the record holds once what is written has reached it, its head included.</summary>
+    long recorded;
     bool full;
+    bool isOff;
 
     SessionRecorder(SessionRecord head, string logFolder)
     {
         (time, size) = (new(head.Start), head.Size);
+        recorded = Encoding.UTF8.GetByteCount(head.Head()) + SessionRecord.ContentPrintLength;
         // The print of the content takes a moment that the start need not wait for.
-        opening = Task.Run(() => Open(head with { Content = SessionRecord.BuildContent() }, logFolder));
+        opening = Task.Run(() => Open(head, logFolder));
         WindowEvents.Queued += OnQueued;
     }
 
@@ -66,29 +75,19 @@ sealed partial class SessionRecorder : IDisposable
     public void Flush()
     {
         WritePendingMove();
-        if (lines.Length == 0 || !opening.IsCompleted)
+        if (!opening.IsCompleted)
             return;
-        if (file is null)
+        if (TakeFile() is { } open && lines.Length > 0)
         {
-            (file, var refusal) = opening.Result;
-            if (refusal is not null)
-                Log.Warning(refusal);
-        }
-        if (file is null)
-        {
-            full = true;
-            lines.Clear();
-            return;
-        }
-        try
-        {
-            file.Write(lines);
-            file.Flush();
-        }
-        catch (IOException fault)
-        {
-            Log.Warning($"The record of this session stops here: {fault.Message}");
-            full = true;
+            try
+            {
+                open.Write(lines);
+                open.Flush();
+            }
+            catch (Exception fault)
+            {
+                TurnOff($"The record of this session stops here: {fault.Message}");
+            }
         }
         lines.Clear();
     }
@@ -96,9 +95,48 @@ sealed partial class SessionRecorder : IDisposable
     public void Dispose()
     {
         WindowEvents.Queued -= OnQueued;
-        opening.Wait();
+        if (!opening.Wait(OpeningPatience))
+            TurnOff("No record of this session is kept: its file took too long to open.");
         Flush();
-        file?.Dispose();
+        TakeFile();
+        Close(file);
+        file = null;
+    }
+
+    /// <summary>The record's file once it is open, and null while it is not or is off.</summary>
+    StreamWriter? TakeFile()
+    {
+        if (file is null && !isOff && opening.IsCompleted)
+        {
+            (file, var refusal) = opening.Result;
+            if (refusal is not null)
+                TurnOff(refusal);
+        }
+        return file;
+    }
+
+    // The record is a side task: whatever goes wrong with it is told once, and the game goes on without it.
+    void TurnOff(string why)
+    {
+        if (isOff)
+            return;
+        (isOff, full) = (true, true);
+        Log.Warning(why);
+        Close(file);
+        file = null;
+        lines.Clear();
+    }
+
+    static void Close(StreamWriter? file)
+    {
+        try
+        {
+            file?.Dispose();
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // What it still held is lost; the file itself is closed.
+        }
     }
 
     // Moves that come in a row between two steps are taken together, so only the last of them counts.
@@ -127,12 +165,14 @@ sealed partial class SessionRecorder : IDisposable
     {
         if (full)
             return;
-        if ((file?.BaseStream.Position ?? 0) + lines.Length > MostBytes)
+        var line = string.Create(CultureInfo.InvariantCulture, $"{at} {what}\n");
+        if (at > SessionRecord.MostSteps || recorded + line.Length + FullLineBytes > SessionRecord.MostBytes)
         {
-            lines.Append(CultureInfo.InvariantCulture, $"{at} full\n");
+            lines.Append(CultureInfo.InvariantCulture, $"{Math.Min(at, SessionRecord.MostSteps)} full\n");
             full = true;
             return;
         }
-        lines.Append(CultureInfo.InvariantCulture, $"{at} {what}\n");
+        lines.Append(line);
+        recorded += line.Length;
     }
 }

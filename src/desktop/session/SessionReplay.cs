@@ -1,4 +1,5 @@
 using System.Globalization;
+using Orvendale.Game;
 
 namespace Orvendale.Desktop;
 
@@ -11,12 +12,14 @@ public static class SessionReplay
     /// <summary>The lines of the log that the window and its replay must have alike.</summary>
     public static readonly string[] ComparedLines = ["Result: ", "Level test: "];
 
-    /// <summary>Plays the record on a data folder of its own, which is left behind if <paramref name="dataFolder"/> is given.</summary>
+    /// <summary>
+    /// Plays the record on a data folder of its own, which is left behind if <paramref name="dataFolder"/> is given. The
+    /// record may be anyone's: the replay keeps every file in that folder and sends nothing over the network.
+    /// </summary>
     /// <returns>Whether the record could be played to its end, and the lines it printed.</returns>
     public static (bool Played, List<string> Lines) Play(string recordPath, string? dataFolder = null)
     {
-        List<string> lines = [];
-        var (record, fault) = SessionRecord.Read(File.ReadLines(recordPath));
+        var (record, fault) = SessionRecord.Read(recordPath);
         if (record is null)
             return (false, [fault!]);
         var (version, content) = (SessionRecord.BuildVersion, SessionRecord.BuildContent());
@@ -29,19 +32,38 @@ public static class SessionReplay
                 ]
             );
 
+        List<string> lines =
+        [
+            .. (record.LeftOut ?? []).Select(name =>
+                $"The record holds no copy of the session's {name}, so the replay starts without it."
+            ),
+        ];
         var folder = dataFolder ?? Directory.CreateTempSubdirectory("orvendale-replay-").FullName;
+        long step = 0;
         try
         {
             PutFiles(record, Directory.CreateDirectory(folder).FullName);
             Log.Written += Print;
-            Run(record, folder);
+            Web.IsOff = true;
+            Run(record, folder, ref step);
+        }
+        catch (Exception failure)
+        {
+            return (false, [.. lines, $"The replay stopped at step {step}: {failure.Message}"]);
         }
         finally
         {
             Log.Written -= Print;
-            Stage.Boot(() => { });
-            if (dataFolder is null)
-                Directory.Delete(folder, recursive: true);
+            Web.IsOff = false;
+            try
+            {
+                Stage.Boot(() => { });
+            }
+            finally
+            {
+                if (dataFolder is null)
+                    Directory.Delete(folder, recursive: true);
+            }
         }
         if (record.IsCut)
             lines.Add("The record ends before the session did, so the replay stops there.");
@@ -56,7 +78,7 @@ public static class SessionReplay
         }
     }
 
-    static void Run(SessionRecord record, string folder)
+    static void Run(SessionRecord record, string folder, ref long step)
     {
         Platform.DataFolder = folder;
         Platform.Host = new ReplayHost(record.Language);
@@ -65,7 +87,7 @@ public static class SessionReplay
         Screen.WindowPixels = record.Size;
         Rng.Seed(record.Seed);
         Overture.Boot(record.Mode);
-        long step = Overture.UnseenFrames;
+        step = Overture.UnseenFrames;
         foreach (var (at, what) in record.Events)
         {
             for (; step + 1 < at; step++)
@@ -108,16 +130,18 @@ public static class SessionReplay
 
     static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
-    // Only plain names of the kept kinds, so that a record can put nothing outside its folder.
+    // Only the game's own files, by name, so that a record can put nothing outside its folder; and no setting that
+    // names a place on disk, for the same reason.
     static void PutFiles(SessionRecord record, string folder)
     {
         foreach (var (name, bytes) in record.Files)
         {
-            var isKept = SessionRecord.KeptFiles.Any(pattern =>
-                pattern.StartsWith('*') ? name.EndsWith(pattern[1..], StringComparison.Ordinal) : name == pattern
-            );
-            if (isKept && name == Path.GetFileName(name) && name is not ("." or ".."))
-                SafeFile.Write(Path.Combine(folder, name), bytes);
+            if (!SessionRecord.KeptFiles.Contains(name))
+                continue;
+            var kept =
+                name == "settings.json" ? SessionRecorder.Without(bytes, setting => setting == "cloudFolder") : bytes;
+            if (kept is not null)
+                SafeFile.Write(Path.Combine(folder, name), kept);
         }
     }
 }

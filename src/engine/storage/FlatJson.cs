@@ -33,6 +33,27 @@ static class FlatJson
         }
     }
 
+    /// <summary>The names that the object's text gives more than once, each named once; none when it does not read.</summary>
+    public static IEnumerable<string> RepeatedNames(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text, Lenient);
+            return
+            [
+                .. document
+                    .RootElement.EnumerateObject()
+                    .GroupBy(member => member.Name)
+                    .Where(names => names.Count() > 1)
+                    .Select(names => names.Key),
+            ];
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            return [];
+        }
+    }
+
     /// <summary>A member's value: the content of a string, or the JSON text of anything else; and its JSON as written.</summary>
     public readonly record struct Value(JsonValueKind Kind, string Text, string Json)
     {

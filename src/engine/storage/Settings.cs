@@ -5,10 +5,16 @@ public static class Settings
 {
     const string FileName = "settings.json";
 
+    static readonly HashSet<string> Told = [];
     static Dictionary<string, FlatJson.Value>? shipped;
     static Dictionary<string, FlatJson.Value>? overrides;
 
-    static Settings() => Stage.OnReset(() => overrides = null);
+    static Settings() =>
+        Stage.OnReset(() =>
+        {
+            overrides = null;
+            Told.Clear();
+        });
 
     static Dictionary<string, FlatJson.Value> Shipped => shipped ??= Read(Platform.ContentFolder);
 
@@ -17,9 +23,25 @@ public static class Settings
     /// <summary>A text setting, or the JSON text of an object or array.</summary>
     public static string Get(string key, string fallback = "") => Find(key)?.Text ?? fallback;
 
-    public static int GetInt(string key, int fallback = 0) => Find(key)?.Whole ?? fallback;
-
-    public static float GetFloat(string key, float fallback = 0) => Find(key)?.Real ?? fallback;
+    /// <summary>
+    /// A number setting from <paramref name="least"/> to <paramref name="most"/>. One that does not read as such a
+    /// number is told once, and the shipped value stands in for it, or else <paramref name="fallback"/>.
+    /// </summary>
+    public static float GetFloat(string key, float fallback, float least, float most)
+    {
+        foreach (var members in (ReadOnlySpan<Dictionary<string, FlatJson.Value>>)[Overrides, Shipped])
+        {
+            if (!members.TryGetValue(key, out var value))
+                continue;
+            if (value.Real is { } number && number >= least && number <= most)
+                return number;
+            if (Told.Add(key))
+                Log.Warning(
+                    $"The setting {key} is {value.Text}, not a number from {least} to {most}; its default is used."
+                );
+        }
+        return fallback;
+    }
 
     /// <summary>The value that the content was baked with, whatever the data folder says.</summary>
     public static string GetShipped(string key) => Shipped.TryGetValue(key, out var value) ? value.Text : "";
@@ -32,9 +54,17 @@ public static class Settings
         var path = Path.Combine(folder, FileName);
         if (SafeFile.TryReadText(path) is not { } text)
             return [];
-        if (FlatJson.Parse(text) is { } members)
-            return members;
-        Log.Warning($"{path} is not a JSON object and is ignored.");
-        return [];
+        if (FlatJson.Parse(text) is not { } members)
+        {
+            Log.Warning($"{path} is not a JSON object and is ignored.");
+            return [];
+        }
+        // Which of two values was meant cannot be known, so neither is taken.
+        foreach (var key in FlatJson.RepeatedNames(text))
+        {
+            members.Remove(key);
+            Log.Warning($"{path} sets {key} more than once; its default is used.");
+        }
+        return members;
     }
 }

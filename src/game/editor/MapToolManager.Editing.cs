@@ -124,6 +124,7 @@ public sealed partial class MapToolManager
         slot.ChangeNull();
         Board.slots[x, y] = !slot.IsNull;
         ShowCell(slot);
+        MarkStuckSections();
     }
 
     static void ToggleTile(string key, MapToolSlot slot, int x, int y)

@@ -46,6 +46,8 @@ public sealed partial class MapToolManager
         topMenu.ShowLevelOf(MapToolTopMenu.FirstLevelOf(CurrentSelectEpisodeIndex) + CurrentSelectLevelIndex);
         UIManager.Instance.HideLoading();
         TakeUpDraft();
+        if (TableDamage.Find() is { } damage)
+            Alarm(damage.Message);
     }
 
     /// <summary>Play changes the record that it runs on, so it gets one of its own, read from the rows of a save.</summary>

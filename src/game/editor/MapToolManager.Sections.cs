@@ -89,16 +89,23 @@ public sealed partial class MapToolManager
         var taken = SlidingCells();
         taken.UnionWith(RotatingCells());
         Offer(dicCellMovingButton.Values, button => button.IsSelected || Fits(button));
+        MarkStuckSections();
 
-        bool Fits(MapToolMovingButton button)
-        {
-            var cells = Extent(button.posX, button.posY, shape.sizeWidth, shape.sizeHeight).ToHashSet();
-            var moved = cells.Where(IsPresent).ToList();
-            return moved.Count > 0
-                && cells.All(cell => IsOnBoard(cell.x + dx, cell.y + dy))
-                && moved.TrueForAll(cell => Shifted(cell, dx, dy) is var to && (!IsPresent(to) || cells.Contains(to)))
-                && !cells.Any(cell => taken.Contains(cell) || taken.Contains(Shifted(cell, dx, dy)));
-        }
+        bool Fits(MapToolMovingButton button) =>
+            MapDataMovingSlot.CanSlide(Board.slots, button.posX, button.posY, shape.sizeWidth, shape.sizeHeight, dx, dy)
+            && !Extent(button.posX, button.posY, shape.sizeWidth, shape.sizeHeight)
+                .Any(cell => taken.Contains(cell) || taken.Contains(Shifted(cell, dx, dy)));
+    }
+
+    /// <summary>A section placed where it fitted can be made unworkable by a later edit of the cells; its mark says so.</summary>
+    void MarkStuckSections()
+    {
+        foreach (var button in dicCellMovingButton.Values)
+            button.IsStuck =
+                button.IsSelected
+                && Board.listMovingSlot.Find(section => (section.startX, section.startY) == (button.posX, button.posY))
+                    is { } section
+                && !section.CanSlide(Board.slots);
     }
 
     // A grid point is named after the cell of which it is the lower left corner.
@@ -142,8 +149,6 @@ public sealed partial class MapToolManager
         Block(centre.posX - side / 2, centre.posY - side / 2, side + grown, side + grown);
 
     static BoardPosition Shifted(BoardPosition cell, int dx, int dy) => new(cell.x + dx, cell.y + dy);
-
-    static bool IsPresent(BoardPosition cell) => IsOnBoard(cell.x, cell.y) && Board.slots[cell.x, cell.y];
 
     static IEnumerable<BoardPosition> Block(int left, int bottom, int width, int height) =>
         from x in Enumerable.Range(left, width)
@@ -190,6 +195,7 @@ public sealed partial class MapToolManager
             table.GetValueOrDefault(new(section.centerX, section.centerY))?.Select(section.size, section.isClockwork);
         }
 
+        MarkStuckSections();
         if (slotMovingMenu.IsRunning)
             ShowEnableMovingButton();
         if (slotRotationMenu.IsRunning)

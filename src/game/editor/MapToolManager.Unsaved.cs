@@ -1,10 +1,15 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace halvotek.ov.maptool;
 
 // Work not saved yet: the mark that shows it, the question before anything drops it, and keeping it over a quit that
 // could not ask.
 public sealed partial class MapToolManager
 {
-    const string DraftFile = "EditorUnsaved.txt";
+    public const string DraftFile = "EditorUnsaved.txt";
+
+    static readonly JsonSerializerOptions DraftJson = TableJson.Including(LevelDraftJson.Default);
 
     /// <summary>The rows of the level as it was last loaded or saved.</summary>
     string savedRows = "";
@@ -21,7 +26,17 @@ public sealed partial class MapToolManager
     public bool HasUnsavedChanges => isEditing && RowsOf(EditedLevel) != savedRows;
 
     /// <summary>Takes the level as it stands now for the one stored: after a load, a save or a discard.</summary>
-    public void MarkSaved() => (savedRows, isEditing) = (RowsOf(EditedLevel), true);
+    public void MarkSaved()
+    {
+        (savedRows, isEditing) = (RowsOf(EditedLevel), true);
+        if (isDraftOnDisk)
+            LocalDataManager.DeleteFile(DraftFile);
+        isDraftOnDisk = false;
+        ShowRuleCheck();
+    }
+
+    /// <summary>A draft taken up stays on disk until its level is saved or its edits dropped, so a kill keeps it.</summary>
+    bool isDraftOnDisk;
 
     /// <summary>Goes on at once when nothing would be lost, and otherwise asks first: Save, Discard or Cancel.</summary>
     /// <param name="cancel">Puts back what the designer changed on the way, such as a list's choice.</param>
@@ -50,7 +65,7 @@ public sealed partial class MapToolManager
     public void TakeUpDraft()
     {
         if (
-            TableJson.Read<LevelDraft>(LocalDataManager.GetFileContents(DraftFile, onlyPersistentPath: true))
+            TableJson.Read<LevelDraft>(LocalDataManager.GetFileContents(DraftFile, onlyPersistentPath: true), DraftJson)
             is not { game: { } row } draft
         )
             return;
@@ -63,7 +78,7 @@ public sealed partial class MapToolManager
                 receivedServerMapCount = stored.receivedServerMapCount,
             }
         );
-        LocalDataManager.DeleteFile(DraftFile);
+        isDraftOnDisk = true;
         SetMessageLog($"LEVEL {row.gid} has the changes that were not saved when the editor last closed");
     }
 
@@ -107,7 +122,7 @@ public sealed partial class MapToolManager
                 (page, i) => new PacketGameMapData(level.gid, i + 1, level.target, page)
             );
             var draft = new LevelDraft { game = new(level), map = [.. pages] };
-            LocalDataManager.SaveFile(isResourcesFolder: false, DraftFile, TableJson.Write(draft));
+            LocalDataManager.SaveFile(isResourcesFolder: false, DraftFile, TableJson.Write(draft, DraftJson));
         }
         base.OnQuit();
     }
@@ -125,3 +140,7 @@ public sealed class LevelDraft
     public PacketGameLevelData? game;
     public PacketGameMapData[] map = [];
 }
+
+[JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
+[JsonSerializable(typeof(LevelDraft))]
+sealed partial class LevelDraftJson : JsonSerializerContext;

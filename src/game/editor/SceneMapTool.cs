@@ -20,6 +20,7 @@ public sealed class SceneMapTool : SceneClass
     public override IEnumerator<Wait> OnSceneShow()
     {
         ToolStartUp.ResetScreen();
+        AdNetworkManager.Instance.HideBanner();
         return base.OnSceneShow();
     }
 }

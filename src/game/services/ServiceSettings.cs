@@ -3,7 +3,8 @@ namespace Orvendale.Game;
 /// <summary>The addresses and keys of the outside services. While an address is empty its service is never called.</summary>
 public static class ServiceSettings
 {
-    public static TimeSpan WebTimeout => TimeSpan.FromSeconds(Settings.GetFloat("webTimeoutSeconds"));
+    public static TimeSpan WebTimeout =>
+        TimeSpan.FromSeconds(Settings.GetFloat("webTimeoutSeconds", fallback: 20, least: 0.1f, most: 600));
 
     /// <summary>Relative to the data folder unless it is a full path.</summary>
     public static string CloudFolder => Path.Combine(Platform.DataFolder, Settings.Get("cloudFolder"));

@@ -33,16 +33,6 @@ public static class GlobalSetting
     }
 }
 
-/// <summary>The store that a build is made for.</summary>
-public enum StoreMarket
-{
-    Unknown,
-    GooglePlay,
-    AppStore,
-    AmazonStore,
-    OneStore,
-}
-
 /// <summary>The built-in configuration. All but <see cref="AppVersion"/> is worked out from it.</summary>
 public sealed class ConfigJson
 {

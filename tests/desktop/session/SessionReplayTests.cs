@@ -1,4 +1,7 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Text;
+using System.Text.Json.Nodes;
 using Orvendale.Desktop;
 using Orvendale.Game.Scenes;
 
@@ -13,20 +16,46 @@ public sealed class SessionReplayTests : IDisposable
     string RecordPath => Path.Combine(folder, SessionRecord.FileName);
 
     [Theory]
-    [InlineData("", "This is no session record.")]
+    [InlineData("", "This is no session record")]
     [InlineData("Orvendale session 1\nversion 1\nseed x\nsteps\n", "The record's head is damaged.")]
-    [InlineData("{head}9 key Escape\n8 key Escape\n", "The record is damaged after step 9.")]
-    [InlineData("{head}nine key Escape\n", "The record is damaged after step 0.")]
+    [InlineData("{head}9 key Escape\n8 key Escape\n", "The record is damaged after step 9: '8 key Escape'")]
+    [InlineData("{head}nine key Escape\n", "The record is damaged after step 0: 'nine key Escape'")]
     [InlineData("{other}5 quit\n", "The record was made by version 0.9.0 with content")]
-    public void ARecordThatIsDamagedOrOfAnotherBuildSaysSoAndPlaysNothing(string text, string fault)
+    [InlineData("{head}5 size abc def\n", "The record's step 5 means nothing: 'size abc def'")]
+    [InlineData("{head}5 gap xyz\n", "The record's step 5 means nothing: 'gap xyz'")]
+    [InlineData("{head}5 gap 1e308\n", "The record's step 5 means nothing: 'gap 1e308'")]
+    [InlineData("{head}5 gap -1\n", "The record's step 5 means nothing: 'gap -1'")]
+    [InlineData("{head}5 press NaN 3\n", "The record's step 5 means nothing: 'press NaN 3'")]
+    [InlineData("{head}50000000 quit\n", "The record goes past step 1080000, where a session's record ends")]
+    [InlineData("{head}+5 quit\n", "The record is damaged after step 0: '+5 quit'")]
+    [InlineData("{head}{huge}", "This is no session record: it is larger than 4000000 bytes.")]
+    [InlineData("{file:prefs\0.json}5 quit\n", "The record's head is damaged: 'file prefs\\u0000.json")]
+    [InlineData("{file:../outside.txt}5 quit\n", "The record's head is damaged: 'file ../outside.txt")]
+    public void ACraftedRecordEndsInOneLineAndLeavesNoFolderBehind(string text, string fault)
     {
-        File.WriteAllText(RecordPath, text.Replace("{head}", Head()).Replace("{other}", Head(version: "0.9.0")));
+        var leftBefore = ReplayFolders();
+        var file = text.StartsWith("{file:", StringComparison.Ordinal) ? text[6..text.IndexOf('}')] : "settings.json";
+        File.WriteAllText(
+            RecordPath,
+            text.Replace("{head}", Head())
+                .Replace("{other}", Head(version: "0.9.0"))
+                .Replace($"{{file:{file}}}", Head(files: [(file, "{}")]))
+                .Replace("{huge}", "")
+        );
+        if (text.EndsWith("{huge}", StringComparison.Ordinal))
+            using (var record = File.OpenWrite(RecordPath))
+                record.SetLength(300_000_000);
 
+        var watch = System.Diagnostics.Stopwatch.StartNew();
         var (played, lines) = SessionReplay.Play(RecordPath);
 
         Assert.False(played);
         Assert.StartsWith(fault, Assert.Single(lines));
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 5);
+        Assert.Subset(leftBefore, ReplayFolders());
     }
+
+    static HashSet<string> ReplayFolders() => [.. Directory.GetDirectories(Path.GetTempPath(), "orvendale-replay-*")];
 
     [Fact]
     public void TheReplayStartsFromThePlayersFilesAndPutsNothingOutsideItsFolder()
@@ -34,16 +63,41 @@ public sealed class SessionReplayTests : IDisposable
         var replayFolder = Path.Combine(folder, "replay");
         File.WriteAllText(
             RecordPath,
-            Head(files: [("prefs.json", """{"Coin": 77}"""), ("../outside.txt", "x"), ("notes.md", "x")]) + "40 quit\n"
+            Head(files: [("prefs.json", """{"Coin": 77}"""), ("notes.txt", "x")]) + "40 quit\n"
         );
 
         var (played, lines) = SessionReplay.Play(RecordPath, replayFolder);
 
         Assert.True(played);
         Assert.Empty(lines);
-        Assert.DoesNotContain("notes.md", Directory.GetFiles(replayFolder).Select(Path.GetFileName));
+        Assert.DoesNotContain("notes.txt", Directory.GetFiles(replayFolder).Select(Path.GetFileName));
         Assert.Contains("\"Coin\":77", File.ReadAllText(Path.Combine(replayFolder, "prefs.json")).Replace(" ", ""));
-        Assert.False(File.Exists(Path.Combine(folder, "outside.txt")));
+    }
+
+    [Fact]
+    public void SomeoneElsesRecordOpensNoConnectionAndWritesNothingOutsideTheReplaysFolder()
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var address = $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
+        var (outside, replayFolder) = (Path.Combine(folder, "outside"), Path.Combine(folder, "replay"));
+        var settings = new JsonObject
+        {
+            ["probeUrl"] = address + "/probe",
+            ["crashReportHost"] = address,
+            ["serverHost"] = address,
+            ["cloudFolder"] = outside,
+        };
+        File.WriteAllText(RecordPath, Head(files: [("settings.json", settings.ToJsonString())]) + "100 quit\n");
+
+        var (played, _) = SessionReplay.Play(RecordPath, replayFolder);
+        Thread.Sleep(300);
+
+        Assert.True(played);
+        Assert.False(listener.Pending(), "The replay reached for the network.");
+        listener.Stop();
+        Assert.DoesNotContain("cloudFolder", File.ReadAllText(Path.Combine(replayFolder, "settings.json")));
+        Assert.Equal([replayFolder], Directory.GetDirectories(folder));
     }
 
     [Fact]

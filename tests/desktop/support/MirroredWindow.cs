@@ -52,12 +52,17 @@ sealed class MirroredWindow : IDisposable
         AwaitSameLook();
     }
 
-    public void RestartAsGame()
+    public void RestartAsGame() => Restart(StartMode.Game);
+
+    /// <summary>Ends both and starts them again; <paramref name="meanwhile"/> acts on each data folder in between.</summary>
+    public void Restart(StartMode startAs, Action<string>? meanwhile = null)
     {
         Window.Game.Signal("TERM");
         Window.Game.WaitForExit();
-        Window.Relaunch();
-        Twin.Relaunch();
+        meanwhile?.Invoke(Window.DataFolder);
+        meanwhile?.Invoke(Twin.DataFolder);
+        Window.Relaunch(startAs == StartMode.Editor ? ["--editor"] : []);
+        Twin.Relaunch(startAs);
         AwaitSameLook();
     }
 

@@ -1,3 +1,5 @@
+using Orvendale.Game.Scenes;
+
 namespace Orvendale.Tests;
 
 [Trait("Speed", "Slow")]
@@ -108,6 +110,33 @@ public sealed class WindowEditorTests
                 File.ReadAllText(Path.Combine(twin.DataFolder, table)),
                 File.ReadAllText(Path.Combine(window.DataFolder, table))
             );
+        Assert.DoesNotContain("Exception", window.Log);
+    }
+
+    [Fact]
+    public void ADamagedLevelTableIsNamedAtTheStartAndTheSaveKeepsTheMapTableBesideIt()
+    {
+        using var game = new MirroredWindow(inEditor: true);
+        var (twin, window) = (game.Twin, game.Window);
+        game.Launch();
+        game.Resize(1400, 700);
+        game.Press("J", "4x4", "Save", "Next level", "J", "4x4", "Save");
+        var mapTable = Path.Combine(window.DataFolder, "MapData.txt");
+        window.Game.WaitUntil(() => File.Exists(mapTable) && File.ReadAllBytes(mapTable).Length > 0);
+
+        game.Restart(
+            StartMode.Editor,
+            meanwhile: folder => DamagedTablesTests.Truncate(Path.Combine(folder, "LevelData.txt"))
+        );
+        var oldMap = File.ReadAllBytes(mapTable);
+        Assert.Equal(PopupType.PopupCommonAlarm, twin.TopPopup);
+        Assert.True(twin.Sees("LevelData.txt could not be read, so the lists lack the saves of 2 levels: 1, 2."));
+        game.Press("OK", "J", "4x4", "Save");
+
+        var kept = Path.Combine(window.DataFolder, "MapData.txt.kept");
+        window.Game.WaitUntil(() => File.Exists(kept));
+        Assert.Equal(oldMap, File.ReadAllBytes(kept));
+        Assert.True(File.Exists(Path.Combine(window.DataFolder, "LevelData.txt.damaged")));
         Assert.DoesNotContain("Exception", window.Log);
     }
 }

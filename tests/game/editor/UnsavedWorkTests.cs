@@ -120,6 +120,32 @@ public sealed class UnsavedWorkTests
         Assert.Equal((1, false), (MapData.main.gid, game.Editor.HasUnsavedChanges));
     }
 
+    [Theory]
+    [InlineData("Save")]
+    [InlineData("Discard")]
+    public void ADraftTakenUpStaysOnDiskThroughAKillUntilItIsSavedOrDiscarded(string answer)
+    {
+        using var game = EditedLevel(out var edited);
+        var draft = Path.Combine(game.DataFolder, "EditorUnsaved.txt");
+        game.Relaunch(StartMode.Editor).Step();
+        Assert.True(File.Exists(draft));
+
+        // A kill runs no quit, so only the draft on disk can bring the edits back.
+        game.Boot(StartMode.Editor).Step();
+        Assert.Equal((edited, true), (RowsOf(MapData.main), File.Exists(draft)));
+
+        if (answer == "Save")
+            game.Press("Save");
+        else
+        {
+            game.Press("Next level");
+            game.Press("Discard");
+        }
+        Assert.False(File.Exists(draft));
+        game.Boot(StartMode.Editor).Step();
+        Assert.False(game.Editor.HasUnsavedChanges);
+    }
+
     [Fact]
     public void ClosingTheWindowAsksWhileThereAreEditsAndSavesBeforeItCloses()
     {

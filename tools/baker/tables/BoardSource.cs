@@ -47,7 +47,7 @@ public sealed class BoardSource
             map_param = map_param ?? "",
         };
 
-    static string[] CellsOf(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+    internal static string[] CellsOf(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     // A cell that the row leaves out is a random chip, and an empty item is no cell.
     static string[] LayOut(string[] items)

@@ -4,7 +4,7 @@ using Orvendale.Game;
 namespace Orvendale.Baker;
 
 /// <summary>A level's source: the fields of its table rows, with each board laid out as it is seen.</summary>
-public sealed class LevelFile
+public sealed partial class LevelFile
 {
     public GoalTarget game_mode;
     public required int move_count;

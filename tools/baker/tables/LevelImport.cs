@@ -5,65 +5,118 @@ namespace Orvendale.Baker;
 /// <summary>Brings the levels that the editor saved back into the level sources.</summary>
 public static class LevelImport
 {
-    /// <summary>A level left as it was, for its source has changed since the editor took it.</summary>
-    /// <param name="Difference">The source file as it stands against the editor's level, line by line.</param>
-    public sealed record Refusal(int Gid, string Difference);
+    /// <summary>A saved level left as it was, and why.</summary>
+    /// <param name="Difference">
+    /// For a level whose source has changed since the editor took it: the source file as it stands against the
+    /// editor's level, line by line. Null for any other reason.
+    /// </param>
+    public sealed record Refusal(int Gid, string Reason, string? Difference = null);
 
     /// <param name="Settled">The levels that their sources now hold as the editor saved them.</param>
-    public sealed record Outcome(List<string> Written, List<Refusal> Refused, List<int> Settled);
+    /// <param name="Dropped">The saved levels given up for their changed sources.</param>
+    /// <param name="Unused">The levels chosen for a way forward that had no changed source to settle.</param>
+    public sealed record Outcome(
+        List<string> Written,
+        List<Refusal> Refused,
+        List<int> Settled,
+        List<int> Dropped,
+        List<int> Unused
+    );
+
+    /// <summary>The ways forward for levels whose sources have changed since the editor took them.</summary>
+    /// <param name="KeepEdited">Levels whose saved version is written over the changed source.</param>
+    /// <param name="TakeSource">Levels whose changed source stays and whose saved version is dropped.</param>
+    public sealed record Choices(IReadOnlySet<int> KeepEdited, IReadOnlySet<int> TakeSource)
+    {
+        public static readonly Choices None = new(new HashSet<int>(), new HashSet<int>());
+    }
+
+    public const string ChangedSource = "its source has changed since the editor took it";
+    public const string NoMode = "it has no game mode (NotAssign), so the game would not play it";
+    public const string NoBoards = "it has no boards";
 
     /// <summary>
     /// Imports the levels that the data folder holds, into <paramref name="folder"/>, and notes in the data folder
-    /// which of them the sources now hold as saved; null when it holds none that the editor saved.
+    /// which of them the sources now hold as saved and which were dropped; null when it holds none that the editor saved.
     /// </summary>
     /// <returns>The outcome, and whether the note was written.</returns>
     /// <exception cref="ContentFault">A source, old or new, is not a sound level.</exception>
-    public static (Outcome Outcome, bool IsNoted)? FromDataFolder(string folder)
+    public static (Outcome Outcome, bool IsNoted)? FromDataFolder(string folder, Choices? choices = null)
     {
         // Tables saved before the editor kept its sources hold every level: they are written anew with only those
         // unlike the built-in ones, which the built-in levels can no longer hide.
         var isOld = EditorSaves.Read() is null;
         if (EditorSaves.ReadAny() is not { } saves)
             return null;
-        var outcome = Run(saves, folder);
+        var outcome = Run(saves, folder, choices);
         // A later edit of an imported level is then measured against the source that holds this one.
-        var isNoted = outcome.Settled.Count == 0 && !isOld || saves.Settled(outcome.Settled).TrySave();
+        var isNoted =
+            outcome.Settled.Count == 0 && outcome.Dropped.Count == 0 && !isOld
+            || saves.Settled(outcome.Settled).Without(outcome.Dropped).TrySave();
         return (outcome, isNoted);
     }
 
     /// <summary>
-    /// Writes each saved level that has a mode and differs from its source, unless that source is no longer the one
-    /// the editor took it from: such a level is refused, and nothing is written for it.
+    /// Writes each saved level that differs from its source, unless it is refused: for having no mode or no boards,
+    /// for a source that is no longer the one the editor took it from (unless a choice settles that), or for breaking
+    /// the <see cref="LevelRules"/>. Nothing is written for a refused level.
     /// </summary>
     /// <exception cref="ContentFault">A source, old or new, is not a sound level.</exception>
-    public static Outcome Run(EditorSaves saves, string folder)
+    public static Outcome Run(EditorSaves saves, string folder, Choices? choices = null)
     {
-        Outcome outcome = new([], [], []);
-        foreach (var level in saves.Tables.Levels.Where(level => level.game_mode != (int)GoalTarget.NotAssign))
+        choices ??= Choices.None;
+        Outcome outcome = new([], [], [], [], []);
+        HashSet<int> used = [];
+        foreach (var level in saves.Tables.Levels)
         {
             var pages = saves.Tables.PagesOf(level.gid);
+            if (ReasonToRefuse(level, pages) is { } reason)
+            {
+                outcome.Refused.Add(new(level.gid, reason));
+                continue;
+            }
             var path = Path.Combine(folder, LevelFile.NameOf(level.gid));
             var current = File.Exists(path) ? LevelFile.Read(path) : default;
-            var edited = Meaning((level, pages));
-            if (pages.Length == 0)
-                continue;
-            if (current.Level is not null && Meaning(current) == edited)
+            if (current.Level is not null && Meaning(current) == Meaning((level, pages)))
             {
                 outcome.Settled.Add(level.gid);
                 continue;
             }
             if (Meaning(current) != SourceMeaning(saves.SourceOf(level.gid)))
             {
-                var before = current.Level is null ? "" : LevelFile.TextOf(current.Level, current.Pages);
-                outcome.Refused.Add(new(level.gid, LineDifference.Of(before, LevelFile.TextOf(level, pages))));
+                if (choices.TakeSource.Contains(level.gid))
+                {
+                    used.Add(level.gid);
+                    outcome.Dropped.Add(level.gid);
+                    continue;
+                }
+                if (!choices.KeepEdited.Contains(level.gid))
+                {
+                    var before = current.Level is null ? "" : LevelFile.TextOf(current.Level, current.Pages);
+                    var difference = LineDifference.Of(before, LevelFile.TextOf(level, pages));
+                    outcome.Refused.Add(new(level.gid, ChangedSource, difference));
+                    continue;
+                }
+                used.Add(level.gid);
+            }
+            if (string.Join("\n  ", LevelRules.Problems(new MapData(level, pages))) is not "" and var problems)
+            {
+                outcome.Refused.Add(new(level.gid, $"it breaks the level rules:\n  {problems}"));
                 continue;
             }
-            outcome.Written.Add(LevelFile.Write(folder, level, pages));
-            LevelFile.Read(path);
+            outcome.Written.Add(LevelFile.Rewrite(folder, level, pages));
             outcome.Settled.Add(level.gid);
         }
+        outcome.Unused.AddRange(
+            choices.KeepEdited.Concat(choices.TakeSource).Where(gid => !used.Contains(gid)).Order()
+        );
         return outcome;
     }
+
+    static string? ReasonToRefuse(PacketGameLevelData level, PacketGameMapData[] pages) =>
+        level.game_mode == (int)GoalTarget.NotAssign ? NoMode
+        : pages.Length == 0 ? NoBoards
+        : null;
 
     // No file is a meaning of its own: a level that was new when the editor took it must still have no source.
     static string? Meaning((PacketGameLevelData? Level, PacketGameMapData[]? Pages) rows)

@@ -17,7 +17,7 @@ public sealed class BundleManifest
     {
         using var bundle = Bundle.Open(bytes);
         return bundle?.GetAsset(AssetName) is { } json
-            ? ServiceJson.Read<BundleManifest>(Encoding.UTF8.GetString(json))
+            ? DataJson.Read<BundleManifest>(Encoding.UTF8.GetString(json))
             : null;
     }
 

@@ -3,7 +3,7 @@ using System.Text;
 namespace Orvendale.Game;
 
 /// <summary>Writes and reads the one saved game, signing in when it has to.</summary>
-public sealed class PlayCloudDataManager : Component
+public sealed partial class PlayCloudDataManager : Component
 {
     public const string SavedGameName = "game_save_data";
 
@@ -67,14 +67,6 @@ public sealed class PlayCloudDataManager : Component
             Store.SignIn(callback);
     }
 
-    public void SaveToCloud(string dataToSave) =>
-        OnceSignedIn(() =>
-        {
-            loadedData = dataToSave;
-            isProcessing = true;
-            Store.Open(SavedGameName, (success, game) => OnFileOpenToSave(success, game, dataToSave));
-        });
-
     /// <param name="afterLoadAction">Gets null when nothing could be read.</param>
     public void LoadFromCloud(Action<string?> afterLoadAction) =>
         OnceSignedIn(() =>
@@ -109,14 +101,6 @@ public sealed class PlayCloudDataManager : Component
         afterLoadAction(loadedData);
     }
 
-    void OnFileOpenToSave(bool success, string game, string text)
-    {
-        if (success)
-            Store.Write(game, Encoding.UTF8.GetBytes(text), OnGameSave);
-        else
-            Finish(OpenFailed);
-    }
-
     void OnFileOpenToLoad(bool success, string game)
     {
         if (success)
@@ -124,8 +108,6 @@ public sealed class PlayCloudDataManager : Component
         else
             Finish(OpenFailed);
     }
-
-    void OnGameSave(bool success, string game) => Finish(success ? "Saved data to cloud" : TransferFailed);
 
     void OnGameLoad(bool success, byte[] data, DateTime? savedAt)
     {

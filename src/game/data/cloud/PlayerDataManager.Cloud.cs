@@ -2,7 +2,13 @@ namespace Orvendale.Game;
 
 public sealed partial class PlayerDataManager
 {
-    public void SaveAllData()
+    public const string DamagedCloudSave = "The saved game is damaged.";
+
+    /// <param name="askFirst">
+    /// Is shown the saved game that the save would replace (null where it does not read) and when it was saved, and
+    /// goes on with the save by calling its last argument; without it the save goes on at once.
+    /// </param>
+    public void SaveAllData(Action<SaveDataInfo?, DateTime?, Action>? askFirst = null)
     {
         var record = new SaveDataInfo
         {
@@ -24,7 +30,13 @@ public sealed partial class PlayerDataManager
             KEY_HEADER_LEVEL_SCORE = StoredLevelValues(ScoresKey),
             KEY_HEADER_LEVEL_STAR = StoredLevelValues(StarsKey),
         };
-        PlayCloudDataManager.Instance.SaveToCloud(record.Pack());
+        PlayCloudDataManager.Instance.SaveToCloud(
+            record.Pack(),
+            askFirst is null
+                ? null
+                : (saved, savedAt, save) =>
+                    askFirst(SaveDataInfo.Unpack(saved, ServerDataTable.MAX_LEVEL), savedAt, save)
+        );
     }
 
     /// <summary>Takes over the saved state, calls back and restarts the game. Without a sound record nothing changes.</summary>
@@ -40,6 +52,7 @@ public sealed partial class PlayerDataManager
             if (SaveDataInfo.Unpack(text, ServerDataTable.MAX_LEVEL) is not { } record)
             {
                 Log.Warning("The cloud save is damaged or holds values out of range; nothing was restored.");
+                Toast.Show(DamagedCloudSave);
                 return;
             }
 
@@ -58,7 +71,7 @@ public sealed partial class PlayerDataManager
 
     // A load refuses the whole record for one bad array, so one that does not read is sent as missing.
     static string StoredLevelValues(string key) =>
-        Prefs.GetString(key) is var text && ServiceJson.Read<int[]>(text) is not null ? text : NoLevelValues;
+        Prefs.GetString(key) is var text && DataJson.Read<int[]>(text) is not null ? text : NoLevelValues;
 
     void Restore(SaveDataInfo record)
     {

@@ -36,7 +36,7 @@ public sealed class SaveDataInfo
     {
         try
         {
-            var record = ServiceJson.Read<SaveDataInfo>(StringCompressor.DecompressString(packed));
+            var record = DataJson.Read<SaveDataInfo>(StringCompressor.DecompressString(packed));
             return record is not null && record.IsSound(lastLevel) ? record : null;
         }
         catch (InvalidDataException)
@@ -45,9 +45,9 @@ public sealed class SaveDataInfo
         }
     }
 
-    public string Pack() => StringCompressor.CompressString(ServiceJson.Write(this));
+    public string Pack() => StringCompressor.CompressString(DataJson.Write(this));
 
-    static bool IsLevelList(string? text) => text is null or "" or "null" || ServiceJson.Read<int[]>(text) is not null;
+    static bool IsLevelList(string? text) => text is null or "" or "null" || DataJson.Read<int[]>(text) is not null;
 
     bool IsSound(int lastLevel) =>
         this

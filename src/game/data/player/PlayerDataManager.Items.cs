@@ -68,11 +68,25 @@ public sealed partial class PlayerDataManager
         RefreshBoosterButtons();
     }
 
-    public void IncreaseBoosterData(BoosterType boosterType, int incValue, ItemEarnedBy earnedBy)
+    public void IncreaseBoosterData(BoosterType boosterType, int incValue, ItemEarnedBy earnedBy) =>
+        GrantBoosters(boosterType, incValue, earnedBy).Send();
+
+    /// <summary>Adds boosters and holds back their earned event, which reports the count before them.</summary>
+    public HeldReport GrantBoosters(BoosterType boosterType, int incValue, ItemEarnedBy earnedBy)
     {
         var before = BoosterCount[(int)boosterType];
-        AppEventManager.Instance.SendAppEventInGameItemEarned(boosterType, earnedBy, incValue, 0, before);
         UpdateBoosterData(boosterType, int.CreateSaturating((long)before + incValue));
+        // The count before them is read when the event goes, as more may come in meanwhile.
+        var added = BoosterCount[(int)boosterType] - before;
+        return new(() =>
+            AppEventManager.Instance.SendAppEventInGameItemEarned(
+                boosterType,
+                earnedBy,
+                incValue,
+                0,
+                BoosterCount[(int)boosterType] - added
+            )
+        );
     }
 
     public void IncreaseBoosterData(ServerItemIndex itemIndex, int incValue, ItemEarnedBy earnedBy) =>
@@ -92,6 +106,15 @@ public sealed partial class PlayerDataManager
         ItemEarnedBy earnedBy,
         int gid = 0,
         bool holdOnUpdateCoin = false
+    ) => GrantServerItem(itemIndex, count, earnedBy, gid, holdOnUpdateCoin).Send();
+
+    /// <summary>Grants one line as <see cref="RewardServerItem"/> does, and holds back its earned event.</summary>
+    public HeldReport GrantServerItem(
+        ServerItemIndex itemIndex,
+        int count,
+        ItemEarnedBy earnedBy,
+        int gid = 0,
+        bool holdOnUpdateCoin = false
     )
     {
         if (itemIndex == ServerItemIndex.Coin)
@@ -99,12 +122,13 @@ public sealed partial class PlayerDataManager
             var before = Coin;
             IncreaseCoin(count);
             UIManager.holdOnUpdateCoin = holdOnUpdateCoin;
-            AppEventManager.Instance.SendAppEventCoinEarned(gid, before, count, Coin, earnedBy);
+            // The balances are read when the event goes, as coins may come in meanwhile.
+            var added = Coin - before;
+            return new(() => AppEventManager.Instance.SendAppEventCoinEarned(gid, Coin - added, count, Coin, earnedBy));
         }
-        else if (ServerDataTable.GetBoosterTypeFromServerItemIndex(itemIndex) != BoosterType.NONE)
-        {
-            IncreaseBoosterData(itemIndex, count, earnedBy);
-        }
+        return ServerDataTable.GetBoosterTypeFromServerItemIndex(itemIndex) is var kind and not BoosterType.NONE
+            ? GrantBoosters(kind, count, earnedBy)
+            : HeldReport.Nothing;
     }
 
     /// <summary>One more of every booster, in memory only.</summary>

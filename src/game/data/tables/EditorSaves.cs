@@ -32,8 +32,13 @@ public sealed record EditorSaves(LevelTables Tables, LevelSource[] Sources)
     /// <see cref="Read"/>, or else the data folder's tables as the editor saved them before sources were kept, with
     /// only the levels that differ from the built-in ones; null when there are neither.
     /// </summary>
-    public static EditorSaves? ReadAny() =>
-        Read() ?? (LevelTables.ReadSaved() is { } own ? Unsourced(own, LevelTables.BuiltIn()) : null);
+    /// <remarks>A file that does not read has the next save set it aside and keep its partner, which holds the other
+    /// half of the same saves.</remarks>
+    public static EditorSaves? ReadAny()
+    {
+        TableDamage.Find();
+        return Read() ?? (LevelTables.ReadSaved() is { } own ? Unsourced(own, LevelTables.BuiltIn()) : null);
+    }
 
     public LevelSource? SourceOf(int gid) => Array.Find(Sources, source => source.gid == gid);
 
@@ -55,6 +60,18 @@ public sealed record EditorSaves(LevelTables Tables, LevelSource[] Sources)
                 .. Sources.Select(source => gids.Contains(source.gid) ? LevelSource.Of(source.gid, Tables) : source),
             ],
         };
+
+    /// <summary>These saves without the levels given, which then are the built-in ones again.</summary>
+    public EditorSaves Without(IReadOnlyCollection<int> gids) =>
+        gids.Count == 0
+            ? this
+            : new(
+                new(
+                    [.. Tables.Levels.Where(row => !gids.Contains(row.gid))],
+                    [.. Tables.Pages.Where(row => !gids.Contains(row.gid))]
+                ),
+                [.. Sources.Where(source => !gids.Contains(source.gid))]
+            );
 
     public bool TrySave() =>
         SaveLevelAndMapTables(

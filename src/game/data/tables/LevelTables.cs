@@ -14,21 +14,21 @@ public sealed record LevelTables(PacketGameLevelData[] Levels, PacketGameMapData
 
     /// <summary>
     /// What the game plays: the built-in levels with the editor's saves laid over them, or else the data folder's
-    /// files, or else the built-in copies.
+    /// files, or else the built-in copies. Half a pair is of no use: when one file does not read, both are built in.
     /// </summary>
     public static LevelTables Read() => new(ReadLevels() ?? [], ReadPages() ?? []);
 
     /// <summary>The level rows that the game plays; null when none read.</summary>
     public static PacketGameLevelData[]? ReadLevels() =>
-        EditorSaves.Read() is { } saves
-            ? BuiltIn().With(saves.Tables).Levels
-            : ReadTable(FILE_NAME_TABLE_LEVEL_DATA, LevelRows.Read);
+        EditorSaves.Read() is { } saves ? BuiltIn().With(saves.Tables).Levels
+        : TableDamage.Find() is null ? ReadTable(FILE_NAME_TABLE_LEVEL_DATA, LevelRows.Read)
+        : BuiltIn().Levels;
 
     /// <summary>The map rows that the game plays; null when none read.</summary>
     public static PacketGameMapData[]? ReadPages() =>
-        EditorSaves.Read() is { } saves
-            ? BuiltIn().With(saves.Tables).Pages
-            : ReadTable(FILE_NAME_TABLE_MAP_DATA, MapRows.Read);
+        EditorSaves.Read() is { } saves ? BuiltIn().With(saves.Tables).Pages
+        : TableDamage.Find() is null ? ReadTable(FILE_NAME_TABLE_MAP_DATA, MapRows.Read)
+        : BuiltIn().Pages;
 
     /// <summary>The levels that ship with the game.</summary>
     public static LevelTables BuiltIn() =>

@@ -7,6 +7,11 @@ public static partial class LocalDataManager
     const string NextLevelTable = "LevelData.next.txt";
     const string NextMapTable = "MapData.next.txt";
 
+    const string KeptSuffix = ".kept";
+
+    /// <summary>Readable files whose partners were of no use: they hold half of the same saves, so a save keeps them.</summary>
+    static readonly HashSet<string> KeptBeside = [];
+
     static bool IsPairHalfRenamed => File.Exists(PathOf(NextLevelTable));
 
     /// <summary>Replaces both tables or neither. False when the old ones still hold; the failure is logged.</summary>
@@ -39,4 +44,33 @@ public static partial class LocalDataManager
                 _ => fileName,
             }
         );
+
+    /// <summary>Whether the data folder has a file of this name, or the half-renamed save that stands for it.</summary>
+    public static bool HasOwnFile(string fileName) => File.Exists(CurrentPathOf(fileName));
+
+    /// <summary>Has the next save of the file set the old one aside, as of no use to this run.</summary>
+    internal static void SetAside(string fileName, string reason) => Reject(fileName, reason);
+
+    /// <summary>Has the next save of the file keep the old one as it stands, beside its partner that was set aside.</summary>
+    internal static void KeepBeside(string fileName) => KeptBeside.Add(fileName);
+
+    /// <summary>The name under which the next save keeps a file; a later number when that name is taken.</summary>
+    public static string KeptNameOf(string fileName)
+    {
+        var kept = fileName + KeptSuffix;
+        for (var number = 2; Path.Exists(PathOf(kept)); number++)
+            kept = $"{fileName}{KeptSuffix}-{number}";
+        return kept;
+    }
+
+    static bool KeepAside(string path)
+    {
+        var kept = KeptNameOf(Path.GetFileName(path));
+        if (!SafeFile.TryMove(path, PathOf(kept)))
+            return false;
+        Log.Warning(
+            $"{Path.GetFileName(path)} is kept as it was, as {kept}, beside the partner that could not be read."
+        );
+        return true;
+    }
 }

@@ -14,13 +14,31 @@ public static partial class LocalDataManager
 
     const int ExtensionLength = 4;
 
+    /// <summary>The tables' own files in the data folder, with the new pair that may still wait for its renames.</summary>
+    public static readonly string[] TableFileNames =
+    [
+        FILE_NAME_TABLE_VERSION,
+        FILE_NAME_TABLE_SPEC_COIN,
+        FILE_NAME_TABLE_SPEC_ITEM,
+        FILE_NAME_TABLE_OPTION,
+        FILE_NAME_TABLE_LEVEL_DATA,
+        FILE_NAME_TABLE_MAP_DATA,
+        NextLevelTable,
+        NextMapTable,
+    ];
+
     /// <summary>Deciphered once per process, which boots thousands of times in tests and tools.</summary>
     static readonly Dictionary<string, string> BuiltInTexts = [];
 
     /// <summary>Files that were of no use to this run. They may hold a designer's work, so a save moves them aside.</summary>
     static readonly HashSet<string> Rejected = [];
 
-    static LocalDataManager() => Stage.OnReset(Rejected.Clear);
+    static LocalDataManager() =>
+        Stage.OnReset(() =>
+        {
+            Rejected.Clear();
+            KeptBeside.Clear();
+        });
 
     public static string GetFileContents(string fileName, bool onlyPersistentPath = false) =>
         OwnText(fileName) ?? (onlyPersistentPath ? "" : BuiltInText(fileName));
@@ -117,7 +135,10 @@ public static partial class LocalDataManager
         var path = PathOf(fileName);
         if (Rejected.Contains(fileName) && File.Exists(path) && !SafeFile.MoveAside(path))
             return false;
+        if (KeptBeside.Contains(fileName) && File.Exists(path) && !KeepAside(path))
+            return false;
         Rejected.Remove(fileName);
+        KeptBeside.Remove(fileName);
         return true;
     }
 

@@ -8,21 +8,32 @@ namespace Orvendale.Game;
 /// <summary>JSON for the table rows and the server's records, whose keys are their field names.</summary>
 public static class TableJson
 {
-    static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        NumberHandling = JsonNumberHandling.AllowReadingFromString,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = TableJsonContext.Default.WithAddedModifier(RefuseNullRows),
-    };
+    static readonly JsonSerializerOptions Options = With(TableJsonContext.Default);
+
+    /// <summary>The same JSON for records of the folders above, which their own context knows.</summary>
+    public static JsonSerializerOptions Including(IJsonTypeInfoResolver records) =>
+        With(JsonTypeInfoResolver.Combine(TableJsonContext.Default, records));
+
+    static JsonSerializerOptions With(IJsonTypeInfoResolver types) =>
+        new()
+        {
+            IncludeFields = true,
+            NumberHandling = JsonNumberHandling.AllowReadingFromString,
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            TypeInfoResolver = types.WithAddedModifier(RefuseNullRows),
+        };
 
     /// <summary>Null when the text does not read as a <typeparamref name="T"/>.</summary>
     public static T? Read<T>(string? text)
+        where T : class => Read<T>(text, Options);
+
+    /// <param name="options">Made by <see cref="Including"/>.</param>
+    public static T? Read<T>(string? text, JsonSerializerOptions options)
         where T : class
     {
         try
         {
-            return Parse<T>(text ?? "");
+            return Parse<T>(text ?? "", options);
         }
         catch (JsonException)
         {
@@ -34,11 +45,13 @@ public static class TableJson
     public static T[]? ReadRows<T>(string text)
         where T : class => Read<T[]>(text);
 
-    public static string Write(object record) =>
-        JsonSerializer.Serialize(record, Options.GetTypeInfo(record.GetType()));
+    public static string Write(object record) => Write(record, Options);
 
-    internal static T? Parse<T>(string text) =>
-        JsonSerializer.Deserialize(text, (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T)));
+    public static string Write(object record, JsonSerializerOptions options) =>
+        JsonSerializer.Serialize(record, options.GetTypeInfo(record.GetType()));
+
+    internal static T? Parse<T>(string text, JsonSerializerOptions? options = null) =>
+        JsonSerializer.Deserialize(text, (JsonTypeInfo<T>)(options ?? Options).GetTypeInfo(typeof(T)));
 
     /// <summary>JSON lets an array hold nulls; a table does not, in a file or inside an answer.</summary>
     static void RefuseNullRows(JsonTypeInfo type)
@@ -74,5 +87,4 @@ public static class TableJson
 [JsonSerializable(typeof(ResPacketSaveMapData))]
 [JsonSerializable(typeof(ResPacketLanguage))]
 [JsonSerializable(typeof(EditorLevelTable))]
-[JsonSerializable(typeof(halvotek.ov.maptool.LevelDraft))]
 sealed partial class TableJsonContext : JsonSerializerContext;

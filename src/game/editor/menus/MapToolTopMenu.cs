@@ -167,13 +167,18 @@ public sealed partial class MapToolTopMenu : Component
         SceneControlManager.Instance.LoadScene(SceneType.Game);
     }
 
-    /// <summary>A road needs a back tile on its first page.</summary>
+    public const string NoCells = "The board has no cells, so there is nothing to play. Put cells on it first.";
+
+    /// <summary>A road needs a back tile on its first page, and play needs a cell to start on.</summary>
     public bool CheckTestPlay()
     {
-        if (
-            Level.target != GoalTarget.Orvendale
-            || Level.listBoardData[0].rockCandyTile.Cast<int>().Any(tile => tile > 0)
-        )
+        var first = Level.listBoardData[0];
+        if (!first.slots.Cast<bool>().Any(isCell => isCell))
+        {
+            MapToolManager.Alarm(NoCells);
+            return false;
+        }
+        if (Level.target != GoalTarget.Orvendale || first.rockCandyTile.Cast<int>().Any(tile => tile > 0))
             return true;
         MapToolManager.Alarm("0 BackTile");
         return false;

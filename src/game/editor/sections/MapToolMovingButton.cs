@@ -6,6 +6,15 @@ public sealed class MapToolMovingButton : MapToolSectionButton
     public required Widget SelectedBackPanel;
     public required Widget RectTDirectionGroup;
 
+    /// <summary>Shown over the section while play could not move it, such as after a cell was put in its way.</summary>
+    public required Widget StuckMark;
+
+    public bool IsStuck
+    {
+        get => StuckMark.Active;
+        set => StuckMark.Active = value;
+    }
+
     /// <summary>The arrows, by <see cref="MovingDirection"/>.</summary>
     public required Image[] ImageDirection;
 

@@ -105,7 +105,8 @@ static class EditorBoard
                     )
                 ),
         ];
-        var area = new Widget { Frame(Palette.Sky) };
+        var stuck = Frame(Palette.Berry).Hidden();
+        var area = new Widget { Frame(Palette.Sky), stuck };
         area.Pivot = new(0, 1);
         var holder = new Widget { arrows };
         var mark = new Widget { area.At(-Unit / 2, Unit / 2), holder };
@@ -115,6 +116,7 @@ static class EditorBoard
             SelectedBackPanel = area,
             RectTDirectionGroup = holder,
             ImageDirection = arrows,
+            StuckMark = stuck,
         };
         return SectionButton(button, "ui/round_blue", $"Move {x},{y}");
     }

@@ -44,8 +44,21 @@ public sealed partial class AdNetworkManager : MonoSingleton<AdNetworkManager>
         bannerView.Load(CreateAdRequest());
     }
 
+    /// <summary>The editor's screen and its test play have no room for a banner, which would cover its texts.</summary>
+    static bool IsEditing =>
+        SceneControlManager.Instance is { } scenes
+        && (
+            scenes.CurrentSceneType == SceneType.MapTool
+            || scenes.CurrentSceneType == SceneType.Game && scenes.OldSceneType == SceneType.MapTool
+        );
+
     public void ShowBanner()
     {
+        if (IsEditing)
+        {
+            HideBanner();
+            return;
+        }
         if (bannerView is null)
             InitBanner();
         else
@@ -62,7 +75,7 @@ public sealed partial class AdNetworkManager : MonoSingleton<AdNetworkManager>
     void HandleOnAdLoaded()
     {
         Log.Info("BannerView HandleAdLoaded event received");
-        if (SceneControlManager.Instance.CurrentSceneType == SceneType.Game)
+        if (SceneControlManager.Instance.CurrentSceneType == SceneType.Game || IsEditing)
             HideBanner();
         else
             ShowBanner();

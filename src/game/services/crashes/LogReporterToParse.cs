@@ -17,6 +17,9 @@ public sealed class LogReporterToParse : Component
     readonly string parseAppID = ServiceSettings.CrashReportAppId;
     readonly string postURL = ServiceSettings.Address(ServiceSettings.CrashReportHost, ClassPath);
 
+    /// <summary>Set while a report is being started, so that a fault in sending one is never itself reported.</summary>
+    bool isSending;
+
     public static LogReporterToParse instance =>
         s_instance.IsAlive() ? s_instance : Stage.Add(new Node("LogReport")).Attach(new LogReporterToParse());
 
@@ -39,13 +42,21 @@ public sealed class LogReporterToParse : Component
 
     public void CaptureLog(string condition, string stacktrace, LogLevel type)
     {
-        if (type != LogLevel.Exception || postURL == "")
+        if (type != LogLevel.Exception || postURL == "" || isSending)
             return;
 
         // The reporter is created before the boot scene has read the version.
         logJson.AppVersion = GlobalSetting.ConfigData.AppVersion;
         logJson.ExceptionLog = $"Exception {condition}\n{stacktrace}";
-        StartRoutine(SendDebugToServer());
+        isSending = true;
+        try
+        {
+            StartRoutine(SendDebugToServer());
+        }
+        finally
+        {
+            isSending = false;
+        }
     }
 
     // Kept for callers of the reporter; neither has anything to do.

@@ -9,6 +9,9 @@ public static class Web
 
     const int DefaultMaxBytes = 4 << 20;
 
+    /// <summary>While set, no request leaves the machine: each fails at once, as it would with no network.</summary>
+    public static bool IsOff { get; set; }
+
     static readonly Lazy<HttpClient> client = new(() => new() { Timeout = Timeout.InfiniteTimeSpan });
 
     public static WebCall Get(string url, int maxBytes = DefaultMaxBytes) =>
@@ -40,8 +43,21 @@ public static class Web
     static bool IsWebAddress(string url, [NotNullWhen(true)] out Uri? address) =>
         Uri.TryCreate(url, UriKind.Absolute, out address) && address.Scheme is "http" or "https";
 
-    static WebCall Send(string url, int maxBytes, Func<Uri, HttpRequestMessage> build) =>
-        IsWebAddress(url, out var address)
-            ? new(client, build(address), maxBytes, ServiceSettings.WebTimeout)
-            : new("Not a web address.");
+    // Like the transfer itself, building a request ends in an error rather than a throw.
+    static WebCall Send(string url, int maxBytes, Func<Uri, HttpRequestMessage> build)
+    {
+        if (!IsWebAddress(url, out var address))
+            return new("Not a web address.");
+        if (IsOff)
+            return new("The network is off.", unreachable: true);
+        try
+        {
+            return new(client, build(address), maxBytes, ServiceSettings.WebTimeout);
+        }
+        catch (Exception fault)
+            when (fault is ArgumentException or ArithmeticException or FormatException or InvalidOperationException)
+        {
+            return new(fault.Message);
+        }
+    }
 }

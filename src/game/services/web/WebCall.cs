@@ -9,7 +9,8 @@ public sealed class WebCall
 
     readonly Task transfer;
 
-    internal WebCall(string error) => (Error, transfer) = (error, Task.CompletedTask);
+    internal WebCall(string error, bool unreachable = false) =>
+        (Error, Unreachable, transfer) = (error, unreachable, Task.CompletedTask);
 
     internal WebCall(Lazy<HttpClient> client, HttpRequestMessage request, int maxBytes, TimeSpan patience) =>
         transfer = Task.Run(() => Transfer(client.Value, request, maxBytes, patience));

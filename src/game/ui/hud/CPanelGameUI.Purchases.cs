@@ -44,7 +44,10 @@ public sealed partial class CPanelGameUI
         StartRoutine(BuyEffect(new(effectType, count, earnedBy, isContinue), button.Node, Vector2.Zero));
     }
 
-    protected override void OnDisable() => boostersInFlight.Clear();
+    // Boosters whose flight is cut short by the end of the level were credited all the same, so they are reported.
+    protected override void OnDisable() => ReportBoostersInFlight();
+
+    protected override void OnQuit() => ReportBoostersInFlight();
 
     IEnumerator<Wait> BuyEffect(Purchase purchase, Node target, Vector2 startPosition)
     {
@@ -104,8 +107,24 @@ public sealed partial class CPanelGameUI
                 GameMain.main.DoGameContinue();
             return;
         }
-        boostersInFlight.Remove(purchase);
+        Land(purchase);
         UpdateTextBoosterCount();
+    }
+
+    /// <summary>The boosters were stored when they were bought; they are reported earned as they reach their button.</summary>
+    void Land(Purchase purchase)
+    {
+        if (purchase.Booster is not { } kind || !boostersInFlight.Contains(purchase))
+            return;
+        var stock = PlayerDataManager.Instance.BoosterCount[(int)kind] - Arriving(kind);
+        AppEventManager.Instance.SendAppEventInGameItemEarned(kind, purchase.EarnedBy, purchase.Count, 0, stock);
+        boostersInFlight.Remove(purchase);
+    }
+
+    void ReportBoostersInFlight()
+    {
+        while (boostersInFlight.Count > 0)
+            Land(boostersInFlight[0]);
     }
 
     void ShowLanding(Node target, int count)

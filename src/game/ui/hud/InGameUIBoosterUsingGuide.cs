@@ -71,7 +71,7 @@ public sealed class InGameUIBoosterUsingGuide : Component
         foreach (var button in boosterButtons)
         {
             button.Interactable = true;
-            BadgeOf(button)?.Active = ownsShuffle || button.Get<BoosterShuffle>() is null;
+            BadgeOf(button)?.Active = ownsShuffle || button.Get<Booster>()?.boosterType != Booster.BoosterType.Shuffle;
         }
     }
 

@@ -96,7 +96,7 @@ public sealed class CloudSaveTests : IDisposable
     {
         Directory.CreateDirectory(Path.GetDirectoryName(SavedGame)!);
         File.WriteAllText(SavedGame, StringCompressor.CompressString($"{{\"Coin\":500,{member}}}"));
-        AssertLoadChangesNothing(toast: null);
+        AssertLoadChangesNothing(PlayerDataManager.DamagedCloudSave);
         Assert.Contains("nothing was restored", Assert.Single(game.Warnings));
     }
 
@@ -131,6 +131,22 @@ public sealed class CloudSaveTests : IDisposable
         Player.SaveAllData();
         game.RunUntil(() => Toast.Current is not null);
         Assert.Equal("Error Saving data", Toast.Current);
+    }
+
+    [Fact]
+    public void ASaveThatCannotKeepASpareReplacesNothing()
+    {
+        Player.SetCoin(12345);
+        Player.SaveAllData();
+        game.Run(3);
+        var before = File.ReadAllBytes(SavedGame);
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "cloud", PlayCloudDataManager.SpareGameName));
+
+        Player.SetCoin(500);
+        Player.SaveAllData();
+        game.RunUntil(() => Toast.Current is not null);
+        Assert.Equal("Error Saving data", Toast.Current);
+        Assert.Equal(before, File.ReadAllBytes(SavedGame));
     }
 
     [Theory]

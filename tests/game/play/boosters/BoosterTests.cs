@@ -80,6 +80,24 @@ public sealed class BoosterTests
         game.CheckAtRest();
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, true)]
+    public void OnceABoosterIsPutBackTheShufflesCountShowsOnlyWhileOneIsOwned(int shuffles, bool shown)
+    {
+        using var game = TestGame.WithBoard(Fifteen);
+        Player.UpdateBoosterData(Shuffle, shuffles);
+        game.Arm(Hammer);
+        game.Press($"{Hammer}");
+        game.RunUntilSettled();
+
+        var counts = Stage
+            .Root.FindAll<Button>()
+            .Where(button => button.Get<Booster>() is not null)
+            .ToDictionary(button => button.Get<Booster>()!.boosterType, button => button.Find("Button_number")?.Active);
+        Assert.Equal((shown, true), (counts[Shuffle], counts[Hammer]));
+    }
+
     [Fact]
     public void TheDimmerOfAnArmedBoosterAndTheHudItCoversFadeBackTogether()
     {

@@ -45,6 +45,32 @@ public sealed class ItemStoreTests : IDisposable
             Stage.Root.FindAll<Booster>().Single(button => button.boosterType == kind).TextBoosterCount?.Text;
     }
 
+    /// <summary>The price is reported at the press and the boosters when they land on their button.</summary>
+    [Fact]
+    public void BoughtBoostersAreReportedEarnedWhenTheirFlightLands()
+    {
+        OpenStore(CandyPack, coins: 100);
+        var inFlight = game.EventsOf(() =>
+        {
+            game.Press("Buy 3");
+            game.Run(1.9f);
+        });
+        Assert.Equal(["COIN_CONSUMED_M"], inFlight.Select(sent => sent.Name));
+
+        var landed = Assert.Single(game.EventsOf(() => game.Run(0.2f)));
+        Assert.Equal(
+            ("INGAME_ITEM_EARNED_M", "Candy Bomb", "3", "Purchased with Coins", "0"),
+            (
+                landed.Name,
+                landed["ITEM_TYPE"],
+                landed["HOW_MANY_ITEMS"],
+                landed["EARNED_BY"],
+                landed["NUMBER_OF_THIS_ITEM_IN_STOCK"]
+            )
+        );
+        Assert.DoesNotContain(game.EventsOf(() => game.Run(3)), sent => sent.Name == "INGAME_ITEM_EARNED_M");
+    }
+
     [Fact]
     public void RowsShowTheirBadgeAndDiscountOnlyWhenTheyHaveOne()
     {
@@ -66,15 +92,19 @@ public sealed class ItemStoreTests : IDisposable
     public void BoostersStillFlyingAreCreditedOnceHoweverTheLevelEnds(string way)
     {
         OpenStore(Hammer, coins: 25);
-        game.Press("Buy 3");
-        if (way == "window")
-            game.Relaunch();
-        else if (way == "Quit")
-            Play.OnEventExitYes();
-        else
-            Play.OnEventGameRetry();
-        game.Run(5);
+        var sent = game.EventsOf(() =>
+        {
+            game.Press("Buy 3");
+            if (way == "window")
+                game.Relaunch();
+            else if (way == "Quit")
+                Play.OnEventExitYes();
+            else
+                Play.OnEventGameRetry();
+            game.Run(5);
+        });
         Assert.Equal((5, 3, 3), (Player.Coin, Owned(Hammer), Stored(Hammer)));
+        Assert.Single(sent, each => each.Name == "INGAME_ITEM_EARNED_M");
     }
 
     [Theory]

@@ -57,14 +57,36 @@ public sealed class BonusPopupTests : IDisposable
         Player.SetCoin(3);
 
         Assert.Single(game.EventsOf(() => game.Press("1")), sent => sent.Name == BoxEvent);
-        if (how == "window")
-            game.Relaunch();
-        else if (how == "kill")
-            game.Boot();
-        else
-            game.Press("Continue");
-        game.Run(3);
+        var left = game.EventsOf(() =>
+        {
+            if (how == "window")
+                game.Relaunch();
+            else if (how == "kill")
+                game.Boot();
+            else
+                game.Press("Continue");
+            game.Run(3);
+        });
         Assert.Contains(Owned, Prizes);
+        // A box that is left while it opens reports its prize as it goes.
+        if (how != "kill")
+            Assert.Single(left, sent => sent.Name.EndsWith("_EARNED_M"));
+    }
+
+    /// <summary>The box is reported at the press and its prize once it shows.</summary>
+    [Fact]
+    public void ABoxsPrizeIsReportedEarnedWhenItShows()
+    {
+        OpenBoxes();
+        Assert.Equal([BoxEvent], game.EventsOf(() => game.Press("0")).Select(sent => sent.Name));
+        var pressed = Clock.Time;
+        List<SentEvent> shownEvents = [];
+        while (shownEvents.Count == 0 && Clock.Time - pressed < 3)
+            shownEvents = game.EventsOf(() => game.Step());
+        Assert.Equal(PopupBonusLevelClearReward.OpeningTime, Clock.Time - pressed, 0.1);
+        var shown = Assert.Single(shownEvents);
+        Assert.EndsWith("_EARNED_M", shown.Name);
+        Assert.Equal("BonusBox", shown["EARNED_BY"]);
     }
 
     static IEnumerable<string> Prizes =>

@@ -29,7 +29,9 @@ public sealed class OfferPackTests : IDisposable
                 .Node.FindAll<Label>()
                 .Select(label => label.Text)
                 .Where(text => Regex.IsMatch(text, @"^x?\d+$"));
-            Assert.Equal(contents.Split(' ').Select(item => $"x{item.Split(':')[1]}").Order(), counts.Order());
+            // The booster packs show plain numbers, the other packs an x before each.
+            var mark = Popups.CurrentPopup is PopupBoosterPack ? "" : "x";
+            Assert.Equal(contents.Split(' ').Select(item => $"{mark}{item.Split(':')[1]}").Order(), counts.Order());
             game.Press(button);
             Assert.Equal(owned.Split(' ').Order(), Owned.Split(' ').Order());
             Assert.Equal(store, (Popups.CurrentPopup as PopupInGameItemStore)?.TextTitle.Text);

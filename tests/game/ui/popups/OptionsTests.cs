@@ -59,6 +59,43 @@ public sealed class OptionsTests : IDisposable
         Assert.Equal((true, false), (game.CanPress("Save"), game.CanPress("Load")));
     }
 
+    [Theory]
+    [InlineData(false, "Saved game: level 25, 12345 coins,\nsaved 28 Dec 2026, ")]
+    [InlineData(true, "Saved game: damaged,\nsaved 28 Dec 2026, ")]
+    public void ASaveOverASavedGameAsksWithBothSidesAndKeepsTheReplacedOneAsASpare(bool damaged, string savedSide)
+    {
+        var cloud = Path.Combine(game.DataFolder, "cloud");
+        var (savedGame, spare) = (
+            Path.Combine(cloud, PlayCloudDataManager.SavedGameName),
+            Path.Combine(cloud, PlayCloudDataManager.SpareGameName)
+        );
+        var better = new SaveDataInfo { Coin = 12345, CurrentLevelNo = 25 }.Pack();
+        Directory.CreateDirectory(cloud);
+        File.WriteAllText(savedGame, damaged ? better[..^8] : better);
+        var before = File.ReadAllBytes(savedGame);
+        File.SetLastWriteTimeUtc(savedGame, new(2026, 12, 28, 12, 5, 0, DateTimeKind.Utc));
+        Player.SetCoin(500);
+
+        game.Press("Options");
+        game.Press("Save");
+        game.RunUntilOpen(PopupType.PopupCommonYesNo);
+        Assert.True(game.Sees("Replace saved game?"));
+        Assert.True(game.Sees("Playing now: level 1, 500 coins."));
+        Assert.True(game.Sees(savedSide));
+        game.Press("No");
+        game.Run(1);
+        Assert.Equal(before, File.ReadAllBytes(savedGame));
+        Assert.Equal((false, PopupType.PopupSetting, null), (File.Exists(spare), game.TopPopup, Toast.Current));
+
+        game.Press("Save");
+        game.RunUntilOpen(PopupType.PopupCommonYesNo);
+        // The answer reads "Save", like the button under it.
+        game.Press("Yes");
+        game.Await(() => Toast.Current == "Saved data to cloud");
+        Assert.Equal(before, File.ReadAllBytes(spare));
+        Assert.Equal(500, SaveDataInfo.Unpack(File.ReadAllText(savedGame), ServerDataTable.MAX_LEVEL)?.Coin);
+    }
+
     [Fact]
     public void SupportGetsTheDeviceIdByClipboardOrByMailWhichShowsOnlyWithAnAddress()
     {

@@ -140,15 +140,77 @@ public sealed class WheelTests : IDisposable
             Player.SetCoin(PopupDailySpinReward.RetryCoinCount);
         }
         var wheel = OpenWheel();
-        game.Press(free ? "Free spin!" : "Spin");
-        game.Run(seconds);
+        var sent = game.EventsOf(() =>
+        {
+            game.Press(free ? "Free spin!" : "Spin");
+            game.Run(seconds);
+        });
         var prize = PopupDailySpinReward.itemData[wheel.selectedRewardItemDataIndex];
         // Booting without quitting is a kill: the game has no second chance to write.
-        (killed ? game.Boot() : game.Relaunch()).RunUntilShown(SceneType.Lobby);
+        sent.AddRange(game.EventsOf(() => (killed ? game.Boot() : game.Relaunch()).RunUntilShown(SceneType.Lobby)));
 
         Assert.Equal(AsOwned(prize.rewardIndex, prize.rewardCount), Owned);
+        // A wheel that is closed under way reports its spin as it goes.
+        if (!killed)
+            Assert.Single(sent, each => each.Name == "DAILY_SPIN_COLLECTED");
         game.Open(PopupType.PopupEventDailySpinReward);
         Assert.False(game.CanPress("Free spin!"));
+    }
+
+    /// <summary>
+    /// The spin is stored at the press and reported when its prize shows, counting the days from the bonus before it,
+    /// with the balances as they stand then: the coin counter stays over the wheel, so coins may come in meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData(true, -36, 1)]
+    [InlineData(false, -3, 0)]
+    public void ASpinIsReportedOnceWhenItsResultShowsWithTheDaysSinceTheBonusBefore(bool free, int hours, int days)
+    {
+        const int CoinsMeanwhile = 5;
+        var bonusBefore = Player.lastRecvDailyBonusDateTime = Clock.Now.AddHours(hours);
+        Player.SetCoin(7);
+        var wheel = OpenWheel();
+        var atPress = game.EventsOf(() =>
+        {
+            game.Press(free ? "Free spin!" : "Spin");
+            game.Run(2);
+            Player.IncreaseCoin(CoinsMeanwhile);
+        });
+        Assert.Equal(free ? [] : ["COIN_CONSUMED_M"], atPress.Select(sent => sent.Name));
+
+        var atResult = game.EventsOf(() => game.RunUntilOpen(PopupType.PopupRewardItems));
+        var prize = PopupDailySpinReward.itemData[wheel.selectedRewardItemDataIndex];
+        var isCoin = prize.rewardIndex == ServerItemIndex.Coin;
+        Assert.Equal(
+            ["DAILY_SPIN_COLLECTED", isCoin ? "COIN_EARNED_M" : "INGAME_ITEM_EARNED_M"],
+            atResult.Select(sent => sent.Name)
+        );
+        var (spin, earned) = (atResult[0], atResult[1]);
+        var priceLeft = (free ? 7 : 7 - PopupDailySpinReward.RetryCoinCount) + CoinsMeanwhile;
+        Assert.Equal(
+            ($"{days}", free ? "Free" : "Coin", $"{priceLeft}", $"{wheel.selectedRewardItemDataIndex + 1}"),
+            (
+                spin["DAYS_SINCE_LAST_BONUS_COLLECTED"],
+                spin["SPIN_TYPE"],
+                spin["PLAYER_COIN_BALANCE_BEFORE_EVENT"],
+                spin["REWARD_INDEX"]
+            )
+        );
+        Assert.Equal((Clock.Now - bonusBefore).TotalHours / 24, spin.Value!.Value, 0.001);
+        Assert.Equal("Daily Spin Bonus", earned["EARNED_BY"]);
+        Assert.Equal(
+            isCoin ? $"{priceLeft}" : "0",
+            earned[isCoin ? "PLAYER_COIN_BALANCE_BEFORE_EVENT" : "NUMBER_OF_THIS_ITEM_IN_STOCK"]
+        );
+        Assert.Equal(free ? Clock.Now : bonusBefore, Player.lastRecvDailyBonusDateTime, TimeSpan.FromSeconds(8));
+        Assert.DoesNotContain(
+            game.EventsOf(() =>
+            {
+                game.Press("Claim");
+                game.PressKey(Key.Escape);
+            }),
+            sent => sent.Name == "DAILY_SPIN_COLLECTED"
+        );
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public sealed partial class DamagedInput
             KEY_HEADER_LEVEL_STAR = "[3,1]",
         };
         var packed = damage.Chance(0.8)
-            ? StringCompressor.CompressString(damage.Json(ServiceJson.Write(record)))
+            ? StringCompressor.CompressString(damage.Json(DataJson.Write(record)))
             : Convert.ToBase64String(damage.Bytes(Convert.FromBase64String(record.Pack())));
         Directory.CreateDirectory(Path.Combine(game.DataFolder, "cloud"));
         Put(Path.Combine("cloud", PlayCloudDataManager.SavedGameName), packed);

@@ -19,6 +19,12 @@ sealed partial class Ledger(string dataFolder)
     /// <summary>An event may reach the journal a frame after its deed.</summary>
     const int JournalLag = 2;
 
+    /// <summary>
+    /// A grant is stored at its press but reported when the screen shows it: a spin's prize about 7 s later, at 50
+    /// frames a second, so books that disagree are given that long to agree before they count as wrong.
+    /// </summary>
+    const int ReportLag = 10 * 50;
+
     static readonly string[] PreBoosterNames = ["+3 MOVE", "2*2 block +2", "3*3 block +2"];
 
     /// <summary>What has been paid for and not yet received.</summary>
@@ -27,6 +33,7 @@ sealed partial class Ledger(string dataFolder)
     readonly int[] seen = new int[Coins + 1];
     long journalRead;
     int auditIn;
+    int disagreeingFor;
     int promisedCoins;
 
     [GeneratedRegex(@"^(?<name>.+) Pack \d : (?<count>\d+) Items")]
@@ -56,7 +63,7 @@ sealed partial class Ledger(string dataFolder)
     /// <summary>For a game that has been closed and launched again, and so shows what it stored.</summary>
     public void Close()
     {
-        Audit();
+        Audit(strict: true);
         foreach (var (what, count) in owed)
             Require(count == 0, $"The player paid for {what} and is still owed {count}.");
     }
@@ -86,10 +93,16 @@ sealed partial class Ledger(string dataFolder)
         return changed;
     }
 
-    void Audit()
+    void Audit(bool strict = false)
     {
         ReadJournal();
         Look();
+        if (!strict && !seen.SequenceEqual(booked) && ++disagreeingFor < ReportLag)
+        {
+            auditIn = 1;
+            return;
+        }
+        disagreeingFor = 0;
         foreach (var (account, held) in seen.Index())
         {
             var name = account == Coins ? "Coins" : $"{(BoosterType)account}";

@@ -125,15 +125,19 @@ public partial class AppEventManager
             }
         );
 
+    /// <param name="lastBonus">The bonus before the spin, where the spin was stored before it is reported.</param>
+    /// <param name="coinBalance">The balance before the prize, likewise.</param>
     public void SendAppEventDailySpinBonusCollected(
         bool isAutoPopup,
         int spinIndex,
         int iid,
         int rewardValue,
-        bool spinByCoin
+        bool spinByCoin,
+        DateTime? lastBonus = null,
+        int? coinBalance = null
     )
     {
-        var waited = Clock.Now - Player.lastRecvDailyBonusDateTime;
+        var waited = Clock.Now - (lastBonus ?? Player.lastRecvDailyBonusDateTime);
         Send(
             "DAILY_SPIN_COLLECTED",
             sum: (float)waited.TotalHours / 24,
@@ -146,7 +150,7 @@ public partial class AppEventManager
                 { "ACCESSED_BY", isAutoPopup ? "Automatic Popup" : "Icon in Lobby" },
                 PLAYER_DAYS_SINCE_INSTALL,
                 TimeStamp,
-                PLAYER_COIN_BALANCE_BEFORE_EVENT,
+                { PLAYER_COIN_BALANCE_BEFORE_EVENT, coinBalance ?? Player.Coin },
                 SESSION_TIME_IN_SECONDS,
                 { "SPIN_TYPE", spinByCoin ? "Coin" : "Free" },
             }

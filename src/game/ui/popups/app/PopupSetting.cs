@@ -1,15 +1,13 @@
-using System.Globalization;
 using System.Net;
 using static Orvendale.Game.UIOptionButton;
 
 namespace Orvendale.Game;
 
 /// <summary>The options: sound, the cloud save, support, and leaving the level or the game.</summary>
-public sealed class PopupSetting : Popup
+public sealed partial class PopupSetting : Popup
 {
     const string LoadGameKey = "LoadGame";
     const float SpentAlpha = 0.7f;
-    const string SavedAtFormat = "d MMM yyyy, HH:mm";
 
     /// <summary>On while the music is off.</summary>
     public Toggle ToggleSoundBGMButton = null!;
@@ -67,34 +65,6 @@ public sealed class PopupSetting : Popup
             Audio.StopEffects();
         Player.SaveOptionSound();
         SoundSFX.Play(SFXIndex.ButtonClick);
-    }
-
-    public void OnClickSaveGame() => Player.SaveAllData();
-
-    public void OnClickLoadGame() =>
-        Player.LoadAllData(
-            () =>
-            {
-                IsLoadGame = true;
-                RetireLoadButton();
-            },
-            askFirst: AskBeforeLoading
-        );
-
-    /// <summary>A load replaces the progress on this device, so the player sees both sides and says yes first.</summary>
-    static void AskBeforeLoading(SaveDataInfo saved, DateTime? savedAt, Action load)
-    {
-        var when = savedAt is { } utc
-            ? $",\nsaved {TimeZoneInfo.ConvertTimeFromUtc(utc, Platform.Time.LocalTimeZone).ToString(SavedAtFormat, CultureInfo.InvariantCulture)}"
-            : "";
-        var question = PopupManager.Instance.OpenCommonPopup(
-            PopupType.PopupCommonYesNo,
-            "Load saved game?",
-            $"Playing now: level {Player.CurrentLevelNo}, {Player.Coin} coins.\n"
-                + $"Saved game: level {saved.CurrentLevelNo}, {saved.Coin} coins{when}.",
-            actionEvent: load
-        );
-        question?.SetText(null, null, "Load");
     }
 
     public void OnPressCopyToClipboard()

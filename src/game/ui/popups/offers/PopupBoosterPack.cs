@@ -46,7 +46,7 @@ public sealed class PopupBoosterPack : PopupOfferPack
     {
         base.OnStart();
         ImageRewardBoosterType?.Picture = rewardBoosterType.Icon();
-        TextRewardBoosterCount?.Text = $"x{rewardBoosterCount}";
-        TextRewardCoinCount?.Text = $"x{rewardCoinCount}";
+        TextRewardBoosterCount?.Text = $"{rewardBoosterCount}";
+        TextRewardCoinCount?.Text = $"{rewardCoinCount}";
     }
 }

@@ -44,6 +44,9 @@ public sealed class PopupBonusLevelClearReward : Popup
     /// <summary>The prize in the box that is being opened, which was granted when the box was pressed.</summary>
     RewardBoxProbData? opening;
 
+    /// <summary>The earned event of that prize, which goes out when the prize shows.</summary>
+    HeldReport prizeEarned = HeldReport.Nothing;
+
     bool isAnimate => opening is not null;
 
     /// <param name="pressedObj">A box, named by its index.</param>
@@ -77,6 +80,11 @@ public sealed class PopupBonusLevelClearReward : Popup
         GameMain.main.OnEventCloseBonusLevelClearReward();
     }
 
+    // A prize is reported once its box has shown it, or as the popup or the game goes with the box still opening.
+    protected override void OnDestroy() => prizeEarned.Send();
+
+    protected override void OnQuit() => prizeEarned.Send();
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -107,7 +115,12 @@ public sealed class PopupBonusLevelClearReward : Popup
             (int)prize.item_index,
             prize.value
         );
-        PlayerDataManager.Instance.RewardServerItem(prize.item_index, prize.value, ItemEarnedBy.BonusBox, gid: -1);
+        prizeEarned = PlayerDataManager.Instance.GrantServerItem(
+            prize.item_index,
+            prize.value,
+            ItemEarnedBy.BonusBox,
+            gid: -1
+        );
         return prize;
     }
 
@@ -118,6 +131,7 @@ public sealed class PopupBonusLevelClearReward : Popup
         yield return Wait.Seconds(OpeningTime);
 
         ShowPrize(prize, inPlaceOf: animation);
+        prizeEarned.Send();
         opening = null;
         yield return Wait.Seconds(AfterglowTime);
 

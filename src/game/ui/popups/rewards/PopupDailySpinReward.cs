@@ -35,6 +35,9 @@ public sealed partial class PopupDailySpinReward : Popup
 
     bool spinByCoin;
 
+    /// <summary>The spin under way, stored at its press and reported when the wheel shows its prize.</summary>
+    HeldReport? spinReport;
+
     /// <summary>Clear from a spin's start until the wheel shows its prize.</summary>
     public bool enableButton { get; private set; } = true;
 
@@ -97,6 +100,7 @@ public sealed partial class PopupDailySpinReward : Popup
     IEnumerator<Wait> ShowResult()
     {
         yield return Wait.Seconds(ResultDelay);
+        spinReport?.Send();
         var prize = itemData[selectedRewardItemDataIndex];
         PopupRewardItems.Present(prize.rewardIndex, prize.rewardCount);
         ShowButtons(free: false);
@@ -111,33 +115,45 @@ public sealed partial class PopupDailySpinReward : Popup
             return;
         StopTurning();
         StopAllRoutines();
+        spinReport?.Send();
         UIManager.ReleaseCoinCounter();
         enableButton = true;
     }
 
     /// <summary>
     /// Takes the price or the day's free spin, and draws and grants the prize with it, so that they reach the disk in one
-    /// write. The wheel then only shows the prize. False when the coins do not suffice.
+    /// write. The wheel then only shows the prize, and reports the spin and its prize as it does. False when the coins do
+    /// not suffice.
     /// </summary>
     bool PayAndGrant()
     {
         if (spinByCoin && !CoinPayment.Try(RetryCoinCount, level: -1, CoinCategory.DailySpin))
             return false;
         DrawSector();
-        var (kind, count, _) = itemData[selectedRewardItemDataIndex];
-        AppEventManager.Instance.SendAppEventDailySpinBonusCollected(
-            m_TempBox.AutoDailyRewardPopup,
-            selectedRewardItemDataIndex + 1,
-            (int)kind,
-            count,
-            spinByCoin
-        );
+        var (spinIndex, (kind, count, _)) = (selectedRewardItemDataIndex, itemData[selectedRewardItemDataIndex]);
+        var (isAutoPopup, byCoin) = (m_TempBox.AutoDailyRewardPopup, spinByCoin);
+        // The report counts from the bonus before this spin, and its balance leaves out the prize, as at the result.
+        var (bonusBefore, coinsBefore) = (Player.lastRecvDailyBonusDateTime, Player.Coin);
         // The counter shows the price at once and the prize when its coin lands.
-        Player.RewardServerItem(kind, count, ItemEarnedBy.Daily_Spin_Bonus, gid: -1);
+        var prizeEarned = Player.GrantServerItem(kind, count, ItemEarnedBy.Daily_Spin_Bonus, gid: -1);
+        var prizeCoins = Player.Coin - coinsBefore;
         if (kind == ServerItemIndex.Coin)
             UIManager.coinsOnTheWay = count;
         if (!spinByCoin)
             Player.SetDailyBonusReceived();
+        spinReport = new(() =>
+        {
+            AppEventManager.Instance.SendAppEventDailySpinBonusCollected(
+                isAutoPopup,
+                spinIndex + 1,
+                (int)kind,
+                count,
+                byCoin,
+                bonusBefore,
+                Player.Coin - prizeCoins
+            );
+            prizeEarned.Send();
+        });
         return true;
     }
 }

@@ -45,7 +45,10 @@ public sealed class ItemsInGameStore : Component
         ButtonBuy.Name = $"Buy {itemData.normal_cnt}";
     }
 
-    /// <summary>Takes the coins and credits the boosters in one write; their button counts them once they land on it.</summary>
+    /// <summary>
+    /// Takes the coins and credits the boosters in one write; their button counts them, and their earned event reports
+    /// them, once they land on it.
+    /// </summary>
     public void OnPressBuyItem()
     {
         if (itemData is not { normal_price: var itemPrice, normal_cnt: var itemCount })
@@ -69,7 +72,7 @@ public sealed class ItemsInGameStore : Component
         Prefs.InOneWrite(() =>
         {
             player.DecreaseCoin(itemPrice);
-            player.IncreaseBoosterData(boosterType, itemCount, ItemEarnedBy.Purchased_with_Coins);
+            _ = player.GrantBoosters(boosterType, itemCount, ItemEarnedBy.Purchased_with_Coins);
         });
         CPanelGameUI.Instance.ThrowPurchasedBoosterItemEffect(
             FlyingEffect,

@@ -1,4 +1,4 @@
-namespace Orvendale.Driver;
+namespace Orvendale.Game;
 
 /// <summary>Questions about a board page as it is stored, before its first fill.</summary>
 static class PageQueries

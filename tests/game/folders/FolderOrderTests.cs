@@ -44,6 +44,7 @@ public sealed class FolderOrderTests
         ["services → ui"] =
         [
             "SceneControlManager",
+            "SceneType",
             "PopupManager",
             "UIManager",
             "GlobalSetting",
@@ -59,7 +60,7 @@ public sealed class FolderOrderTests
     public void EachFolderNamesOnlyTheFoldersBelowIt()
     {
         var rank = Order.Index().ToDictionary(folder => folder.Item, folder => folder.Index);
-        var references = new FolderReferences(typeof(GameMain).Assembly, "src/game").References;
+        var references = FolderReferences.Of(typeof(GameMain).Assembly.Location, "src/game");
         Assert.All(references, reference => Assert.Contains(FolderOf(reference.From), rank.Keys));
 
         var unlisted =

@@ -1,7 +1,7 @@
 using static Orvendale.Game.CollectBlockType;
 using Block = Orvendale.Game.IBlockType;
 
-namespace Orvendale.Driver;
+namespace Orvendale.Game;
 
 /// <summary>How many items of a goal a level's boards can give at most.</summary>
 static class GoalSupply

@@ -1,4 +1,4 @@
-namespace Orvendale.Driver;
+namespace Orvendale.Game;
 
 /// <summary>Where the chips of a page's generators can get to, once every block that can go has gone.</summary>
 static class ChipFlow

@@ -1,4 +1,4 @@
-namespace Orvendale.Driver;
+namespace Orvendale.Game;
 
 /// <summary>What a level must be like to be fit to ship, judged from its record without playing it.</summary>
 public static class LevelRules
@@ -23,6 +23,9 @@ public static class LevelRules
         if (level.scorePoint is not [> 0 and var one, var two, var three] || one >= two || two >= three)
             yield return "the star scores are out of order";
 
+        foreach (var (index, page) in level.listBoardData.Index().Where(page => !page.Item.LiveCells().Any()))
+            yield return level.SubMapCount > 1 ? $"board {index + 1} has no cells" : "the board has no cells";
+
         var goals = Array.FindAll(level.collectBlocks, goal => goal.count > 0);
         if (goals.Length == 0)
             yield return "there is no goal";
@@ -35,6 +38,11 @@ public static class LevelRules
     {
         foreach (var cell in ChipFlow.StarvedCells(page))
             yield return (cell, "no chip can ever refill it; write it as E if that is meant");
+        foreach (var section in page.listMovingSlot.Where(section => !section.CanSlide(page.slots)))
+            yield return (
+                new(section.startX, section.startY),
+                "its moving section cannot move: a cell stands in its way, or it would leave the board"
+            );
         foreach (var cell in page.dicRailNextPosition.Keys.Where(cell => !IsOnLoop(page, cell)))
             yield return (cell, "its rail is not a closed loop");
 

@@ -1,0 +1,55 @@
+using static Orvendale.Game.LocalDataManager;
+
+namespace Orvendale.Game;
+
+/// <summary>
+/// Level and map tables in the data folder of which one, or both, do not read. The two hold halves of the same saves,
+/// so the next save sets a damaged one aside and keeps its readable partner beside it, as it was.
+/// </summary>
+/// <param name="Damaged">The files that are there and do not read.</param>
+/// <param name="Kept">The partner that reads, when one does.</param>
+/// <param name="Levels">The levels that the partner holds saves of, which the lists now lack.</param>
+public sealed record TableDamage(string[] Damaged, string? Kept, int[] Levels)
+{
+    const int LevelsNamed = 6;
+
+    /// <summary>Finds the damage and has the next save deal with it; null when nothing there fails to read.</summary>
+    public static TableDamage? Find()
+    {
+        var levels = Own(FILE_NAME_TABLE_LEVEL_DATA, text => LevelTables.LevelRows.Read(text)?.Select(row => row.gid));
+        var pages = Own(FILE_NAME_TABLE_MAP_DATA, text => LevelTables.MapRows.Read(text)?.Select(row => row.gid));
+        string[] damaged = [.. new[] { levels, pages }.Where(file => file.IsDamaged).Select(file => file.Name!)];
+        if (damaged.Length == 0)
+            return null;
+        foreach (var file in damaged)
+            SetAside(file, "does not hold the records of its table");
+        var kept = new[] { levels, pages }.FirstOrDefault(file => file.Gids is not null);
+        if (kept.Name is { } partner)
+            KeepBeside(partner);
+        return new(damaged, kept.Name, kept.Gids ?? []);
+    }
+
+    /// <summary>What a designer is told: which file, what the lists lack, and where what was read is kept.</summary>
+    public string Message =>
+        Kept is null
+            ? $"{string.Join(" and ", Damaged)} could not be read, so the levels saved in them are missing from the "
+                + "lists. The next save sets them aside in the data folder."
+            : $"{Damaged[0]} could not be read, so the lists lack the saves of {Count(Levels.Length)}: {Named}. "
+                + $"{Kept} is kept as it was: the next save moves it to {KeptNameOf(Kept)}, beside the damaged "
+                + $"{Damaged[0]}.";
+
+    static string Count(int levels) => levels == 1 ? "1 level" : $"{levels} levels";
+
+    string Named =>
+        Levels.Length <= LevelsNamed
+            ? string.Join(", ", Levels)
+            : $"{string.Join(", ", Levels.Take(LevelsNamed - 1))} and {Levels.Length - LevelsNamed + 1} more";
+
+    static (string? Name, bool IsDamaged, int[]? Gids) Own(string fileName, Func<string, IEnumerable<int>?> gidsOf)
+    {
+        if (!HasOwnFile(fileName))
+            return default;
+        var gids = GetFileContents(fileName, onlyPersistentPath: true) is not "" and var text ? gidsOf(text) : null;
+        return (fileName, gids is null, gids?.Distinct().Order().ToArray());
+    }
+}

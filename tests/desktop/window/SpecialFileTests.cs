@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using Orvendale.Desktop;
+
+namespace Orvendale.Tests;
+
+[Trait("Speed", "Slow")]
+public sealed class SpecialFileTests
+{
+    [Fact]
+    public void APipeAmongThePlayersFilesKeepsNeitherTheStartNorTheEndWaiting()
+    {
+        using var display = new VirtualDisplay();
+        var folder = Directory.CreateTempSubdirectory("orvendale-").FullName;
+        try
+        {
+            // Nothing ever writes to them: opening either for reading would wait for ever.
+            MakePipe(Path.Combine(folder, "notes.txt"));
+            MakePipe(Path.Combine(folder, MapToolManagerDraft));
+            var log = Path.Combine(folder, "logs", "orvendale.log");
+            using var game = new GameProcess(display, "--data-dir", folder, "--seed", "1");
+
+            game.WaitUntil(() => Read(log).Contains("Running in a window"), TimeSpan.FromSeconds(60), "the window");
+            game.Signal("TERM");
+
+            Assert.Equal(0, game.WaitForExit().Code);
+            var (record, _) = SessionRecord.Read(Path.Combine(folder, "logs", SessionRecord.FileName));
+            Assert.DoesNotContain(record!.Files, file => file.Name == "notes.txt");
+            Assert.Equal([MapToolManagerDraft], record.LeftOut);
+            Assert.Contains("Closed", Read(log));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    const string MapToolManagerDraft = halvotek.ov.maptool.MapToolManager.DraftFile;
+
+    static string Read(string path) => File.Exists(path) ? File.ReadAllText(path) : "";
+
+    static void MakePipe(string path)
+    {
+        using var make = Process.Start("mkfifo", [path]);
+        make.WaitForExit();
+        Assert.Equal(0, make.ExitCode);
+    }
+}

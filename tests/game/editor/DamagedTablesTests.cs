@@ -1,0 +1,40 @@
+using static Orvendale.Tests.EditorSteps;
+
+namespace Orvendale.Tests;
+
+public sealed class DamagedTablesTests
+{
+    [Theory]
+    [InlineData("LevelData.txt", "MapData.txt")]
+    [InlineData("MapData.txt", "LevelData.txt")]
+    public void ADamagedTableIsNamedAtTheStartAndTheNextSaveKeepsItsPartnerAsItWas(string damaged, string partner)
+    {
+        using var game = new TestGame().BootEditor(12);
+        game.PressAll("J", "0x0", "Save");
+        game.BootEditor(NewLevel).PressAll("J", "0x0", "Save");
+        var partnerPath = Path.Combine(game.DataFolder, partner);
+        var partnerBytes = File.ReadAllBytes(partnerPath);
+        Truncate(Path.Combine(game.DataFolder, damaged));
+
+        game.BootEditor(2);
+        game.RunUntil(() => game.TopPopup == PopupType.PopupCommonAlarm);
+        Assert.True(
+            game.Sees($"{damaged} could not be read, so the lists lack the saves of 2 levels: 12, {NewLevel}.")
+        );
+        Assert.True(game.Sees($"{partner} is kept as it was"));
+        // Nothing is touched before the save.
+        Assert.Equal(partnerBytes, File.ReadAllBytes(partnerPath));
+        game.PressAll("OK", "J", "0x0", "Save");
+        game.RunUntil(() => game.Sees("MapData Saved"));
+
+        Assert.Equal(partnerBytes, File.ReadAllBytes(partnerPath + ".kept"));
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, damaged + ".damaged")));
+        Assert.Equal([2], LevelTables.ReadSaved()!.Levels.Select(row => row.gid));
+    }
+
+    internal static void Truncate(string path)
+    {
+        var bytes = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
+    }
+}

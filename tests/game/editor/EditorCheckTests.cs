@@ -1,0 +1,94 @@
+using halvotek.ov.maptool;
+using static Orvendale.Tests.EditorSteps;
+
+namespace Orvendale.Tests;
+
+public sealed class EditorCheckTests
+{
+    [Fact]
+    public void ASavedLevelThatFailsTheLevelCheckSaysWhichRuleUntilItPasses()
+    {
+        using var game = new TestGame().BootEditor(1);
+        Assert.Equal("", game.Editor.TextRuleCheck.Text);
+
+        game.Type("Star 2", "1");
+        game.Press("Save");
+        game.RunUntil(() => game.Sees("MapData Saved"));
+        const string Failing = "Fails the level check: the star scores are out of order";
+        Assert.Equal(Failing, game.Editor.TextRuleCheck.Text);
+        // The message fades; the rule stays, over an edit, a switch and a new start.
+        game.Run(10);
+        game.PressAll("J", "0x0", "Save", "Next level", "Previous level");
+        Assert.True(game.Sees(Failing));
+        game.BootEditor(1);
+        Assert.True(game.Sees(Failing));
+
+        game.Type("Star 2", "73000");
+        game.Press("Save");
+        Assert.Equal("", game.Editor.TextRuleCheck.Text);
+    }
+
+    [Fact]
+    public void PlayOnABoardWithoutCellsSaysWhyAndStaysInTheEditor()
+    {
+        using var game = BlankEditor();
+        game.Choose("Game mode", "Score");
+        game.Press("SLOT");
+        game.Paint([.. from x in Enumerable.Range(0, 9) from y in Enumerable.Range(0, 9) select (x, y)]);
+
+        Assert.Equal(0, Page.slots.Cast<bool>().Count(on => on));
+        game.Press("Play");
+
+        Assert.Equal((PopupType.PopupCommonAlarm, SceneType.MapTool), (game.TopPopup, game.Scene));
+        Assert.True(game.Sees(MapToolTopMenu.NoCells));
+        game.Press("OK");
+        game.Press("Save");
+        Assert.True(game.Sees("Fails the level check: the board has no cells"));
+    }
+
+    [Fact]
+    public void AMovingSectionThatACellEditStopsIsMarkedAndNamedByTheSave()
+    {
+        using var game = new TestGame().BootEditor(1);
+        game.PressAll("Moving", "Move 6,7");
+        var button = game.Editor.dicCellMovingButton[new(6, 7)];
+        Assert.Equal((true, false), (button.IsSelected, button.IsStuck));
+
+        // The cell that it slides into is put back.
+        game.PressAll("SLOT", "7x8");
+        Assert.True(button.IsStuck);
+        game.Press("Save");
+
+        Assert.Contains(
+            "level 1, cell 6, 7: its moving section cannot move",
+            string.Join('\n', LevelRules.Problems(MapData.main))
+        );
+        Assert.True(game.Sees("Fails the level check"));
+        game.PressAll("7x8", "Moving");
+        Assert.False(button.IsStuck);
+    }
+
+    [Fact]
+    public void NoAdvertShowsDuringATestPlayOrAfterItIsLeftThroughTheQuitPopup()
+    {
+        // A level without a tutorial, whose popup would stand over the options button.
+        using var game = new TestGame().BootEditor(20);
+        // The first asks for the banner, which is then loaded for the second.
+        for (var play = 0; play < 2; play++)
+        {
+            game.Press("Play");
+            game.RunUntilShown(SceneType.Game);
+            game.RunUntil(() => !GameMain.main.isFirstBoardSetting && game.CanPress("Options"));
+            game.Press("Options");
+            game.Run(1);
+            Assert.False(game.CanPress("close advert"));
+            game.Press("Leave");
+            game.Press("Quit");
+            game.RunUntilShown(SceneType.MapTool);
+            game.Run(1);
+
+            Assert.False(game.CanPress("close advert"));
+            Assert.True(game.CanPress("Save"));
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace Orvendale.Tests;
+
+/// <summary>A small tree in which each file of <c>ui</c> names a type of <c>play</c> in one way of its own.</summary>
+public sealed class FolderReferencesTests
+{
+    const string Fixture = "tests/game/folders/fixture";
+
+    static readonly Lazy<List<(string From, string To, string Type)>> References = new(() =>
+        FolderReferences.Of(typeof(FolderReferencesTests).Assembly.Location, Fixture)
+    );
+
+    [Theory]
+    [InlineData("Field", "AutoPlayer")]
+    [InlineData("Parameter", "AutoPlayer")]
+    [InlineData("Return", "AutoPlayer")]
+    [InlineData("Local", "AutoPlayer")]
+    [InlineData("GenericArgument", "AutoPlayer")]
+    [InlineData("GenericType", "AutoPlayer")]
+    [InlineData("BaseType", "AutoPlayer")]
+    [InlineData("Interface", "IPlayer")]
+    [InlineData("Attribute", "TrackedAttribute")]
+    [InlineData("AttributeArgument", "AutoPlayer")]
+    [InlineData("EnumArgument", "Pace")]
+    [InlineData("Constraint", "AutoPlayer")]
+    [InlineData("InterfaceProperty", "AutoPlayer")]
+    [InlineData("TypeOf", "AutoPlayer")]
+    public void EveryWayOfNamingATypeIsRead(string file, string type) =>
+        Assert.Contains(($"ui/{file}.cs", "play/AutoPlayer.cs", type), References.Value);
+
+    [Fact]
+    public void AFileThatNamesOnlyItsOwnFolderNamesNothingElse() =>
+        Assert.All(
+            References.Value.Where(reference => reference.From == "ui/Clean.cs"),
+            reference => Assert.StartsWith("ui/", reference.To)
+        );
+
+    [Fact]
+    public void TheAssemblyAndItsSymbolsAreClosedOnceRead()
+    {
+        // A copy that nothing else in the process opens, not even a stack trace.
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            var assembly = Path.Combine(folder, "Copy.dll");
+            File.Copy(typeof(FolderReferencesTests).Assembly.Location, assembly);
+            File.Copy(
+                Path.ChangeExtension(typeof(FolderReferencesTests).Assembly.Location, ".pdb"),
+                Path.ChangeExtension(assembly, ".pdb")
+            );
+            Assert.NotEmpty(FolderReferences.Of(assembly, Fixture));
+            var open = Directory
+                .GetFiles("/proc/self/fd")
+                .Select(link => new FileInfo(link).LinkTarget)
+                .Where(target => target?.StartsWith(folder, StringComparison.Ordinal) == true);
+            Assert.Empty(open);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}

@@ -1,0 +1,110 @@
+using Orvendale.Baker;
+
+namespace Orvendale.Tests;
+
+public sealed class LevelImportTests
+{
+    const int New = 450;
+
+    [Theory]
+    [InlineData(GoalTarget.NotAssign, "R:G R:G / R R", "N1:9", 10, LevelImport.NoMode)]
+    [InlineData(GoalTarget.Score, "R R / R R", "", 10, "level 450: there is no goal")]
+    [InlineData(GoalTarget.Score, "0 0 / 0 0", "N1:9999", 10, "level 450: the board has no cells")]
+    [InlineData(GoalTarget.Score, "R:G R:G / R R", "N1:9", 1, "level 450: the star scores are out of order")]
+    [InlineData(GoalTarget.Score, "R:G:DDL 0 / R R", "N1:9", 10, "cell 1, 0: no chip can ever refill it")]
+    public void EverySavedLevelThatIsNotWrittenIsRefusedWithItsReason(
+        GoalTarget mode,
+        string board,
+        string collect,
+        int secondStar,
+        string reason
+    )
+    {
+        using var game = new TestGame().Boot();
+        var sources = Directory.CreateTempSubdirectory("orvendale-levels-").FullName;
+        var level = new MapData
+        {
+            gid = New,
+            target = mode,
+            scorePoint = [5, secondStar, 20],
+        };
+        level.listBoardData = [TestGame.DrawPage(board.Replace('/', '\n'))];
+        PacketGameLevelData row = new(level) { collect_data = collect, map_count = 1 };
+        var saves = new EditorSaves(
+            new([row], [new(New, 1, mode, level.listBoardData[0])]),
+            [new LevelSource { gid = New }]
+        );
+
+        var outcome = LevelImport.Run(saves, sources);
+
+        var refusal = Assert.Single(outcome.Refused);
+        Assert.Equal((New, null), (refusal.Gid, refusal.Difference));
+        Assert.Contains(reason, refusal.Reason);
+        Assert.Empty(outcome.Written);
+        Assert.Empty(Directory.GetFiles(sources));
+    }
+
+    [Fact]
+    public void AChangedSourceIsRefusedUntilAChoiceKeepsTheEditorsLevelOrTakesTheSource()
+    {
+        const int Edited = 5;
+        using var game = new TestGame().BootEditor(Edited);
+        var sources = Directory.CreateDirectory(Path.Combine(game.DataFolder, "levels")).FullName;
+        var shipped = LevelTables.BuiltIn();
+        var sourcePath = LevelFile.Write(sources, shipped.Levels[Edited - 1], shipped.PagesOf(Edited));
+        game.PressAll("J", "4x4", "Save");
+        var (row, pages) = LevelFile.Read(sourcePath);
+        row.move_count = 44;
+        LevelFile.Write(sources, row, pages);
+        var changed = File.ReadAllText(sourcePath);
+
+        var refused = Assert.Single(LevelImport.Run(EditorSaves.Read()!, sources).Refused);
+        Assert.Equal((Edited, LevelImport.ChangedSource), (refused.Gid, refused.Reason));
+        Assert.Contains("-   \"move_count\": 44,", refused.Difference);
+        Assert.Equal(changed, File.ReadAllText(sourcePath));
+
+        var kept = LevelImport.Run(EditorSaves.Read()!, sources, new(new HashSet<int> { Edited }, new HashSet<int>()));
+        Assert.Equal([sourcePath], kept.Written);
+        Assert.Equal([Edited], kept.Settled);
+        Assert.DoesNotContain("\"move_count\": 44,", File.ReadAllText(sourcePath));
+
+        LevelFile.Write(sources, row, pages);
+        var (taken, isNoted) = LevelImport
+            .FromDataFolder(sources, new(new HashSet<int>(), new HashSet<int> { Edited, 6 }))!
+            .Value;
+        Assert.Equal([Edited], taken.Dropped);
+        Assert.Equal([6], taken.Unused);
+        Assert.True(isNoted);
+        Assert.Equal(changed, File.ReadAllText(sourcePath));
+        Assert.Empty(LevelTables.ReadSaved()!.Levels);
+        Assert.Null(EditorSaves.Read()!.SourceOf(Edited));
+    }
+
+    [Fact]
+    public void AOneCellEditOfAShippedLevelChangesOneLineAndLeavesTheOthersByteForByte()
+    {
+        const int Shipped = 12;
+        using var game = new TestGame().BootEditor(Shipped);
+        var sources = Directory.CreateDirectory(Path.Combine(game.DataFolder, "levels")).FullName;
+        var path = Copy(Path.Combine(Workspace.Find().Root, "content", "levels", LevelFile.NameOf(Shipped)), sources);
+        var before = File.ReadAllLines(path);
+        game.PressAll("B1", "0x1", "Save");
+
+        var outcome = LevelImport.Run(EditorSaves.Read()!, sources);
+
+        Assert.Equal([path], outcome.Written);
+        var after = File.ReadAllLines(path);
+        Assert.Equal(before.Length, after.Length);
+        var changed = Assert.Single(Enumerable.Range(0, before.Length), i => before[i] != after[i]);
+        Assert.Equal("        \"0 R:B1 O2.1  R     O2.1  R     O2.1  R   0\"", after[changed]);
+        // The top row keeps its tags in the order the source has them.
+        Assert.Contains("\"0 R:G R:J:G R:J:G R:J:G R:J:G R:J:G R:G 0\",", after[changed - 8]);
+    }
+
+    static string Copy(string file, string folder)
+    {
+        var target = Path.Combine(folder, Path.GetFileName(file));
+        File.Copy(file, target);
+        return target;
+    }
+}
