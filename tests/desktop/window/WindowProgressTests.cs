@@ -34,7 +34,8 @@ public sealed class WindowProgressTests
             Directory.Delete(Path.Combine(folder, "prefs.json.tmp"));
         game.AwaitTwin(() => !Prefs.IsFailingToSave);
         Assert.False(game.Twin.Sees(ProgressNotice.NotSavedTitle));
-        Assert.Contains("prefs.json is written again", game.Window.Log);
+        // The window retries on its own clock, so it may be a retry behind its twin.
+        game.Window.Game.WaitUntil(() => game.Window.Log.Contains("prefs.json is written again"));
         game.Window.Game.Signal("KILL");
         game.Window.Game.WaitForExit();
 

@@ -26,6 +26,17 @@ sealed class ServiceShots : IShots
                 folder => Directory.CreateDirectory(Path.Combine(folder, "prefs.json.tmp"))
             ),
             WithDataFolder("progress-not-read", folder => File.WriteAllText(Path.Combine(folder, "prefs.json"), "{")),
+            new(
+                "services/progress-not-saved-level",
+                game =>
+                {
+                    Directory.CreateDirectory(Path.Combine(game.DataFolder, "prefs.json.tmp"));
+                    game.BootToLobby().StartLevel(5);
+                    game.RunUntilSettled();
+                    Popups.CloseAllPopup(false);
+                    game.Run(1);
+                }
+            ),
         ];
 
     /// <summary>The lobby on a data folder that this has changed.</summary>

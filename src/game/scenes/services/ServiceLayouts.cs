@@ -40,14 +40,34 @@ static class ServiceLayouts
             ProgressNotices(),
         };
 
-    /// <summary>Below the top row of buttons of the lobby and the HUD, over the title and the score bar.</summary>
+    /// <summary>
+    /// Below the top row of buttons of the lobby, over its title; in a level, a single line under the HUD, over the
+    /// board's margin.
+    /// </summary>
     static Node ProgressNotices()
     {
         const float Top = 86;
+        const float UnderHud = 174;
         var notice = new ProgressNotice();
         return new Canvas(Layer.System, order: 900)
         {
             notice,
+            new Image(Theme.Card, 600, 40)
+            {
+                new Image("ui/say_alarm", 38).Anchored(Anchor.Left, 34, 2),
+                new Label(
+                    $"{ProgressNotice.NotSavedTitle}. The game keeps trying.",
+                    Theme.Heading with
+                    {
+                        Size = 21,
+                        Align = TextAlign.Left,
+                    },
+                    520,
+                    34
+                ).Anchored(Anchor.Left, 324, 1),
+            }
+                .Docked(Anchor.Top, 0, -UnderHud)
+                .Keep(out notice.NotSavedInLevel),
             new Column(spacing: 8)
             {
                 NoticeCard(ProgressNotice.NotSavedTitle, ProgressNotice.NotSavedText, out _, out _)

@@ -16,6 +16,9 @@ public sealed class ProgressNotice : Component
     const float RetrySeconds = 5;
 
     public Image NotSaved = null!;
+
+    /// <summary>The same news in a level, on one line under the HUD, so that the moves and goals stay in sight.</summary>
+    public Image NotSavedInLevel = null!;
     public Image NotRead = null!;
     public Label NotReadHeading = null!;
     public Label NotReadText = null!;
@@ -43,7 +46,9 @@ public sealed class ProgressNotice : Component
             nextRetry = Clock.RealTime + RetrySeconds;
             Prefs.Save();
         }
-        NotSaved.Active = Prefs.IsFailingToSave;
+        var inLevel = SceneControlManager.Instance.CurrentSceneType == SceneType.Game;
+        NotSaved.Active = Prefs.IsFailingToSave && !inLevel;
+        NotSavedInLevel.Active = Prefs.IsFailingToSave && inLevel;
         var (title, text) = Unread;
         NotRead.Active = !isReadNoticeClosed && title != "";
         (NotReadHeading.Text, NotReadText.Text) = (title, text);
