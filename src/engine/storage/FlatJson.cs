@@ -20,7 +20,11 @@ static class FlatJson
             using var document = JsonDocument.Parse(text ?? "", Lenient);
             var members = new Dictionary<string, Value>();
             foreach (var member in document.RootElement.EnumerateObject())
-                members[member.Name] = new Value(member.Value.ValueKind, member.Value.ToString());
+                members[member.Name] = new Value(
+                    member.Value.ValueKind,
+                    member.Value.ToString(),
+                    member.Value.GetRawText()
+                );
             return members;
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException)
@@ -50,8 +54,8 @@ static class FlatJson
         }
     }
 
-    /// <summary>A member's value: the content of a string, or the JSON text of anything else.</summary>
-    public readonly record struct Value(JsonValueKind Kind, string Text)
+    /// <summary>A member's value: the content of a string, or the JSON text of anything else; and its JSON as written.</summary>
+    public readonly record struct Value(JsonValueKind Kind, string Text, string Json)
     {
         public int? Whole => int.TryParse(Text, CultureInfo.InvariantCulture, out var number) ? number : null;
 

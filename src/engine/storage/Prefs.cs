@@ -1,6 +1,10 @@
+using System.Text.Json;
+
 namespace Orvendale.Engine;
 
-/// <summary>The player's stored numbers and texts by key. A value of the wrong kind reads as missing.</summary>
+/// <summary>
+/// The player's stored numbers and texts by key. A value of the wrong kind reads as missing, and is kept as it was.
+/// </summary>
 public static class Prefs
 {
     static PrefsFile? file;
@@ -18,8 +22,20 @@ public static class Prefs
         });
     }
 
+    /// <summary>The largest prefs.json that is read: many times what years of play build up, and quick to read.</summary>
+    public const int MostBytes = 4 << 20;
+
     /// <summary>Set by the window host, so that a slow disk stalls no frame. Otherwise a save is done on return.</summary>
     public static bool SavesInBackground { get; set; }
+
+    /// <summary>The last flush did not reach the disk, and the store keeps trying at each flush. Main thread only.</summary>
+    public static bool IsFailingToSave => file?.IsFailingToWrite() ?? false;
+
+    /// <summary>The spare copy stood in for prefs.json, which was missing or could not be read.</summary>
+    public static bool SpareStoodIn => file?.SpareStoodIn ?? false;
+
+    /// <summary>The names, in the data folder, of the stored files that could not be read.</summary>
+    public static IReadOnlyList<string> KeptUnread => file?.KeptUnread ?? [];
 
     static Dictionary<string, object> Values => values ??= (file = new PrefsFile(Platform.DataFolder)).Read();
 
@@ -32,6 +48,7 @@ public static class Prefs
         {
             float number => number,
             int whole => whole,
+            FlatJson.Value { Kind: JsonValueKind.Number, Real: { } number } => number,
             _ => fallback,
         };
 
@@ -53,11 +70,18 @@ public static class Prefs
     /// </summary>
     public static T InOneWrite<T>(Func<T> changes)
     {
+        var before = (new Dictionary<string, object>(Values), hasChanged);
         exchanges++;
         T result;
         try
         {
             result = changes();
+        }
+        catch
+        {
+            // What has not happened as a whole has not happened at all.
+            (values, hasChanged) = before;
+            throw;
         }
         finally
         {

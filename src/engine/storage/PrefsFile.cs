@@ -1,10 +1,7 @@
-using System.Text;
-using System.Text.Json;
-
 namespace Orvendale.Engine;
 
 /// <summary>prefs.json, one flat object of numbers and texts, and the spare copy that stands in when it is damaged.</summary>
-sealed class PrefsFile(string folder)
+sealed partial class PrefsFile(string folder)
 {
     readonly string path = Path.Combine(folder, "prefs.json");
     readonly string sparePath = Path.Combine(folder, "prefs.json.bak");
@@ -15,31 +12,61 @@ sealed class PrefsFile(string folder)
     Task writes = Task.CompletedTask;
     byte[]? waiting;
     string? unreportedFailure;
+    bool isFailureReported;
     volatile bool hasFailed;
+    volatile bool isFailingToWrite;
 
     /// <summary>The disk does not hold what was last read or written.</summary>
     public bool HasFailed => hasFailed;
 
+    /// <summary>
+    /// The last write failed, or could not be tried, and the disk holds less than memory does. Asked on the main thread,
+    /// which also logs what the writes in the background have met.
+    /// </summary>
+    public bool IsFailingToWrite()
+    {
+        ReportFailure();
+        return isFailingToWrite;
+    }
+
+    /// <summary>The spare copy's values are in use, since the main file was missing or could not be read.</summary>
+    public bool SpareStoodIn { get; private set; }
+
+    /// <summary>The names under which the files that could not be read are kept in the folder.</summary>
+    public List<string> KeptUnread { get; } = [];
+
     public Dictionary<string, object> Read()
     {
-        // A file that is simply gone is a player starting afresh.
-        if (!File.Exists(path) && !SafeFile.WasMovedAside(path))
-            return [];
-        if (ReadOrMoveAside(path) is { } values)
+        var isMissing = !Path.Exists(path);
+        if (!isMissing && ReadOrMoveAside(path) is { } values)
             return values;
 
+        // A file that is simply gone, without a spare, is a player starting afresh.
+        if (isMissing && !Path.Exists(sparePath))
+            return [];
         hasFailed = true;
-        var spare = ReadOrMoveAside(sparePath);
-        Log.Warning(spare is null ? "There is no good copy of prefs.json." : "Using the last good copy of prefs.json.");
+        var spare = Path.Exists(sparePath) ? ReadOrMoveAside(sparePath) : null;
+        SpareStoodIn = spare is not null;
+        Log.Warning(
+            spare is null ? "There is no good copy of prefs.json."
+            : isMissing ? "prefs.json is missing; using the last good copy."
+            : "Using the last good copy of prefs.json."
+        );
         return spare ?? [];
     }
 
     public void Write(Dictionary<string, object> values, bool inBackground)
     {
         ReportFailure();
-        inTheWay.RemoveWhere(damaged => !File.Exists(damaged) || SafeFile.MoveAside(damaged));
+        inTheWay.RemoveWhere(damaged => !Path.Exists(damaged) || SafeFile.MoveAside(damaged));
         if (inTheWay.Count > 0)
+        {
+            Failed(
+                $"{Path.GetFileName(inTheWay.First())} could not be read or moved aside, so nothing is written over it"
+            );
+            ReportFailure();
             return;
+        }
 
         // A newer state replaces one that is still waiting for the disk.
         Interlocked.Exchange(ref waiting, Serialize(values));
@@ -66,63 +93,43 @@ sealed class PrefsFile(string folder)
         {
             SafeFile.Write(path, bytes);
             SafeFile.Write(sparePath, bytes);
-            hasFailed = false;
+            (hasFailed, isFailingToWrite) = (false, false);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            (hasFailed, unreportedFailure) = (true, failure.Message);
+            Failed(failure.Message);
         }
     }
 
-    // The log belongs to the main thread, so a failure in the background waits for its next visit.
+    void Failed(string reason) => (hasFailed, isFailingToWrite, unreportedFailure) = (true, true, reason);
+
+    // The log belongs to the main thread, so a failure in the background waits for its next visit. A disk that stays
+    // broken is logged once, and again once it takes a write.
     void ReportFailure()
     {
-        if (Interlocked.Exchange(ref unreportedFailure, null) is { } reason)
+        if (Interlocked.Exchange(ref unreportedFailure, null) is { } reason && !isFailureReported)
+        {
             Log.Warning($"Could not write prefs.json; the next flush will try again: {reason}");
+            isFailureReported = true;
+        }
+        else if (isFailureReported && !isFailingToWrite)
+        {
+            Log.Info("prefs.json is written again.");
+            isFailureReported = false;
+        }
     }
 
     Dictionary<string, object>? ReadOrMoveAside(string file)
     {
-        if (!File.Exists(file))
-            return null;
-        if (FlatJson.Parse(SafeFile.TryReadText(file)) is { } members)
+        if (Parse(SafeFile.TryReadText(file, Prefs.MostBytes)) is { } values)
+            return values;
+        if (SafeFile.TryMoveAside(file, out var aside))
+            KeptUnread.Add(Path.GetFileName(aside));
+        else
         {
-            return members
-                .Select(member => (member.Key, Value: ValueOf(member.Value)))
-                .Where(member => member.Value is not null)
-                .ToDictionary(member => member.Key, member => member.Value!);
-        }
-        if (!SafeFile.MoveAside(file))
             inTheWay.Add(file);
-        return null;
-    }
-
-    static object? ValueOf(FlatJson.Value value) =>
-        value switch
-        {
-            { Kind: JsonValueKind.String } => value.Text,
-            { Kind: JsonValueKind.Number, Whole: { } whole } => whole,
-            { Kind: JsonValueKind.Number, Real: { } real } => real,
-            _ => null,
-        };
-
-    static byte[] Serialize(Dictionary<string, object> values)
-    {
-        using var bytes = new MemoryStream();
-        using (var json = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
-        {
-            json.WriteStartObject();
-            foreach (var (key, value) in values.OrderBy(member => member.Key, StringComparer.Ordinal))
-            {
-                if (value is int whole)
-                    json.WriteNumber(key, whole);
-                else if (value is float real)
-                    json.WriteNumber(key, real);
-                else
-                    json.WriteString(key, Encoding.UTF8.GetBytes((string)value));
-            }
-            json.WriteEndObject();
+            KeptUnread.Add(Path.GetFileName(file));
         }
-        return bytes.ToArray();
+        return null;
     }
 }

@@ -6,6 +6,10 @@ namespace Orvendale.Engine;
 public static class SafeFile
 {
     const string AsideSuffix = ".damaged";
+    const int Megabyte = 1 << 20;
+
+    /// <summary>Far above any file that the game writes, and small enough to hold in memory.</summary>
+    public const int MostBytesRead = 16 * Megabyte;
 
     /// <summary>Called with the path before each operation on the disk. A test throws from it to make one fail.</summary>
     public static Action<string>? BeforeOperation { get; set; }
@@ -38,22 +42,30 @@ public static class SafeFile
         }
     }
 
-    /// <summary>The file's text; null when it is missing, or cannot be read, which is logged.</summary>
-    public static string? TryReadText(string path)
+    /// <summary>The file's text; null when it is missing, is no file or too large a one, or cannot be read, which is logged.</summary>
+    /// <remarks>
+    /// The base library does not tell a pipe or a device from a regular file, but both give a size of 0. So an empty
+    /// file is never opened and reads as empty: opening a pipe waits for a writer, and a device's data never ends.
+    /// </remarks>
+    public static string? TryReadText(string path, int mostBytes = MostBytesRead)
     {
+        if (!Path.Exists(path))
+            return null;
         string? text = null;
-        if (File.Exists(path))
-        {
-            Attempt(
-                "read",
-                path,
-                () =>
-                {
-                    BeforeOperation?.Invoke(path);
-                    text = File.ReadAllText(path);
-                }
-            );
-        }
+        Attempt(
+            "read",
+            path,
+            () =>
+            {
+                BeforeOperation?.Invoke(path);
+                var target = File.ResolveLinkTarget(path, returnFinalTarget: true) ?? new FileInfo(path);
+                if (target is not FileInfo { Exists: true } file || file.Attributes.HasFlag(FileAttributes.Device))
+                    throw new IOException("It is not a file.");
+                if (file.Length > mostBytes)
+                    throw TooLarge(mostBytes);
+                text = file.Length == 0 ? "" : ReadAtMost(path, mostBytes);
+            }
+        );
         return text;
     }
 
@@ -61,12 +73,17 @@ public static class SafeFile
     public static bool TryMove(string path, string newPath) => Attempt("move", path, () => Move(path, newPath));
 
     /// <summary>Keeps a file that is of no use under a name of its own, where a person can still rescue it.</summary>
-    public static bool MoveAside(string path)
+    public static bool MoveAside(string path) => TryMoveAside(path, out _);
+
+    /// <inheritdoc cref="MoveAside(string)"/>
+    /// <param name="aside">The name that it was kept under.</param>
+    public static bool TryMoveAside(string path, out string aside)
     {
-        var aside = path + AsideSuffix;
+        aside = path + AsideSuffix;
         for (var number = 2; Path.Exists(aside); number++)
             aside = $"{path}{AsideSuffix}-{number}";
-        if (!TryMove(path, aside))
+        var newPath = aside;
+        if (!Attempt("move", path, () => Move(path, newPath)))
             return false;
         Log.Warning($"{Path.GetFileName(path)} could not be read and was moved aside as {Path.GetFileName(aside)}.");
         return true;
@@ -84,8 +101,30 @@ public static class SafeFile
     static void Move(string path, string newPath)
     {
         BeforeOperation?.Invoke(path);
-        File.Move(path, newPath, overwrite: true);
+        // A folder in a file's place is moved as it is; a link is moved, not what it points to.
+        if (Directory.Exists(path))
+            Directory.Move(path, newPath);
+        else
+            File.Move(path, newPath, overwrite: true);
     }
+
+    // Read in pieces, so that a file that grows after its size was taken still stops at the cap.
+    static string ReadAtMost(string path, int mostBytes)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var bytes = new MemoryStream();
+        var piece = new byte[64 * 1024];
+        for (int read; (read = stream.Read(piece)) > 0; bytes.Write(piece, 0, read))
+        {
+            if (bytes.Length + read > mostBytes)
+                throw TooLarge(mostBytes);
+        }
+        bytes.Position = 0;
+        using var reader = new StreamReader(bytes, Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
+    static IOException TooLarge(int mostBytes) => new($"It holds more than {mostBytes} bytes.");
 
     static bool Attempt(string verb, string path, Action operation)
     {

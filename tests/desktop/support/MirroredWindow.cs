@@ -20,7 +20,8 @@ sealed class MirroredWindow : IDisposable
     readonly StartMode mode;
 
     /// <param name="storeLevels">Changes the level tables, and may write the preferences, that both start from.</param>
-    public MirroredWindow(Action<TestGame>? storeLevels = null, bool inEditor = false)
+    /// <param name="prepare">Changes both data folders in the same way once those are written.</param>
+    public MirroredWindow(Action<TestGame>? storeLevels = null, bool inEditor = false, Action<string>? prepare = null)
     {
         if (storeLevels is not null)
         {
@@ -33,8 +34,10 @@ sealed class MirroredWindow : IDisposable
         }
         Window = new(
             [.. Directory.GetFiles(Twin.DataFolder, "*.txt"), .. Directory.GetFiles(Twin.DataFolder, "prefs.json")],
-            options: inEditor ? ["--editor"] : []
+            options: inEditor ? ["--editor"] : [],
+            prepare
         );
+        prepare?.Invoke(Twin.DataFolder);
         mode = inEditor ? StartMode.Editor : StartMode.Game;
         HeadlessHost.TextMetrics = TextLayout.Measure;
         Twin.Host.Now = DateTime.Now;

@@ -9,10 +9,12 @@ sealed class RealWindow : IDisposable
     public RealWindow(params string[] options)
         : this(tableFiles: [], options) { }
 
-    public RealWindow(string[] tableFiles, string[] options)
+    /// <param name="prepare">Changes the data folder before the game starts on it.</param>
+    public RealWindow(string[] tableFiles, string[] options, Action<string>? prepare = null)
     {
         foreach (var table in tableFiles)
             File.Copy(table, Path.Combine(DataFolder, Path.GetFileName(table)));
+        prepare?.Invoke(DataFolder);
         Game = Launch(options);
         try
         {

@@ -32,14 +32,23 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Fact]
-    public void AValueOfTheWrongKindReadsAsMissing()
+    public void AValueOfTheWrongKindReadsAsMissingAndASaveKeepsItAsItStood()
     {
-        File.WriteAllText(PrefsPath, """{ "text": "7", "huge": 1e99, "half": 0.5, "list": [1], "good": 3 }""");
+        string[] odd = ["\"CCC\": [12345]", "\"huge\": 1e999", "\"Booster_0\": true", "\"big\": 99999999999999"];
+        File.WriteAllText(
+            PrefsPath,
+            $$"""{ "text": "7", "half": 0.5, "nested": { "a": [1, 2] }, {{string.Join(", ", odd)}} }"""
+        );
 
         Assert.Equal(
-            [-1, -1, -1, -1, 3],
-            ((string[])["text", "huge", "half", "list", "good"]).Select(key => Prefs.GetInt(key, -1))
+            [-1, -1, -1, -1, -1, -1],
+            ((string[])["text", "half", "CCC", "huge", "Booster_0", "big"]).Select(key => Prefs.GetInt(key, -1))
         );
+        Assert.Equal((0.5f, 1e14f, -1f), (Prefs.GetFloat("half"), Prefs.GetFloat("big"), Prefs.GetFloat("huge", -1)));
+        Assert.Contains(game.Logged, line => line.Contains("kept as they are: nested, CCC, huge, Booster_0"));
+        SaveCoins(4);
+        var saved = File.ReadAllText(PrefsPath);
+        Assert.All([.. odd, "\"half\": 0.5", "\"nested\": { \"a\": [1, 2] }"], value => Assert.Contains(value, saved));
     }
 
     [Theory]
@@ -59,6 +68,53 @@ public sealed class PrefsTests : IDisposable
         }
         Assert.Equal(damage, File.ReadAllText(PrefsPath + ".damaged"));
         Assert.Contains(game.Logged, line => line.Contains("last good copy"));
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("too large")]
+    [InlineData("unreadable")]
+    public void TheSpareStandsInWhenTheFileIsMissingOrNoFileThatCanBeRead(string damage)
+    {
+        SaveCoins(42);
+        File.Delete(PrefsPath);
+        Put(PrefsPath, damage);
+        if (damage == "unreadable")
+        {
+            var reads = 0;
+            SafeFile.BeforeOperation = path => FailIf(path == PrefsPath && reads++ == 0);
+        }
+
+        Assert.True(EndsInTime(() => Restart(), PrefsPath));
+        Assert.Equal(42, Prefs.GetInt("coins"));
+        Prefs.SetInt("other", 1);
+        Prefs.Save();
+        Assert.All([PrefsPath, PrefsPath + ".bak"], file => Assert.Contains("\"coins\": 42", File.ReadAllText(file)));
+        Assert.Equal(damage == "missing" ? [] : ["prefs.json.damaged"], Prefs.KeptUnread);
+        Assert.Contains(game.Logged, line => line.Contains("last good copy"));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    public void SettingsAndTablesThatAreNoFilesAreNeverOpened(string kind)
+    {
+        string[] files = ["settings.json", LocalDataManager.FILE_NAME_TABLE_OPTION];
+        foreach (var name in files)
+            Put(Path.Combine(game.DataFolder, name), kind);
+
+        string? table = null;
+        Assert.True(
+            EndsInTime(
+                () => (table, _) = (LocalDataManager.GetFileContents(files[1]), Settings.Get("tableKey")),
+                [.. files.Select(name => Path.Combine(game.DataFolder, name))]
+            )
+        );
+        Assert.Equal(Settings.GetShipped("tableKey"), Settings.Get("tableKey"));
+        Assert.Equal(LocalDataManager.ReadBuiltInTable(files[1], text => text), table);
     }
 
     [Fact]
@@ -112,18 +168,19 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(2 * perWrite, operations);
         Assert.Equal((-3, "hammer"), ReadBack());
 
-        // A failed exchange writes nothing itself, and what it changed goes with the next flush.
+        // A failed exchange leaves nothing behind, in memory as on disk.
         Assert.Throws<InvalidOperationException>(() =>
             Prefs.InOneWrite(() =>
             {
                 Prefs.SetString("prize", "none");
+                Prefs.DeleteKey("coins");
                 throw new InvalidOperationException();
             })
         );
+        Assert.Equal((-3, "hammer"), (Prefs.GetInt("coins"), Prefs.GetString("prize")));
+        Prefs.SetInt("other", 1);
+        Prefs.Save();
         Assert.Equal((-3, "hammer"), ReadBack());
-        Prefs.SetString("prize", "none");
-        SaveCoins(1);
-        Assert.Equal((1, "none"), ReadBack());
 
         (int, string) ReadBack()
         {
@@ -139,6 +196,51 @@ public sealed class PrefsTests : IDisposable
 
         Assert.Equal("synced", Settings.Get("cloudFolder"));
         Assert.Equal(Settings.GetShipped("tableKey"), Settings.Get("tableKey", "missing"));
+    }
+
+    /// <summary>Puts something that is not a file that can be read where a file is looked for.</summary>
+    static void Put(string path, string kind)
+    {
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case "pipe":
+                Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs mkfifo.");
+                using (var make = System.Diagnostics.Process.Start("mkfifo", [path]))
+                    make.WaitForExit();
+                break;
+            case "device":
+                Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs /dev/zero.");
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "too large":
+                File.WriteAllText(path, $$"""{ "coins": 7, "padding": "{{new string('x', Prefs.MostBytes)}}" }""");
+                break;
+            case "unreadable":
+                File.WriteAllText(path, """{ "coins": 7 }""");
+                break;
+        }
+    }
+
+    /// <summary>False when a read waited on a pipe, which the watchdog then had to release, once a second.</summary>
+    static bool EndsInTime(Action reads, params string[] pipes)
+    {
+        var released = false;
+        using var watchdog = new Timer(
+            _ =>
+            {
+                released = true;
+                foreach (var pipe in pipes.Where(File.Exists))
+                    new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite).Dispose();
+            },
+            null,
+            TimeSpan.FromSeconds(10),
+            TimeSpan.FromSeconds(1)
+        );
+        reads();
+        return !released;
     }
 
     static void SaveCoins(int coins)

@@ -21,7 +21,36 @@ sealed class ServiceShots : IShots
                 }
             ),
             After("download-retry", () => DownloadDialog()),
+            WithDataFolder(
+                "progress-not-saved",
+                folder => Directory.CreateDirectory(Path.Combine(folder, "prefs.json.tmp"))
+            ),
+            WithDataFolder("progress-not-read", folder => File.WriteAllText(Path.Combine(folder, "prefs.json"), "{")),
+            new(
+                "services/progress-not-saved-level",
+                game =>
+                {
+                    Directory.CreateDirectory(Path.Combine(game.DataFolder, "prefs.json.tmp"));
+                    game.BootToLobby().StartLevel(5);
+                    game.RunUntilSettled();
+                    Popups.CloseAllPopup(false);
+                    game.Run(1);
+                }
+            ),
         ];
+
+    /// <summary>The lobby on a data folder that this has changed.</summary>
+    static Shot WithDataFolder(string name, Action<string> change) =>
+        new(
+            $"services/{name}",
+            game =>
+            {
+                change(game.DataFolder);
+                game.Boot().RunUntilShown(SceneType.Lobby);
+                Popups.CloseAllPopup(false);
+                game.Run(1);
+            }
+        );
 
     static Shot After(string name, Action action, float seconds = 1) =>
         new(

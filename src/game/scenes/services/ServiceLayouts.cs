@@ -37,6 +37,69 @@ static class ServiceLayouts
             new PlayCloudDataManager(),
             new Node("Bundles") { new BundleManager() },
             new Canvas(Layer.Overlay, order: 100) { new BannerManager() },
+            ProgressNotices(),
+        };
+
+    /// <summary>
+    /// Below the top row of buttons of the lobby, over its title; in a level, a single line under the HUD, over the
+    /// board's margin.
+    /// </summary>
+    static Node ProgressNotices()
+    {
+        const float Top = 86;
+        const float UnderHud = 174;
+        var notice = new ProgressNotice();
+        return new Canvas(Layer.System, order: 900)
+        {
+            notice,
+            new Image(Theme.Card, 600, 40)
+            {
+                new Image("ui/say_alarm", 38).Anchored(Anchor.Left, 34, 2),
+                new Label(
+                    $"{ProgressNotice.NotSavedTitle}. The game keeps trying.",
+                    Theme.Heading with
+                    {
+                        Size = 21,
+                        Align = TextAlign.Left,
+                    },
+                    520,
+                    34
+                ).Anchored(Anchor.Left, 324, 1),
+            }
+                .Docked(Anchor.Top, 0, -UnderHud)
+                .Keep(out notice.NotSavedInLevel),
+            new Column(spacing: 8)
+            {
+                NoticeCard(ProgressNotice.NotSavedTitle, ProgressNotice.NotSavedText, out _, out _)
+                    .Keep(out notice.NotSaved),
+                NoticeCard("", "", out notice.NotReadHeading, out notice.NotReadText)
+                    .Blocking()
+                    .Named(ProgressNotice.Template)
+                    .Keep(out notice.NotRead),
+            }.Docked(Anchor.Top, 0, -Top),
+        };
+    }
+
+    static Image NoticeCard(string title, string text, out Label heading, out Label note) =>
+        new Image(Theme.Card, 600, 112)
+        {
+            new Image("ui/say_alarm", 64).Anchored(Anchor.Left, 52, 4),
+            new Label(title, Theme.Heading with { Size = 26, Align = TextAlign.Left }, 480, 34)
+                .Docked(Anchor.TopLeft, 96, -18)
+                .Keep(out heading),
+            new Label(
+                text,
+                Theme.Note with
+                {
+                    Size = 19,
+                    Align = TextAlign.Left,
+                    VerticalAlign = TextVerticalAlign.Top,
+                },
+                480,
+                48
+            )
+                .Docked(Anchor.TopLeft, 96, -54)
+                .Keep(out note),
         };
 
     static Node ToastBubble()

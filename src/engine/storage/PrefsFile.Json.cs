@@ -1,0 +1,64 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+
+namespace Orvendale.Engine;
+
+// The file's form. A value that the store does not take as a whole number or a text stays as the JSON that it was, so
+// that a save gives it back as it stood.
+sealed partial class PrefsFile
+{
+    static Dictionary<string, object>? Parse(string? text)
+    {
+        if (FlatJson.Parse(text) is not { } members)
+            return null;
+        var values = members.ToDictionary(member => member.Key, member => ValueOf(member.Value));
+        var odd = values.Where(member => member.Value is FlatJson.Value { Real: null }).ToList();
+        if (odd.Count > 0)
+        {
+            Log.Warning(
+                $"prefs.json holds values of a kind that the game does not read, kept as they are: {string.Join(", ", odd.Select(member => member.Key))}"
+            );
+        }
+        return values;
+    }
+
+    static object ValueOf(FlatJson.Value value) =>
+        value switch
+        {
+            { Kind: JsonValueKind.String } => value.Text,
+            { Kind: JsonValueKind.Number, Whole: { } whole }
+                when whole.ToString(CultureInfo.InvariantCulture) == value.Text => whole,
+            _ => value,
+        };
+
+    static byte[] Serialize(Dictionary<string, object> values)
+    {
+        using var bytes = new MemoryStream();
+        using (var json = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values.OrderBy(member => member.Key, StringComparer.Ordinal))
+            {
+                switch (value)
+                {
+                    case int whole:
+                        json.WriteNumber(key, whole);
+                        break;
+                    case float real:
+                        json.WriteNumber(key, real);
+                        break;
+                    case FlatJson.Value stored:
+                        json.WritePropertyName(key);
+                        json.WriteRawValue(stored.Json);
+                        break;
+                    default:
+                        json.WriteString(key, Encoding.UTF8.GetBytes((string)value));
+                        break;
+                }
+            }
+            json.WriteEndObject();
+        }
+        return bytes.ToArray();
+    }
+}

@@ -1,0 +1,81 @@
+namespace Orvendale.Tests;
+
+/// <summary>What the player is told when progress does not reach the disk, or could not be read at the start.</summary>
+public sealed class ProgressNoticeTests : IDisposable
+{
+    readonly TestGame game = new TestGame().Install(levels: 2);
+
+    public void Dispose()
+    {
+        SafeFile.BeforeOperation = null;
+        game.Dispose();
+    }
+
+    string PathOf(string name) => Path.Combine(game.DataFolder, name);
+
+    [Theory]
+    [InlineData("a folder named prefs.json.tmp")]
+    [InlineData("a full disk")]
+    public void AFailingSaveIsSaidOverTheLobbyAndALevelUntilASaveSucceeds(string failure)
+    {
+        var mend = Break(failure);
+        game.Boot().RunUntilShown(SceneType.Lobby);
+        PlayerDataManager.Instance.IncreaseCoin(25);
+        game.Step();
+        Assert.True(game.Sees(ProgressNotice.NotSavedTitle));
+        game.EnterLevel(1);
+        game.Run(3);
+        Assert.True(game.Sees(ProgressNotice.NotSavedTitle));
+
+        mend();
+        game.Run(6);
+        Assert.False(game.Sees(ProgressNotice.NotSavedTitle));
+        // Booting without quitting leaves the retry as the only write.
+        game.Boot();
+        Assert.Equal(25, Prefs.GetInt("CCC"));
+    }
+
+    [Theory]
+    [InlineData("{", null, ProgressNotice.NotReadTitle, "prefs.json.damaged in")]
+    [InlineData("{", "[]", ProgressNotice.NotReadTitle, "prefs.json.damaged and prefs.json.bak.damaged in")]
+    [InlineData(null, "{", ProgressNotice.NotReadTitle, "prefs.json.bak.damaged in")]
+    [InlineData("folder", """{ "CCC": 9 }""", ProgressNotice.RestoredTitle, "prefs.json.damaged in")]
+    public void WhatCouldNotBeReadIsSaidWithWhereItIsKeptUntilPressed(
+        string? main,
+        string? spare,
+        string heading,
+        string kept
+    )
+    {
+        File.Delete(PathOf("prefs.json"));
+        File.Delete(PathOf("prefs.json.bak"));
+        if (main == "folder")
+            Directory.CreateDirectory(PathOf("prefs.json"));
+        else if (main is not null)
+            File.WriteAllText(PathOf("prefs.json"), main);
+        if (spare is not null)
+            File.WriteAllText(PathOf("prefs.json.bak"), spare);
+        game.Boot().RunUntilShown(SceneType.Lobby);
+
+        Assert.True(game.Sees(heading));
+        Assert.True(game.Sees($"A copy is kept as {kept} {game.DataFolder}."));
+        Assert.Equal(heading == ProgressNotice.RestoredTitle ? 9 : 0, PlayerDataManager.Instance.Coin);
+        game.Press(ProgressNotice.Template);
+        Assert.False(game.Sees(heading));
+    }
+
+    Action Break(string failure)
+    {
+        if (failure == "a full disk")
+        {
+            SafeFile.BeforeOperation = path =>
+            {
+                if (path.EndsWith(".tmp", StringComparison.Ordinal))
+                    throw new IOException("No space left on device.");
+            };
+            return () => SafeFile.BeforeOperation = null;
+        }
+        var blocking = Directory.CreateDirectory(PathOf("prefs.json.tmp"));
+        return () => blocking.Delete();
+    }
+}
