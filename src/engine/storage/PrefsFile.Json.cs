@@ -8,6 +8,12 @@ namespace Orvendale.Engine;
 // that a save gives it back as it stood.
 sealed partial class PrefsFile
 {
+    const string KeptSuffix = ".kept";
+
+    /// <summary>Values of a kind that the game does not read, or a key given twice, of which only the last is read.</summary>
+    static bool HoldsUnread(string text, Dictionary<string, object> values) =>
+        values.Values.Any(value => value is FlatJson.Value { Real: null }) || FlatJson.RepeatedNames(text).Any();
+
     static Dictionary<string, object>? Parse(string? text)
     {
         if (FlatJson.Parse(text) is not { } members)

@@ -121,8 +121,13 @@ sealed partial class PrefsFile(string folder)
 
     Dictionary<string, object>? ReadOrMoveAside(string file)
     {
-        if (Parse(SafeFile.TryReadText(file, Prefs.MostBytes)) is { } values)
+        var text = SafeFile.TryReadText(file, Prefs.MostBytes);
+        if (Parse(text) is { } values)
+        {
+            if (HoldsUnread(text!, values))
+                KeepCopy(file, text!);
             return values;
+        }
         if (SafeFile.TryMoveAside(file, out var aside))
             KeptUnread.Add(Path.GetFileName(aside));
         else
@@ -131,5 +136,18 @@ sealed partial class PrefsFile(string folder)
             KeptUnread.Add(Path.GetFileName(file));
         }
         return null;
+    }
+
+    /// <summary>
+    /// A file that reads, but holds what the game does not read, is copied whole before a save can change it: a value
+    /// that the game sets anew would otherwise be gone. The first copy stays, as later files hold no more than it did.
+    /// </summary>
+    void KeepCopy(string file, string text)
+    {
+        var copy = file + KeptSuffix;
+        if (Path.Exists(copy) || !SafeFile.TryWrite(copy, text))
+            return;
+        Log.Warning($"A copy of {Path.GetFileName(file)} as it stood is kept as {Path.GetFileName(copy)}.");
+        KeptUnread.Add(Path.GetFileName(copy));
     }
 }

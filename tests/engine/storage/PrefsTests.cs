@@ -35,10 +35,8 @@ public sealed class PrefsTests : IDisposable
     public void AValueOfTheWrongKindReadsAsMissingAndASaveKeepsItAsItStood()
     {
         string[] odd = ["\"CCC\": [12345]", "\"huge\": 1e999", "\"Booster_0\": true", "\"big\": 99999999999999"];
-        File.WriteAllText(
-            PrefsPath,
-            $$"""{ "text": "7", "half": 0.5, "nested": { "a": [1, 2] }, {{string.Join(", ", odd)}} }"""
-        );
+        var original = $$"""{ "text": "7", "half": 0.5, "nested": { "a": [1, 2] }, {{string.Join(", ", odd)}} }""";
+        File.WriteAllText(PrefsPath, original);
 
         Assert.Equal(
             [-1, -1, -1, -1, -1, -1],
@@ -49,6 +47,27 @@ public sealed class PrefsTests : IDisposable
         SaveCoins(4);
         var saved = File.ReadAllText(PrefsPath);
         Assert.All([.. odd, "\"half\": 0.5", "\"nested\": { \"a\": [1, 2] }"], value => Assert.Contains(value, saved));
+
+        // Whatever the game sets anew later, the file as it stood is kept once, and said once.
+        Assert.Equal(original, File.ReadAllText(PrefsPath + ".kept"));
+        Assert.Equal(["prefs.json.kept"], Prefs.KeptUnread);
+        Prefs.SetInt("CCC", 9);
+        Prefs.Save();
+        Restart();
+        Assert.Equal(original, File.ReadAllText(PrefsPath + ".kept"));
+        Assert.Empty(Prefs.KeptUnread);
+    }
+
+    [Fact]
+    public void AKeyGivenTwiceReadsItsLastValueAndTheFileIsKeptAsItStood()
+    {
+        const string Twice = """{ "coins": 5, "coins": 7 }""";
+        File.WriteAllText(PrefsPath, Twice);
+
+        Assert.Equal(7, Prefs.GetInt("coins"));
+        Assert.Equal(["prefs.json.kept"], Prefs.KeptUnread);
+        SaveCoins(8);
+        Assert.Equal(Twice, File.ReadAllText(PrefsPath + ".kept"));
     }
 
     [Theory]
