@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Orvendale.Desktop;
 using Orvendale.Game.Scenes;
@@ -18,6 +19,8 @@ sealed class MirroredWindow : IDisposable
 
     readonly Func<string, TextStyle, Vector2> estimatedMetrics = HeadlessHost.TextMetrics;
     readonly StartMode mode;
+    readonly Stopwatch sinceWindowClick = Stopwatch.StartNew();
+    double twinClickedAt;
 
     /// <param name="storeLevels">Changes the level tables, and may write the preferences, that both start from.</param>
     /// <param name="prepare">Changes both data folders in the same way once those are written.</param>
@@ -72,7 +75,7 @@ sealed class MirroredWindow : IDisposable
         foreach (var name in names)
         {
             Twin.Press(name);
-            Window.Click(Screen.ToPixels(Pointer.Position));
+            ClickWindowAtTwinsPace();
         }
         AwaitSameLook();
     }
@@ -81,10 +84,24 @@ sealed class MirroredWindow : IDisposable
     public void PressAndEscape(string name)
     {
         Twin.Press(name);
-        Window.Click(Screen.ToPixels(Pointer.Position));
+        ClickWindowAtTwinsPace();
         Twin.PressKey(Key.Escape);
         Window.PressKey("Escape");
         AwaitSameLook();
+    }
+
+    /// <summary>
+    /// Clicks the window where the twin was clicked last, once at least as much time has passed since its last click as
+    /// passed in the twin, up to a second: a press that the twin waited for, as after a popup closed, is not too early.
+    /// </summary>
+    void ClickWindowAtTwinsPace()
+    {
+        var due = Math.Min(Clock.RealTime - twinClickedAt, 1) - sinceWindowClick.Elapsed.TotalSeconds;
+        if (due > 0)
+            Thread.Sleep(TimeSpan.FromSeconds(due));
+        Window.Click(Screen.ToPixels(Pointer.Position));
+        twinClickedAt = Clock.RealTime;
+        sinceWindowClick.Restart();
     }
 
     /// <summary>Clicks on whatever shows this text.</summary>
@@ -101,7 +118,7 @@ sealed class MirroredWindow : IDisposable
     public void Tap(Vector2 screenPoint)
     {
         Twin.Click(screenPoint);
-        Window.Click(Screen.ToPixels(Pointer.Position));
+        ClickWindowAtTwinsPace();
         AwaitSameLook();
     }
 
