@@ -18,7 +18,12 @@ public static class Prefs
         Stage.OnReset(() =>
         {
             file?.AwaitWrites();
-            (file, values, hasChanged, exchanges) = (null, null, false, 0);
+            exchanges = 0;
+            // A restart inside the process, as after a cloud load, keeps what the disk could not take, and the failure
+            // with it, so that nothing is lost and the notice stays until a save succeeds.
+            if (file is { } kept && kept.IsFailingToWrite() && !Stage.HasQuit && kept.Folder == Platform.DataFolder)
+                return;
+            (file, values, hasChanged) = (null, null, false);
         });
     }
 

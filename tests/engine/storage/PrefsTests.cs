@@ -171,6 +171,22 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Fact]
+    public void ARestartWhileSavesFailKeepsWhatTheDiskLacksButAQuitEndsIt()
+    {
+        SaveCoins(3);
+        SafeFile.BeforeOperation = _ => FailIf(true);
+        SaveCoins(25);
+        Restart();
+        Assert.Equal((25, true), (Prefs.GetInt("coins"), Prefs.IsFailingToSave));
+
+        // A quit ends the process, so the boot after it reads the disk, as a new launch does.
+        Stage.Quit();
+        SafeFile.BeforeOperation = null;
+        Restart();
+        Assert.Equal((3, false), (Prefs.GetInt("coins"), Prefs.IsFailingToSave));
+    }
+
+    [Fact]
     public void AnExchangeReachesTheDiskInOneWriteOnceItIsWhole()
     {
         var operations = 0;
