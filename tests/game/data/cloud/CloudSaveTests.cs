@@ -100,6 +100,35 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Contains("nothing was restored", Assert.Single(game.Warnings));
     }
 
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("too large")]
+    public void ASavedGameThatIsNoFileThatCanBeReadIsDamaged(string kind)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(SavedGame)!);
+        switch (kind)
+        {
+            case "empty":
+                File.WriteAllBytes(SavedGame, []);
+                break;
+            case "pipe":
+                Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs mkfifo.");
+                using (var make = System.Diagnostics.Process.Start("mkfifo", [SavedGame]))
+                    make.WaitForExit();
+                break;
+            case "device":
+                Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs /dev/zero.");
+                File.CreateSymbolicLink(SavedGame, "/dev/zero");
+                break;
+            case "too large":
+                File.WriteAllBytes(SavedGame, new byte[StringCompressor.MaxTextBytes + 1]);
+                break;
+        }
+        AssertLoadChangesNothing(PlayerDataManager.DamagedCloudSave);
+    }
+
     [Fact]
     public void WhatIsSavedFromDamagedPreferencesLoadsAgain()
     {
