@@ -31,6 +31,9 @@ public sealed class FolderCloudStore(Component owner, string folder, bool signed
                 // that reads as empty, is no file, or is too large or unreadable, is a damaged saved game.
                 var bytes = SafeFile.TryReadBytes(path, StringCompressor.MaxTextBytes);
                 (data, savedAt) = (bytes is [_, ..] ? bytes : Unreadable, File.GetLastWriteTimeUtc(path));
+                // What cannot be read is kept under a name of its own, where no save writes over it.
+                if (bytes is not [_, ..])
+                    SafeFile.MoveAside(path);
             },
             success => done(success, data, savedAt)
         );

@@ -127,6 +127,8 @@ public sealed class CloudSaveTests : IDisposable
                 break;
         }
         AssertLoadChangesNothing(PlayerDataManager.DamagedCloudSave);
+        // Kept aside as it was, so that a save that replaces the damaged game cannot lose it.
+        Assert.Equal((false, true), (Path.Exists(SavedGame), Path.Exists(SavedGame + ".damaged")));
     }
 
     [Fact]
@@ -156,10 +158,22 @@ public sealed class CloudSaveTests : IDisposable
     [Fact]
     public void AFailedWriteIsNotReportedAsSaved()
     {
-        Directory.CreateDirectory(SavedGame);
-        Player.SaveAllData();
-        game.RunUntil(() => Toast.Current is not null);
-        Assert.Equal("Error Saving data", Toast.Current);
+        // As a full disk fails it: the saved game's new text does not reach the disk.
+        SafeFile.BeforeOperation = path =>
+        {
+            if (path.StartsWith(SavedGame + ".", StringComparison.Ordinal))
+                throw new IOException("No space left on device");
+        };
+        try
+        {
+            Player.SaveAllData();
+            game.RunUntil(() => Toast.Current is not null);
+            Assert.Equal("Error Saving data", Toast.Current);
+        }
+        finally
+        {
+            SafeFile.BeforeOperation = null;
+        }
     }
 
     [Fact]
