@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Orvendale.Desktop;
@@ -10,8 +11,39 @@ sealed partial class SessionRecorder
 
     static readonly string[] Secrets = ["key", "password", "secret", "token"];
 
-    /// <summary>Begins a record of a session that starts now, with the game's files as they are.</summary>
+    /// <summary>
+    /// Begins a record of a session that starts now, with the game's files as they are. Whatever goes wrong with it
+    /// leaves a record that is off, and the session goes on.
+    /// </summary>
     public static SessionRecorder Begin(string dataFolder, int seed, LaunchOptions options, string language)
+    {
+        var (start, size) = (TimeProvider.System.GetLocalNow(), options.WindowPixels ?? options.Shape);
+        try
+        {
+            var (files, leftOut) = KeptFiles(dataFolder);
+            var head = new SessionRecord(
+                SessionRecord.BuildVersion,
+                Content: "",
+                seed,
+                options.Mode,
+                language,
+                size,
+                start,
+                files,
+                leftOut
+            );
+            var recorded = Encoding.UTF8.GetByteCount(head.Head()) + SessionRecord.ContentPrintLength;
+            var logFolder = Path.Combine(dataFolder, "logs");
+            // The print of the content takes a moment that the start need not wait for.
+            return new(start, size, Task.Run(() => Open(head, logFolder))) { recorded = recorded };
+        }
+        catch (Exception fault)
+        {
+            return Off(start, size, $"No record of this session is kept: {fault.Message}");
+        }
+    }
+
+    static (List<(string, byte[])> Files, List<string> LeftOut) KeptFiles(string dataFolder)
     {
         List<(string, byte[])> files = [];
         List<string> leftOut = [];
@@ -37,18 +69,7 @@ sealed partial class SessionRecorder
             files.Add((name, bytes));
             room -= bytes.Length;
         }
-        var head = new SessionRecord(
-            SessionRecord.BuildVersion,
-            Content: "",
-            seed,
-            options.Mode,
-            language,
-            options.WindowPixels ?? options.Shape,
-            TimeProvider.System.GetLocalNow(),
-            files,
-            leftOut
-        );
-        return new(head, Path.Combine(dataFolder, "logs"));
+        return (files, leftOut);
     }
 
     // Off the main thread, which alone may log while the game boots: a fault is told at the first frame.
@@ -100,7 +121,8 @@ sealed partial class SessionRecorder
             }
             return kept.ToArray();
         }
-        catch (JsonException)
+        // A name or text that is not whole UTF-16, such as a lone surrogate escape, does not read either.
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException or ArgumentException)
         {
             return null;
         }

@@ -31,13 +31,21 @@ sealed partial class SessionRecorder : IDisposable
     bool full;
     bool isOff;
 
-    SessionRecorder(SessionRecord head, string logFolder)
+    /// <summary>What the opening gives is this record's to close: taken as its file, or closed when it comes.</summary>
+    bool isOpeningTaken;
+
+    SessionRecorder(DateTimeOffset start, Vector2 size, Task<(StreamWriter?, string?)> opening)
     {
-        (time, size) = (new(head.Start), head.Size);
-        recorded = Encoding.UTF8.GetByteCount(head.Head()) + SessionRecord.ContentPrintLength;
-        // The print of the content takes a moment that the start need not wait for.
-        opening = Task.Run(() => Open(head, logFolder));
+        (time, this.size, this.opening) = (new(start), size, opening);
         WindowEvents.Queued += OnQueued;
+    }
+
+    /// <summary>A record that keeps nothing, for a session whose record could not begin; its clock runs all the same.</summary>
+    static SessionRecorder Off(DateTimeOffset start, Vector2 size, string why)
+    {
+        var off = new SessionRecorder(start, size, Task.FromResult<(StreamWriter?, string?)>((null, null)));
+        off.TurnOff(why);
+        return off;
     }
 
     /// <summary>The clock that the game reads in this session.</summary>
@@ -65,32 +73,27 @@ sealed partial class SessionRecorder : IDisposable
     }
 
     /// <summary>Something that happens before the next step: a pause, a resume, the end.</summary>
-    public void Note(string what)
-    {
-        WritePendingMove();
-        Write(step + 1, what);
-    }
+    public void Note(string what) =>
+        Guarded(() =>
+        {
+            WritePendingMove();
+            Write(step + 1, what);
+        });
 
     /// <summary>Puts what this frame's steps took on disk, so that a crash loses little.</summary>
-    public void Flush()
-    {
-        WritePendingMove();
-        if (!opening.IsCompleted)
-            return;
-        if (TakeFile() is { } open && lines.Length > 0)
+    public void Flush() =>
+        Guarded(() =>
         {
-            try
+            WritePendingMove();
+            if (!opening.IsCompleted)
+                return;
+            if (TakeFile() is { } open && lines.Length > 0)
             {
                 open.Write(lines);
                 open.Flush();
             }
-            catch (Exception fault)
-            {
-                TurnOff($"The record of this session stops here: {fault.Message}");
-            }
-        }
-        lines.Clear();
-    }
+            lines.Clear();
+        });
 
     public void Dispose()
     {
@@ -98,16 +101,18 @@ sealed partial class SessionRecorder : IDisposable
         if (!opening.Wait(OpeningPatience))
             TurnOff("No record of this session is kept: its file took too long to open.");
         Flush();
-        TakeFile();
+        Guarded(() => TakeFile());
         Close(file);
         file = null;
+        LetGoOfOpening();
     }
 
     /// <summary>The record's file once it is open, and null while it is not or is off.</summary>
     StreamWriter? TakeFile()
     {
-        if (file is null && !isOff && opening.IsCompleted)
+        if (!isOpeningTaken && !isOff && opening.IsCompleted)
         {
+            isOpeningTaken = true;
             (file, var refusal) = opening.Result;
             if (refusal is not null)
                 TurnOff(refusal);
@@ -116,6 +121,20 @@ sealed partial class SessionRecorder : IDisposable
     }
 
     // The record is a side task: whatever goes wrong with it is told once, and the game goes on without it.
+    void Guarded(Action record)
+    {
+        if (isOff)
+            return;
+        try
+        {
+            record();
+        }
+        catch (Exception fault)
+        {
+            TurnOff($"The record of this session stops here: {fault.Message}");
+        }
+    }
+
     void TurnOff(string why)
     {
         if (isOff)
@@ -125,6 +144,19 @@ sealed partial class SessionRecorder : IDisposable
         Close(file);
         file = null;
         lines.Clear();
+        LetGoOfOpening();
+    }
+
+    // A file that opens after the record has given up on it, even after the session's end, is closed as it comes.
+    void LetGoOfOpening()
+    {
+        if (isOpeningTaken)
+            return;
+        isOpeningTaken = true;
+        if (opening.IsCompleted)
+            Close(opening.Result.File);
+        else
+            opening.ContinueWith(opened => Close(opened.Result.File), TaskScheduler.Default);
     }
 
     static void Close(StreamWriter? file)
@@ -133,25 +165,26 @@ sealed partial class SessionRecorder : IDisposable
         {
             file?.Dispose();
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception)
         {
             // What it still held is lost; the file itself is closed.
         }
     }
 
     // Moves that come in a row between two steps are taken together, so only the last of them counts.
-    void OnQueued(InputQueue.Entry entry)
-    {
-        if (entry.Kind == InputQueue.Kind.Move)
+    void OnQueued(InputQueue.Entry entry) =>
+        Guarded(() =>
         {
-            if (pendingMove is not { } move || move.Step != step + 1)
-                WritePendingMove();
-            pendingMove = (step + 1, entry);
-            return;
-        }
-        WritePendingMove();
-        Write(step + 1, InputQueue.Write(entry));
-    }
+            if (entry.Kind == InputQueue.Kind.Move)
+            {
+                if (pendingMove is not { } move || move.Step != step + 1)
+                    WritePendingMove();
+                pendingMove = (step + 1, entry);
+                return;
+            }
+            WritePendingMove();
+            Write(step + 1, InputQueue.Write(entry));
+        });
 
     void WritePendingMove()
     {

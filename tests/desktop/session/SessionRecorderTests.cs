@@ -26,6 +26,7 @@ public sealed class SessionRecorderTests : IDisposable
     [InlineData("none", 0)]
     [InlineData("content", 1)]
     [InlineData("previous", 1)]
+    [InlineData("surrogate", 1)]
     public void AFaultInTheRecordIsToldOnceAndTheRecordIsClosedAtTheEnd(string fault, int toldLines)
     {
         if (fault == "content")
@@ -35,6 +36,8 @@ public sealed class SessionRecorderTests : IDisposable
             Directory.CreateDirectory(Path.Combine(Logs, SessionRecord.PreviousFileName, "inside"));
             File.WriteAllText(Path.Combine(Logs, SessionRecord.FileName), "");
         }
+        if (fault == "surrogate")
+            File.WriteAllText(Path.Combine(folder, "settings.json"), """{"supportMail": "\uD800"}""");
 
         var recorder = SessionRecorder.Begin(folder, 9, new(StartMode.Game, folder, null, 9), "English");
         for (var frame = 0; frame < 20; frame++)
@@ -59,6 +62,34 @@ public sealed class SessionRecorderTests : IDisposable
         Assert.Empty(warnings);
         Assert.DoesNotContain(OpenFiles(), path => path.StartsWith(folder, StringComparison.Ordinal));
         Assert.StartsWith("Orvendale session 1\n", File.ReadAllText(Path.Combine(Logs, SessionRecord.FileName)));
+    }
+
+    [Fact]
+    public void AFileThatOpensAfterTheEndIsClosedWhenItOpens()
+    {
+        // Reading the content waits on a pipe until something opens it for writing.
+        var content = SmallContent();
+        var pipe = Path.Combine(content, "text", "slow.txt");
+        MakePipe(pipe);
+        Platform.ContentFolder = content;
+        var path = Path.Combine(Logs, SessionRecord.FileName);
+        try
+        {
+            SessionRecorder.Begin(folder, 9, new(StartMode.Game, folder, null, 9), "English").Dispose();
+            Assert.Equal(["No record of this session is kept: its file took too long to open."], warnings);
+        }
+        finally
+        {
+            using (File.OpenWrite(pipe)) { }
+        }
+
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!File.Exists(path) && waited.Elapsed < TimeSpan.FromSeconds(10))
+            Thread.Sleep(50);
+        while (OpenFiles().Contains(path) && waited.Elapsed < TimeSpan.FromSeconds(10))
+            Thread.Sleep(50);
+        Assert.True(File.Exists(path));
+        Assert.DoesNotContain(path, OpenFiles());
     }
 
     [Fact]
@@ -95,10 +126,24 @@ public sealed class SessionRecorderTests : IDisposable
     /// <summary>The content, with one more name that leads nowhere, as a file that a disk has lost looks.</summary>
     string ContentWithAFileThatIsGone()
     {
-        var content = Directory.CreateDirectory(Path.Combine(folder, "content", "text")).Parent!.FullName;
-        File.WriteAllText(Path.Combine(content, "settings.json"), "{}");
+        var content = SmallContent();
         File.CreateSymbolicLink(Path.Combine(content, "text", "lost.txt"), Path.Combine(folder, "nowhere"));
         return content;
+    }
+
+    string SmallContent()
+    {
+        var content = Directory.CreateDirectory(Path.Combine(folder, "content", "text")).Parent!.FullName;
+        File.WriteAllText(Path.Combine(content, "settings.json"), "{}");
+        return content;
+    }
+
+    static void MakePipe(string path)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes are made with mkfifo.");
+        using var make = System.Diagnostics.Process.Start("mkfifo", [path]);
+        make.WaitForExit();
+        Assert.Equal(0, make.ExitCode);
     }
 
     static IEnumerable<string> OpenFiles()

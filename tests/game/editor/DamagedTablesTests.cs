@@ -32,6 +32,40 @@ public sealed class DamagedTablesTests
         Assert.Equal([2], LevelTables.ReadSaved()!.Levels.Select(row => row.gid));
     }
 
+    [Theory]
+    [InlineData("MapData.txt", "LevelData.txt")]
+    [InlineData("LevelData.txt", "MapData.txt")]
+    public void AMissingTableIsNamedAtTheStartAndTheNextSaveKeepsItsPartnerAsItWas(string missing, string partner)
+    {
+        using var game = new TestGame().BootEditor(12);
+        game.PressAll("J", "0x0", "Save");
+        game.BootEditor(NewLevel).PressAll("J", "0x0", "Save");
+        var partnerPath = Path.Combine(game.DataFolder, partner);
+        var partnerBytes = File.ReadAllBytes(partnerPath);
+        File.Delete(Path.Combine(game.DataFolder, missing));
+
+        game.BootEditor(2);
+        game.RunUntil(() => game.TopPopup == PopupType.PopupCommonAlarm);
+        Assert.True(game.Sees($"{missing} is missing, so the lists lack the saves of 2 levels: 12, {NewLevel}."));
+        Assert.True(game.Sees($"{partner} is kept as it was"));
+        game.PressAll("OK", "J", "0x0", "Save");
+        game.RunUntil(() => game.Sees("MapData Saved"));
+
+        Assert.Equal(partnerBytes, File.ReadAllBytes(partnerPath + ".kept"));
+        Assert.Equal([2], LevelTables.ReadSaved()!.Levels.Select(row => row.gid));
+    }
+
+    [Fact]
+    public void AFreshDataFolderOpensNoAlarm()
+    {
+        using var game = new TestGame().BootEditor(12);
+        game.PressAll("J", "0x0", "Save");
+        game.RunUntil(() => game.Sees("MapData Saved"));
+
+        Assert.NotEqual(PopupType.PopupCommonAlarm, game.TopPopup);
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, "LevelData.txt.kept")));
+    }
+
     internal static void Truncate(string path)
     {
         var bytes = File.ReadAllBytes(path);

@@ -91,4 +91,34 @@ public sealed class EditorCheckTests
             Assert.True(game.CanPress("Save"));
         }
     }
+
+    [Fact]
+    public void NoWayToAnAdvertIsOpenDuringATestPlayOrInTheEditor()
+    {
+        using var game = new TestGame().BootEditor(20);
+        game.Press("Play");
+        game.RunUntilShown(SceneType.Game);
+        game.RunUntil(() => !GameMain.main.isFirstBoardSetting && game.CanPress("Options"));
+        Assert.False(game.CanPress("AdBooster"));
+        AskForEveryAdvert(game);
+
+        game.PressAll("Options", "Leave", "Quit");
+        game.RunUntilShown(SceneType.MapTool);
+        AskForEveryAdvert(game);
+    }
+
+    static void AskForEveryAdvert(TestGame game)
+    {
+        var adverts = AdNetworkManager.Instance;
+        Assert.True(adverts.IsEnableFullAVIBanner() && adverts.IsEnableInterstitalAd());
+        adverts.GameClearedCountForAD = ServerDataTable.Instance.InterstitalGameClearCount;
+        Assert.False(adverts.ShowInterstitialAdOrRewardAd());
+        adverts.ShowInterstitalAd();
+        adverts.ShowRewardAVIAd(_ => { });
+        adverts.ShowBanner();
+        game.Run(1);
+
+        Assert.Empty(Stage.Root.FindAll<AdvertView>());
+        Assert.NotEqual(PopupType.PopupNoAdsPack, game.TopPopup);
+    }
 }

@@ -10,13 +10,12 @@ namespace Orvendale.Tests;
 /// signature and declaration (fields, parameters, returns, locals, generic arguments and constraints, base types,
 /// interfaces and attributes).
 /// </summary>
-sealed partial class FolderReferences : IDisposable
+sealed partial class FolderReferences
 {
     // Types that only the debug symbols tie to a file, because they have no method body: enums, interfaces.
     static readonly Guid TypeDocuments = new("932E74BC-DBA9-4478-8D46-0F32A7BAB3D3");
 
     readonly PEReader image;
-    readonly MetadataReaderProvider pdb;
     readonly MetadataReader metadata;
     readonly MetadataReader symbols;
     readonly NamedTypes named;
@@ -28,17 +27,18 @@ sealed partial class FolderReferences : IDisposable
     /// <param name="folder">Paths are those under it, such as "src/game".</param>
     public static List<(string From, string To, string Type)> Of(string assembly, string folder)
     {
-        using var reader = new FolderReferences(assembly, folder);
-        return reader.references;
+        // Each file and reader is closed on every path, also when the symbols are missing or do not read.
+        using var imageFile = File.OpenRead(assembly);
+        using var symbolsFile = File.OpenRead(Path.ChangeExtension(assembly, ".pdb"));
+        using var image = new PEReader(imageFile, PEStreamOptions.LeaveOpen);
+        using var pdb = MetadataReaderProvider.FromPortablePdbStream(symbolsFile, MetadataStreamOptions.LeaveOpen);
+        return new FolderReferences(image, pdb.GetMetadataReader(), folder).references;
     }
 
-    FolderReferences(string assembly, string folder)
+    FolderReferences(PEReader image, MetadataReader symbols, string folder)
     {
-        this.folder = $"/{folder}/";
-        image = new PEReader(File.OpenRead(assembly));
-        pdb = MetadataReaderProvider.FromPortablePdbStream(File.OpenRead(Path.ChangeExtension(assembly, ".pdb")));
+        (this.image, this.symbols, this.folder) = (image, symbols, $"/{folder}/");
         metadata = image.GetMetadataReader();
-        symbols = pdb.GetMetadataReader();
         named = new NamedTypes(metadata);
         FindFilesOfTypes();
         foreach (var type in metadata.TypeDefinitions)
@@ -46,12 +46,6 @@ sealed partial class FolderReferences : IDisposable
         foreach (var method in metadata.MethodDefinitions)
             if (FileOf(method) is { } file)
                 ReadBody(method, file);
-    }
-
-    public void Dispose()
-    {
-        image.Dispose();
-        pdb.Dispose();
     }
 
     string? FileOf(MethodDefinitionHandle method)

@@ -34,8 +34,10 @@ public sealed class FolderReferencesTests
             reference => Assert.StartsWith("ui/", reference.To)
         );
 
-    [Fact]
-    public void TheAssemblyAndItsSymbolsAreClosedOnceRead()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheAssemblyAndItsSymbolsAreClosedOnceRead(bool withSymbols)
     {
         // A copy that nothing else in the process opens, not even a stack trace.
         var folder = Directory.CreateTempSubdirectory().FullName;
@@ -43,11 +45,16 @@ public sealed class FolderReferencesTests
         {
             var assembly = Path.Combine(folder, "Copy.dll");
             File.Copy(typeof(FolderReferencesTests).Assembly.Location, assembly);
-            File.Copy(
-                Path.ChangeExtension(typeof(FolderReferencesTests).Assembly.Location, ".pdb"),
-                Path.ChangeExtension(assembly, ".pdb")
-            );
-            Assert.NotEmpty(FolderReferences.Of(assembly, Fixture));
+            if (withSymbols)
+            {
+                File.Copy(
+                    Path.ChangeExtension(typeof(FolderReferencesTests).Assembly.Location, ".pdb"),
+                    Path.ChangeExtension(assembly, ".pdb")
+                );
+                Assert.NotEmpty(FolderReferences.Of(assembly, Fixture));
+            }
+            else
+                Assert.Throws<FileNotFoundException>(() => FolderReferences.Of(assembly, Fixture));
             var open = Directory
                 .GetFiles("/proc/self/fd")
                 .Select(link => new FileInfo(link).LinkTarget)

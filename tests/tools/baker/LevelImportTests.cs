@@ -42,6 +42,13 @@ public sealed class LevelImportTests
         Assert.Contains(reason, refusal.Reason);
         Assert.Empty(outcome.Written);
         Assert.Empty(Directory.GetFiles(sources));
+        Assert.Contains("--take-source 450", LevelImport.Explain(refusal, "import"));
+
+        // The designer's choice of the source drops the saved level, whatever else holds it back.
+        var taken = LevelImport.Run(saves, sources, new(new HashSet<int>(), new HashSet<int> { New }));
+        Assert.Equal([New], taken.Dropped);
+        Assert.Equal((0, 0), (taken.Refused.Count, taken.Unused.Count));
+        Assert.Empty(Directory.GetFiles(sources));
     }
 
     [Fact]

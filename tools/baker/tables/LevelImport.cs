@@ -31,6 +31,9 @@ public static class LevelImport
         public static readonly Choices None = new(new HashSet<int>(), new HashSet<int>());
     }
 
+    public const string KeepEditorFlag = "--keep-editor";
+    public const string TakeSourceFlag = "--take-source";
+
     public const string ChangedSource = "its source has changed since the editor took it";
     public const string NoMode = "it has no game mode (NotAssign), so the game would not play it";
     public const string NoBoards = "it has no boards";
@@ -59,7 +62,7 @@ public static class LevelImport
     /// <summary>
     /// Writes each saved level that differs from its source, unless it is refused: for having no mode or no boards,
     /// for a source that is no longer the one the editor took it from (unless a choice settles that), or for breaking
-    /// the <see cref="LevelRules"/>. Nothing is written for a refused level.
+    /// the <see cref="LevelRules"/>. Nothing is written for a refused level; one whose source was chosen is dropped.
     /// </summary>
     /// <exception cref="ContentFault">A source, old or new, is not a sound level.</exception>
     public static Outcome Run(EditorSaves saves, string folder, Choices? choices = null)
@@ -70,38 +73,38 @@ public static class LevelImport
         foreach (var level in saves.Tables.Levels)
         {
             var pages = saves.Tables.PagesOf(level.gid);
-            if (ReasonToRefuse(level, pages) is { } reason)
-            {
-                outcome.Refused.Add(new(level.gid, reason));
-                continue;
-            }
+            var reason = ReasonToRefuse(level, pages);
             var path = Path.Combine(folder, LevelFile.NameOf(level.gid));
             var current = File.Exists(path) ? LevelFile.Read(path) : default;
-            if (current.Level is not null && Meaning(current) == Meaning((level, pages)))
+            if (reason is null && current.Level is not null && Meaning(current) == Meaning((level, pages)))
             {
                 outcome.Settled.Add(level.gid);
                 continue;
             }
-            if (Meaning(current) != SourceMeaning(saves.SourceOf(level.gid)))
+            var isChanged = Meaning(current) != SourceMeaning(saves.SourceOf(level.gid));
+            var isKept = isChanged && choices.KeepEdited.Contains(level.gid);
+            string? difference = null;
+            if (reason is null && isChanged && !isKept)
             {
-                if (choices.TakeSource.Contains(level.gid))
-                {
-                    used.Add(level.gid);
-                    outcome.Dropped.Add(level.gid);
-                    continue;
-                }
-                if (!choices.KeepEdited.Contains(level.gid))
-                {
-                    var before = current.Level is null ? "" : LevelFile.TextOf(current.Level, current.Pages);
-                    var difference = LineDifference.Of(before, LevelFile.TextOf(level, pages));
-                    outcome.Refused.Add(new(level.gid, ChangedSource, difference));
-                    continue;
-                }
-                used.Add(level.gid);
+                var before = current.Level is null ? "" : LevelFile.TextOf(current.Level, current.Pages);
+                (reason, difference) = (ChangedSource, LineDifference.Of(before, LevelFile.TextOf(level, pages)));
             }
-            if (string.Join("\n  ", LevelRules.Problems(new MapData(level, pages))) is not "" and var problems)
+            if (
+                reason is null
+                && string.Join("\n  ", LevelRules.Problems(new MapData(level, pages))) is not "" and var problems
+            )
+                reason = $"it breaks the level rules:\n  {problems}";
+            if (reason is not null && choices.TakeSource.Contains(level.gid))
             {
-                outcome.Refused.Add(new(level.gid, $"it breaks the level rules:\n  {problems}"));
+                used.Add(level.gid);
+                outcome.Dropped.Add(level.gid);
+                continue;
+            }
+            if (isKept)
+                used.Add(level.gid);
+            if (reason is not null)
+            {
+                outcome.Refused.Add(new(level.gid, reason, difference));
                 continue;
             }
             outcome.Written.Add(LevelFile.Rewrite(folder, level, pages));
@@ -112,6 +115,27 @@ public static class LevelImport
         );
         return outcome;
     }
+
+    /// <summary>What a designer is told of a refusal, with the ways forward that <paramref name="command"/> can take.</summary>
+    public static string Explain(Refusal refusal, string command)
+    {
+        var said = $"Level {refusal.Gid} was not imported: {refusal.Reason}.";
+        if (refusal.Difference is not { } difference)
+            return $"{said}\nTo drop the editor's level and keep what the sources hold: {command} {TakeSourceFlag} {refusal.Gid}";
+        return $"{said} The source (-) against the editor's level (+):\n{difference}\n"
+            + $"To write the editor's level over the changed source: {command} {KeepEditorFlag} {refusal.Gid}\n"
+            + $"To keep the changed source and drop the editor's level: {command} {TakeSourceFlag} {refusal.Gid}\n";
+    }
+
+    /// <summary>
+    /// The one command that drops all the refused levels, such as the blank ones that a new episode saves; null for
+    /// fewer than two.
+    /// </summary>
+    public static string? DropAll(IReadOnlyCollection<Refusal> refused, string command) =>
+        refused.Count < 2
+            ? null
+            : $"To drop all {refused.Count} refused levels and keep what the sources hold: {command} {TakeSourceFlag} "
+                + string.Join(' ', refused.Select(refusal => refusal.Gid));
 
     static string? ReasonToRefuse(PacketGameLevelData level, PacketGameMapData[] pages) =>
         level.game_mode == (int)GoalTarget.NotAssign ? NoMode

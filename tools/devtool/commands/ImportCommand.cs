@@ -1,15 +1,13 @@
 using System.CommandLine;
 using Orvendale.Baker;
 using Orvendale.Game;
+using static Orvendale.Baker.LevelImport;
 
 namespace Orvendale.DevTool;
 
 /// <summary>Copies the levels that the editor saved into <c>content/levels/</c>.</summary>
 sealed class ImportCommand : IToolCommand
 {
-    const string KeepEditorFlag = "--keep-editor";
-    const string TakeSourceFlag = "--take-source";
-
     public Command Build()
     {
         var data = new Option<string>("--data-dir")
@@ -18,8 +16,16 @@ sealed class ImportCommand : IToolCommand
             HelpName = "DIR",
             Required = true,
         };
-        var keepEditor = Levels(KeepEditorFlag, "over its changed source, write the level as the editor saved it");
-        var takeSource = Levels(TakeSourceFlag, "keep its changed source, and drop the level that the editor saved");
+        var keepEditor = Levels(
+            KeepEditorFlag,
+            "For each level given whose source has changed since the editor took it: write the level as the editor "
+                + "saved it over that source; it still has to pass the level rules."
+        );
+        var takeSource = Levels(
+            TakeSourceFlag,
+            "For each level given whose source has changed since the editor took it, or that is refused for any other "
+                + "reason: keep its source as it is, and drop the level that the editor saved."
+        );
         var command = new Command("import", "Brings levels saved by the editor back into content/levels/.")
         {
             data,
@@ -38,7 +44,7 @@ sealed class ImportCommand : IToolCommand
     static Option<int[]> Levels(string name, string description) =>
         new(name)
         {
-            Description = $"For each level given whose source has changed since the editor took it: {description}.",
+            Description = description,
             HelpName = "LEVEL",
             AllowMultipleArgumentsPerToken = true,
         };
@@ -66,11 +72,16 @@ sealed class ImportCommand : IToolCommand
                 Console.Error.WriteLine($"{dataFolder} could not note which levels were imported or dropped.");
             Console.WriteLine($"Levels imported: {written.Count}");
             foreach (var gid in dropped)
-                Console.WriteLine($"Level {gid}: the changed source stays; the editor's saved level is dropped.");
+                Console.WriteLine($"Level {gid}: its source stays as it is; the editor's saved level is dropped.");
             foreach (var gid in unused)
-                Console.Error.WriteLine($"Level {gid} has no changed source, so there was no way to choose for it.");
+                Console.Error.WriteLine(
+                    $"Level {gid} is not saved, or nothing held it back, so there was no way to choose for it."
+                );
+            var command = $"scripts/tool import --data-dir {dataFolder}";
             foreach (var refusal in refused)
-                Console.Error.WriteLine(Explain(refusal, dataFolder));
+                Console.Error.WriteLine(Explain(refusal, command));
+            if (DropAll(refused, command) is { } dropAll)
+                Console.Error.WriteLine(dropAll);
             return refused.Count == 0 && unused.Count == 0 && isNoted ? 0 : 1;
         }
         catch (Exception fault) when (fault is ContentFault or IOException or UnauthorizedAccessException)
@@ -78,16 +89,5 @@ sealed class ImportCommand : IToolCommand
             Console.Error.WriteLine(fault.Message);
             return 1;
         }
-    }
-
-    static string Explain(LevelImport.Refusal refusal, string dataFolder)
-    {
-        var said = $"Level {refusal.Gid} was not imported: {refusal.Reason}.";
-        if (refusal.Difference is not { } difference)
-            return said;
-        var command = $"scripts/tool import --data-dir {dataFolder}";
-        return $"{said} The source (-) against the editor's level (+):\n{difference}\n"
-            + $"To write the editor's level over the changed source: {command} {KeepEditorFlag} {refusal.Gid}\n"
-            + $"To keep the changed source and drop the editor's level: {command} {TakeSourceFlag} {refusal.Gid}\n";
     }
 }

@@ -82,7 +82,6 @@ public sealed partial class PlayerDataManager
         PiggyBankStep = record.PiggyBankStep;
         IsOnSoundBGM = record.IsOnSoundBGM;
         IsOnSoundEffect = record.IsOnSoundEffect;
-        IsFirstPlayer = record.IsFirstPlayer;
         PayCount = record.PayCount;
         PayTotalDollar = record.PayTotalDollar;
         LastPayUnixTimeStamp = record.LastPayUnixTimeStamp;
@@ -93,8 +92,8 @@ public sealed partial class PlayerDataManager
         ReadLevelValues(record.KEY_HEADER_LEVEL_SCORE, dicPlayedLevelScore);
         ReadLevelValues(record.KEY_HEADER_LEVEL_STAR, dicPlayedLevelStarPoint);
 
-        // A load replaces all or nothing of what is stored.
-        Prefs.InOneWrite(() =>
+        // A load replaces all or nothing of what is stored; where it fails, the values above are read back from the store.
+        InOneWrite(() =>
         {
             SaveCoinData();
             SaveBoosterData();
@@ -104,9 +103,10 @@ public sealed partial class PlayerDataManager
             SavePayInfo();
             SavePiggyBankInfo();
             // The game restarts from what is stored, so these are stored too.
-            StoreFlag(FirstPlayKey, IsFirstPlayer);
+            StoreFlag(FirstPlayKey, record.IsFirstPlayer);
             Prefs.SetInt(StepPackageKey, StepPackageIndex);
         });
+        IsFirstPlayer = record.IsFirstPlayer;
         ClampCurrentLevel();
     }
 }

@@ -27,20 +27,43 @@ public sealed partial class PlayerDataManager : MonoSingleton<PlayerDataManager>
         ApplySoundOptions();
     }
 
+    /// <summary>
+    /// Makes changes to the player's data that hold only together, in one write as <see cref="Prefs.InOneWrite"/> does.
+    /// When they throw, what is stored is as it was, and so is each value here that is read from it.
+    /// </summary>
+    public T InOneWrite<T>(Func<T> changes)
+    {
+        try
+        {
+            return Prefs.InOneWrite(changes);
+        }
+        catch
+        {
+            LoadStored();
+            LoadLastDailyBonusDate();
+            ApplySoundOptions();
+            ClampCurrentLevel();
+            RefreshBoosterButtons();
+            throw;
+        }
+    }
+
+    /// <inheritdoc cref="InOneWrite{T}(Func{T})"/>
+    public void InOneWrite(Action changes) =>
+        InOneWrite(() =>
+        {
+            changes();
+            return true;
+        });
+
     protected override void OnStart()
     {
         LoadFirstLaunch();
-        LoadCoinsAndBoosters();
-        IsOnSoundBGM = ReadFlag(MusicKey, fallback: true);
-        IsOnSoundEffect = ReadFlag(EffectsKey, fallback: true);
         IsFirstPlayer = ReadFlag(FirstPlayKey, fallback: true);
         if (IsFirstPlayer)
             StoreFlag(FirstPlayKey, false);
-        LoadPayInfo();
-        LoadPiggyBankInfo();
-        LoadProgress();
+        LoadStored();
         LoadLoginDate();
-        lastLevelStreakFailCount = Prefs.GetInt("lastLevelStreakFailCount");
 
         if (!IsOnSoundEffect)
             Audio.StopEffects();
@@ -51,6 +74,18 @@ public sealed partial class PlayerDataManager : MonoSingleton<PlayerDataManager>
             MoveOnToNewLevel();
         ClampCurrentLevel();
         markPreBooster = new bool[enablePreBoosterIndexes.Length];
+    }
+
+    // Every value that mirrors a stored one. Whether this is the first run is the run's own, and stays.
+    void LoadStored()
+    {
+        LoadCoinsAndBoosters();
+        IsOnSoundBGM = ReadFlag(MusicKey, fallback: true);
+        IsOnSoundEffect = ReadFlag(EffectsKey, fallback: true);
+        LoadPayInfo();
+        LoadPiggyBankInfo();
+        LoadProgress();
+        lastLevelStreakFailCount = Prefs.GetInt("lastLevelStreakFailCount");
     }
 
     void ApplySoundOptions()

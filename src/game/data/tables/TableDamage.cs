@@ -3,13 +3,15 @@ using static Orvendale.Game.LocalDataManager;
 namespace Orvendale.Game;
 
 /// <summary>
-/// Level and map tables in the data folder of which one, or both, do not read. The two hold halves of the same saves,
-/// so the next save sets a damaged one aside and keeps its readable partner beside it, as it was.
+/// Level and map tables in the data folder of which one, or both, do not read, or of which one is gone while the other
+/// holds saves. The two hold halves of the same saves, so the next save sets a damaged one aside and keeps its readable
+/// partner beside it, as it was.
 /// </summary>
-/// <param name="Damaged">The files that are there and do not read.</param>
+/// <param name="Damaged">The files that are there and do not read, or the one that is missing.</param>
 /// <param name="Kept">The partner that reads, when one does.</param>
 /// <param name="Levels">The levels that the partner holds saves of, which the lists now lack.</param>
-public sealed record TableDamage(string[] Damaged, string? Kept, int[] Levels)
+/// <param name="IsMissing">Whether the one file named is not there at all, rather than there and unreadable.</param>
+public sealed record TableDamage(string[] Damaged, string? Kept, int[] Levels, bool IsMissing = false)
 {
     const int LevelsNamed = 6;
 
@@ -18,15 +20,25 @@ public sealed record TableDamage(string[] Damaged, string? Kept, int[] Levels)
     {
         var levels = Own(FILE_NAME_TABLE_LEVEL_DATA, text => LevelTables.LevelRows.Read(text)?.Select(row => row.gid));
         var pages = Own(FILE_NAME_TABLE_MAP_DATA, text => LevelTables.MapRows.Read(text)?.Select(row => row.gid));
-        string[] damaged = [.. new[] { levels, pages }.Where(file => file.IsDamaged).Select(file => file.Name!)];
+        (string Name, bool IsThere, int[]? Gids)[] files = [levels, pages];
+        string[] damaged = [.. files.Where(file => file.IsThere && file.Gids is null).Select(file => file.Name)];
         if (damaged.Length == 0)
-            return null;
+            return Missing(files);
         foreach (var file in damaged)
             SetAside(file, "does not hold the records of its table");
-        var kept = new[] { levels, pages }.FirstOrDefault(file => file.Gids is not null);
+        var kept = files.FirstOrDefault(file => file.Gids is not null);
         if (kept.Name is { } partner)
             KeepBeside(partner);
         return new(damaged, kept.Name, kept.Gids ?? []);
+    }
+
+    // A fresh data folder has neither file; one alone that holds saves has lost the other half of them.
+    static TableDamage? Missing((string Name, bool IsThere, int[]? Gids)[] files)
+    {
+        if (files.Count(file => file.IsThere) != 1 || files.Single(file => file.IsThere) is not { Gids: [_, ..] } kept)
+            return null;
+        KeepBeside(kept.Name);
+        return new([files.Single(file => !file.IsThere).Name], kept.Name, kept.Gids, IsMissing: true);
     }
 
     /// <summary>What a designer is told: which file, what the lists lack, and where what was read is kept.</summary>
@@ -34,9 +46,9 @@ public sealed record TableDamage(string[] Damaged, string? Kept, int[] Levels)
         Kept is null
             ? $"{string.Join(" and ", Damaged)} could not be read, so the levels saved in them are missing from the "
                 + "lists. The next save sets them aside in the data folder."
-            : $"{Damaged[0]} could not be read, so the lists lack the saves of {Count(Levels.Length)}: {Named}. "
-                + $"{Kept} is kept as it was: the next save moves it to {KeptNameOf(Kept)}, beside the damaged "
-                + $"{Damaged[0]}.";
+            : $"{Damaged[0]} {(IsMissing ? "is missing" : "could not be read")}, so the lists lack the saves of "
+                + $"{Count(Levels.Length)}: {Named}. {Kept} is kept as it was: the next save moves it to "
+                + $"{KeptNameOf(Kept)}{(IsMissing ? "" : $", beside the damaged {Damaged[0]}")}.";
 
     static string Count(int levels) => levels == 1 ? "1 level" : $"{levels} levels";
 
@@ -45,11 +57,11 @@ public sealed record TableDamage(string[] Damaged, string? Kept, int[] Levels)
             ? string.Join(", ", Levels)
             : $"{string.Join(", ", Levels.Take(LevelsNamed - 1))} and {Levels.Length - LevelsNamed + 1} more";
 
-    static (string? Name, bool IsDamaged, int[]? Gids) Own(string fileName, Func<string, IEnumerable<int>?> gidsOf)
+    static (string Name, bool IsThere, int[]? Gids) Own(string fileName, Func<string, IEnumerable<int>?> gidsOf)
     {
         if (!HasOwnFile(fileName))
-            return default;
+            return (fileName, false, null);
         var gids = GetFileContents(fileName, onlyPersistentPath: true) is not "" and var text ? gidsOf(text) : null;
-        return (fileName, gids is null, gids?.Distinct().Order().ToArray());
+        return (fileName, true, gids?.Distinct().Order().ToArray());
     }
 }

@@ -46,7 +46,7 @@ public sealed class BoosterShuffle : Booster
             PopupManager.Instance.OpenShopForMissingCoins(AppEventManager.CoinCategory.InGameItem);
             return;
         }
-        Prefs.InOneWrite(() =>
+        Player.InOneWrite(() =>
         {
             Player.IncreaseBoosterData(boosterType, itemCount, AppEventManager.ItemEarnedBy.Purchased_with_Coins);
             Player.DecreaseCoin(itemPrice);

@@ -112,7 +112,7 @@ public sealed class PreBooster : Booster
             PopupManager.Instance.OpenShopForMissingCoins(category);
             return false;
         }
-        Prefs.InOneWrite(() =>
+        Player.InOneWrite(() =>
         {
             Player.DecreaseCoin(PriceCoin);
             Player.BoosterCount[(int)boosterType]++;

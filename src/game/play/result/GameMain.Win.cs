@@ -44,7 +44,7 @@ public partial class GameMain
 
         // The coin that a newly cleared level drops into an open piggy bank is stored with the win; its button shows
         // the drop even when the bank is full and the coin finds no room.
-        isClearedNewStage = Prefs.InOneWrite(() =>
+        isClearedNewStage = Player.InOneWrite(() =>
         {
             var opensLevel = Player.UpdateLevelScore(Level.gid, score, Stars);
             piggyBankCoinDropped = opensLevel && IconPiggyBankButton.IsUnlocked;

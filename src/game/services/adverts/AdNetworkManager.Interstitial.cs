@@ -34,6 +34,8 @@ public sealed partial class AdNetworkManager
     /// <returns>Whether an interstitial was due, loaded or not.</returns>
     public bool ShowInterstitialAdOrRewardAd()
     {
+        if (IsEditing)
+            return false;
         if (
             GameClearedCountForAD < ServerDataTable.Instance.InterstitalGameClearCount
             && Clock.SinceStart - adCheckTime < InterstitialPauseSeconds
@@ -54,6 +56,8 @@ public sealed partial class AdNetworkManager
 
     public void ShowInterstitalAd()
     {
+        if (IsEditing)
+            return;
         Attribute(AttributionAdStep.InterstitalADReqeust);
         if (interstitial is not { IsLoaded: true })
         {

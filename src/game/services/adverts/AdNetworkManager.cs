@@ -44,13 +44,11 @@ public sealed partial class AdNetworkManager : MonoSingleton<AdNetworkManager>
         bannerView.Load(CreateAdRequest());
     }
 
-    /// <summary>The editor's screen and its test play have no room for a banner, which would cover its texts.</summary>
-    static bool IsEditing =>
-        SceneControlManager.Instance is { } scenes
-        && (
-            scenes.CurrentSceneType == SceneType.MapTool
-            || scenes.CurrentSceneType == SceneType.Game && scenes.OldSceneType == SceneType.MapTool
-        );
+    /// <summary>
+    /// A designer's tool run, the editor and its test plays included, shows no advert of any kind: a banner would cover
+    /// the editor's texts, and a video or interstitial has no place in a level being tried out.
+    /// </summary>
+    public static bool IsEditing => SceneControlManager.Instance is { IsToolRun: true };
 
     public void ShowBanner()
     {

@@ -126,7 +126,7 @@ public sealed partial class CPanelGameUI : CPanel
     {
         TestVersionWatermark?.Active = false;
         ObjTouchToSkipEndBonusTime.Active = false;
-        SetActiveButtonAdBooster(true);
+        SetActiveButtonAdBooster(!AdNetworkManager.IsEditing);
     }
 
     protected override void Update()

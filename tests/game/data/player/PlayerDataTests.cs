@@ -76,6 +76,41 @@ public sealed class PlayerDataTests : IDisposable
         Assert.Equal(Clock.Now.AddDays(-1), Player.lastRecvDailyBonusDateTime);
     }
 
+    [Fact]
+    public void AnExchangeThatThrowsLeavesThePlayersDataAsItWasInMemoryAsOnDisk()
+    {
+        BootWithPrefs("""{ "CCC": 5, "LocalGid": 3, "PiggyBankCoin": 4 }""");
+        Player.IsOnSoundBGM = false;
+        Player.SaveOptionSound();
+
+        Assert.Throws<InvalidOperationException>(() =>
+            Player.InOneWrite(() =>
+            {
+                Player.IncreaseCoin(10);
+                Player.UpdateBoosterData(BoosterType.Hammer, 9);
+                Player.UpdateLevelScore(3, score: 500, starPoint: 3);
+                Player.IncPiggyBankCoin();
+                Player.IsOnSoundBGM = true;
+                Player.SaveOptionSound();
+                throw new InvalidOperationException();
+            })
+        );
+
+        Assert.Equal(
+            (5, 1, 3, 4),
+            (Player.Coin, Player.BoosterCount[(int)BoosterType.Hammer], Player.CurrentLevelNo, Player.PiggyBankCoin)
+        );
+        Assert.Equal((false, 0), (Player.IsOnSoundBGM, Audio.MusicVolume));
+        Assert.Equal(0, Player.dicPlayedLevelScore.GetValueOrDefault(3));
+        // The next save that has nothing to do with it writes none of it.
+        Player.IncreaseCoin(1);
+        game.Relaunch();
+        Assert.Equal(
+            (6, 1, 3, 4),
+            (Player.Coin, Player.BoosterCount[(int)BoosterType.Hammer], Player.CurrentLevelNo, Player.PiggyBankCoin)
+        );
+    }
+
     void BootWithPrefs(string prefs)
     {
         File.WriteAllText(Path.Combine(game.DataFolder, "prefs.json"), prefs);

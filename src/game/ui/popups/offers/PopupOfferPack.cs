@@ -9,7 +9,7 @@ public abstract class PopupOfferPack : Popup
     public void OnPressButtonBuy()
     {
         SoundSFX.Play(SFXIndex.ButtonClick);
-        Prefs.InOneWrite(() =>
+        PlayerDataManager.Instance.InOneWrite(() =>
         {
             foreach (var line in Contents)
                 PlayerDataManager.Instance.RewardServerItem(

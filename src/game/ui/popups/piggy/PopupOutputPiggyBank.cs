@@ -30,7 +30,7 @@ public sealed class PopupOutputPiggyBank : Popup
             return;
         SoundSFX.Play(SFXIndex.ButtonClick);
         var before = Player.Coin;
-        Prefs.InOneWrite(() =>
+        Player.InOneWrite(() =>
         {
             Player.RewardServerItem(
                 ServerItemIndex.Coin,

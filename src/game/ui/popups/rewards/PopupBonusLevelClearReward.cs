@@ -56,7 +56,7 @@ public sealed class PopupBonusLevelClearReward : Popup
             return;
         var previousCoin = PlayerDataManager.Instance.Coin;
         var isFirst = remainRewardBoxCount == BoxCount;
-        if (Prefs.InOneWrite(() => PayAndGrant(paid: !isFirst, previousCoin)) is not { } prize)
+        if (PlayerDataManager.Instance.InOneWrite(() => PayAndGrant(paid: !isFirst, previousCoin)) is not { } prize)
         {
             PopupManager.Instance.OpenPopupShopCoin();
             return;

@@ -52,7 +52,7 @@ public sealed partial class PopupDailySpinReward : Popup
         if (!enableButton)
             return;
         spinByCoin = !IsFreeSpinDue;
-        if (!Prefs.InOneWrite(PayAndGrant))
+        if (!Player.InOneWrite(PayAndGrant))
         {
             PopupManager.Instance.OpenShopForMissingCoins(CoinCategory.DailySpin);
             return;

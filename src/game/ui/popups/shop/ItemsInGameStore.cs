@@ -69,7 +69,7 @@ public sealed class ItemsInGameStore : Component
             $"{name} Pack {buyingItemListIndex + 1} : {itemCount} Items",
             itemData.iid
         );
-        Prefs.InOneWrite(() =>
+        player.InOneWrite(() =>
         {
             player.DecreaseCoin(itemPrice);
             _ = player.GrantBoosters(boosterType, itemCount, ItemEarnedBy.Purchased_with_Coins);

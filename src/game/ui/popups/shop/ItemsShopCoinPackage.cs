@@ -36,7 +36,7 @@ public sealed class ItemsShopCoinPackage : Component
         if (coinPackageData is not { } package)
             return;
         var player = PlayerDataManager.Instance;
-        Prefs.InOneWrite(() =>
+        player.InOneWrite(() =>
         {
             player.IncreaseCoin(package.coinValue);
             foreach (var reward in package.listRewardItemDatas)

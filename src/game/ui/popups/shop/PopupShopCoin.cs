@@ -48,7 +48,7 @@ public sealed partial class PopupShopCoin : Popup, IAppEventAdWatchingFunnel
         {
             if (!rewarded)
                 return;
-            Prefs.InOneWrite(() =>
+            PlayerDataManager.Instance.InOneWrite(() =>
             {
                 PlayerDataManager.Instance.RewardServerItem(
                     ServerItemIndex.Coin,
