@@ -90,6 +90,8 @@ public sealed class ProgressNoticeTests : IDisposable
         Assert.Equal(heading == ProgressNotice.RestoredTitle ? 9 : 0, PlayerDataManager.Instance.Coin);
         game.Press(ProgressNotice.Template);
         Assert.False(game.Sees(heading));
+        // The second click of a double click on it lands on nothing that it uncovered.
+        Assert.False(WidgetInput.WorldTakesPressNow);
     }
 
     Action Break(string failure)
