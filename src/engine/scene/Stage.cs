@@ -16,6 +16,9 @@ public static class Stage
 
     public static Node Root { get; private set; } = Node.CreateRoot();
 
+    /// <summary>The run has quit, which ends the process; a boot after it stands for a new launch.</summary>
+    public static bool HasQuit { get; private set; }
+
     internal static Scheduler Routines { get; } = new();
 
     /// <summary>Puts a node at the top of the tree, which brings it alive.</summary>
@@ -45,6 +48,7 @@ public static class Stage
         Log.Reset();
         Screen.Wide = false;
         resets?.Invoke();
+        HasQuit = false;
         build();
     }
 
@@ -100,6 +104,7 @@ public static class Stage
     {
         Root.Tell(static component => component.OnQuit());
         Log.Guard(Suspending);
+        HasQuit = true;
     }
 
     internal static void DestroyLater(Node node) => doomed.Enqueue(node);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Orvendale.Engine;
@@ -18,7 +19,12 @@ public static class Prefs
         Stage.OnReset(() =>
         {
             file?.AwaitWrites();
-            (file, values, hasChanged, exchanges) = (null, null, false, 0);
+            exchanges = 0;
+            // A restart inside the process, as after a cloud load, keeps what the disk could not take, and the failure
+            // with it, so that nothing is lost and the notice stays until a save succeeds.
+            if (file is { } kept && kept.IsFailingToWrite() && !Stage.HasQuit && kept.Folder == Platform.DataFolder)
+                return;
+            (file, values, hasChanged) = (null, null, false);
         });
     }
 
@@ -41,7 +47,17 @@ public static class Prefs
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
+    /// <summary>A whole number written as a real, such as 25.0, reads as that number too.</summary>
+    public static int GetInt(string key, int fallback = 0) =>
+        Values.GetValueOrDefault(key) switch
+        {
+            int whole => whole,
+            FlatJson.Value { Kind: JsonValueKind.Number } stored
+                when double.TryParse(stored.Text, CultureInfo.InvariantCulture, out var real)
+                    && real == Math.Floor(real)
+                    && real is >= int.MinValue and <= int.MaxValue => (int)real,
+            _ => fallback,
+        };
 
     public static float GetFloat(string key, float fallback = 0) =>
         Values.GetValueOrDefault(key) switch

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -10,20 +11,35 @@ sealed partial class PrefsFile
 {
     const string KeptSuffix = ".kept";
 
-    /// <summary>Values of a kind that the game does not read, or a key given twice, of which only the last is read.</summary>
+    /// <summary>Values that the game does not read as they stand, or a key given twice, of which only the last is read.</summary>
     static bool HoldsUnread(string text, Dictionary<string, object> values) =>
-        values.Values.Any(value => value is FlatJson.Value { Real: null }) || FlatJson.RepeatedNames(text).Any();
+        values.Values.Any(IsUnread) || FlatJson.RepeatedNames(text).Any();
+
+    /// <summary>
+    /// Anything but a whole number, a text or a float in the form that the writer gives it. So a whole number written
+    /// as a real (25.0), or one beyond an int, counts: the game reads it as missing or rounded, and sets it anew.
+    /// </summary>
+    static bool IsUnread(object value) =>
+        value is FlatJson.Value stored && !(stored is { Real: { } real } && stored.Text == Written(real));
+
+    static string Written(float real)
+    {
+        var bytes = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(bytes))
+            json.WriteNumberValue(real);
+        return Encoding.UTF8.GetString(bytes.WrittenSpan);
+    }
 
     static Dictionary<string, object>? Parse(string? text)
     {
         if (FlatJson.Parse(text) is not { } members)
             return null;
         var values = members.ToDictionary(member => member.Key, member => ValueOf(member.Value));
-        var odd = values.Where(member => member.Value is FlatJson.Value { Real: null }).ToList();
+        var odd = values.Where(member => IsUnread(member.Value)).ToList();
         if (odd.Count > 0)
         {
             Log.Warning(
-                $"prefs.json holds values of a kind that the game does not read, kept as they are: {string.Join(", ", odd.Select(member => member.Key))}"
+                $"prefs.json holds values that the game does not read as they stand, kept as they are: {string.Join(", ", odd.Select(member => member.Key))}"
             );
         }
         return values;

@@ -3,6 +3,8 @@ namespace Orvendale.Engine;
 /// <summary>prefs.json, one flat object of numbers and texts, and the spare copy that stands in when it is damaged.</summary>
 sealed partial class PrefsFile(string folder)
 {
+    public string Folder => folder;
+
     readonly string path = Path.Combine(folder, "prefs.json");
     readonly string sparePath = Path.Combine(folder, "prefs.json.bak");
 

@@ -43,15 +43,24 @@ public static class SafeFile
     }
 
     /// <summary>The file's text; null when it is missing, is no file or too large a one, or cannot be read, which is logged.</summary>
+    public static string? TryReadText(string path, int mostBytes = MostBytesRead)
+    {
+        if (TryReadBytes(path, mostBytes) is not { } bytes)
+            return null;
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
+    /// <inheritdoc cref="TryReadText(string, int)"/>
     /// <remarks>
     /// The base library does not tell a pipe or a device from a regular file, but both give a size of 0. So an empty
     /// file is never opened and reads as empty: opening a pipe waits for a writer, and a device's data never ends.
     /// </remarks>
-    public static string? TryReadText(string path, int mostBytes = MostBytesRead)
+    public static byte[]? TryReadBytes(string path, int mostBytes = MostBytesRead)
     {
         if (!Path.Exists(path))
             return null;
-        string? text = null;
+        byte[]? bytes = null;
         Attempt(
             "read",
             path,
@@ -63,10 +72,10 @@ public static class SafeFile
                     throw new IOException("It is not a file.");
                 if (file.Length > mostBytes)
                     throw TooLarge(mostBytes);
-                text = file.Length == 0 ? "" : ReadAtMost(path, mostBytes);
+                bytes = file.Length == 0 ? [] : ReadAtMost(path, mostBytes);
             }
         );
-        return text;
+        return bytes;
     }
 
     /// <summary>Renames a file over whatever has the new name. A failure is logged.</summary>
@@ -109,7 +118,7 @@ public static class SafeFile
     }
 
     // Read in pieces, so that a file that grows after its size was taken still stops at the cap.
-    static string ReadAtMost(string path, int mostBytes)
+    static byte[] ReadAtMost(string path, int mostBytes)
     {
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         using var bytes = new MemoryStream();
@@ -119,9 +128,7 @@ public static class SafeFile
             if (bytes.Length + read > mostBytes)
                 throw TooLarge(mostBytes);
         }
-        bytes.Position = 0;
-        using var reader = new StreamReader(bytes, Encoding.UTF8);
-        return reader.ReadToEnd();
+        return bytes.ToArray();
     }
 
     static IOException TooLarge(int mostBytes) => new($"It holds more than {mostBytes} bytes.");

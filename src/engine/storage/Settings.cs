@@ -43,8 +43,33 @@ public static class Settings
         return fallback;
     }
 
+    /// <summary>
+    /// A path setting as a full path, relative to <paramref name="folder"/> unless it is a full path itself. One that is
+    /// no path, such as one holding a NUL, is told once, and the shipped value stands in for it.
+    /// </summary>
+    public static string GetPath(string key, string folder)
+    {
+        if (FullPath(folder, Get(key)) is { } path)
+            return path;
+        if (Told.Add(key))
+            Log.Warning($"The setting {key} is not a path that can be used; its default is used.");
+        return FullPath(folder, GetShipped(key)) ?? folder;
+    }
+
     /// <summary>The value that the content was baked with, whatever the data folder says.</summary>
     public static string GetShipped(string key) => Shipped.TryGetValue(key, out var value) ? value.Text : "";
+
+    static string? FullPath(string folder, string path)
+    {
+        try
+        {
+            return Path.GetFullPath(Path.Combine(folder, path));
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
 
     static FlatJson.Value? Find(string key) =>
         Overrides.TryGetValue(key, out var value) || Shipped.TryGetValue(key, out value) ? value : null;

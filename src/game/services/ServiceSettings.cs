@@ -7,7 +7,7 @@ public static class ServiceSettings
         TimeSpan.FromSeconds(Settings.GetFloat("webTimeoutSeconds", fallback: 20, least: 0.1f, most: 600));
 
     /// <summary>Relative to the data folder unless it is a full path.</summary>
-    public static string CloudFolder => Path.Combine(Platform.DataFolder, Settings.Get("cloudFolder"));
+    public static string CloudFolder => Settings.GetPath("cloudFolder", Platform.DataFolder);
 
     public static string ProbeUrl => Settings.Get("probeUrl");
 

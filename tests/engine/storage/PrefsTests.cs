@@ -58,6 +58,39 @@ public sealed class PrefsTests : IDisposable
         Assert.Empty(Prefs.KeptUnread);
     }
 
+    [Theory]
+    [InlineData("25.0", 25, true)]
+    [InlineData("2.5e1", 25, true)]
+    [InlineData("99999999999999", -1, true)]
+    [InlineData("4.99", -1, false)]
+    [InlineData("0.5", -1, false)]
+    [InlineData("1E+14", -1, false)]
+    public void ANumberInAFormThatTheStoreNeverWritesHasTheFileKeptAsItStood(string number, int read, bool isKept)
+    {
+        var original = $$"""{ "LocalGid": {{number}} }""";
+        File.WriteAllText(PrefsPath, original);
+
+        Assert.Equal(read, Prefs.GetInt("LocalGid", -1));
+        Assert.Equal(isKept ? ["prefs.json.kept"] : [], Prefs.KeptUnread);
+        Prefs.SetInt("LocalGid", 26);
+        Prefs.Save();
+        Assert.Equal(isKept ? original : null, SafeFile.TryReadText(PrefsPath + ".kept"));
+    }
+
+    [Fact]
+    public void TheFloatsThatTheStoreWritesReadBackAsTheyWere()
+    {
+        float[] reals = [4.99f, 0.5f, -0.1f, 1e14f, 3e-8f, float.MaxValue, 25f];
+        for (var i = 0; i < reals.Length; i++)
+            Prefs.SetFloat($"real{i}", reals[i]);
+        Prefs.Save();
+        Restart();
+
+        Assert.Equal(reals, reals.Select((_, i) => Prefs.GetFloat($"real{i}")));
+        Assert.Empty(Prefs.KeptUnread);
+        Assert.False(File.Exists(PrefsPath + ".kept"));
+    }
+
     [Fact]
     public void AKeyGivenTwiceReadsItsLastValueAndTheFileIsKeptAsItStood()
     {
@@ -168,6 +201,22 @@ public sealed class PrefsTests : IDisposable
             Assert.Equal(2, Prefs.GetInt("coins"));
         }
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*.tmp"));
+    }
+
+    [Fact]
+    public void ARestartWhileSavesFailKeepsWhatTheDiskLacksButAQuitEndsIt()
+    {
+        SaveCoins(3);
+        SafeFile.BeforeOperation = _ => FailIf(true);
+        SaveCoins(25);
+        Restart();
+        Assert.Equal((25, true), (Prefs.GetInt("coins"), Prefs.IsFailingToSave));
+
+        // A quit ends the process, so the boot after it reads the disk, as a new launch does.
+        Stage.Quit();
+        SafeFile.BeforeOperation = null;
+        Restart();
+        Assert.Equal((3, false), (Prefs.GetInt("coins"), Prefs.IsFailingToSave));
     }
 
     [Fact]

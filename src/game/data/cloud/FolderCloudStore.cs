@@ -4,6 +4,9 @@ namespace Orvendale.Game;
 /// <param name="owner">Runs the routines that hand over the answers.</param>
 public sealed class FolderCloudStore(Component owner, string folder, bool signedIn = false) : ICloudStore
 {
+    /// <summary>Stands for a saved game that could not be read: it unpacks to nothing, so it is told as damaged.</summary>
+    static readonly byte[] Unreadable = "unreadable"u8.ToArray();
+
     Task work = Task.CompletedTask;
 
     public bool IsSignedIn { get; private set; } = signedIn;
@@ -21,11 +24,16 @@ public sealed class FolderCloudStore(Component owner, string folder, bool signed
         Attempt(
             () =>
             {
-                var file = new FileInfo(Path.Combine(folder, game));
-                if (file is { Exists: true, Length: > StringCompressor.MaxTextBytes })
-                    throw new IOException("The file is too large to be a saved game.");
-                if (file.Exists)
-                    (data, savedAt) = (File.ReadAllBytes(file.FullName), file.LastWriteTimeUtc);
+                var path = Path.Combine(folder, game);
+                if (!Path.Exists(path))
+                    return;
+                // No saved game is empty, and a pipe or a device gives a size of 0 and is never opened; so an entry
+                // that reads as empty, is no file, or is too large or unreadable, is a damaged saved game.
+                var bytes = SafeFile.TryReadBytes(path, StringCompressor.MaxTextBytes);
+                (data, savedAt) = (bytes is [_, ..] ? bytes : Unreadable, File.GetLastWriteTimeUtc(path));
+                // What cannot be read is kept under a name of its own, where no save writes over it.
+                if (bytes is not [_, ..])
+                    SafeFile.MoveAside(path);
             },
             success => done(success, data, savedAt)
         );

@@ -35,7 +35,12 @@ public sealed class ProgressNotice : Component
             )
             : ("", "");
 
-    public void Close() => isReadNoticeClosed = true;
+    /// <summary>Closes the notice about unread progress. What it uncovers waits out a double click, as under a popup.</summary>
+    public void Close()
+    {
+        isReadNoticeClosed = true;
+        WidgetInput.Uncover(NotRead, until: Clock.RealTime + Popup.DoubleClickTime);
+    }
 
     protected override void OnCreate() => NotRead.OnPointerDown = Close;
 

@@ -100,6 +100,37 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Contains("nothing was restored", Assert.Single(game.Warnings));
     }
 
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("too large")]
+    public void ASavedGameThatIsNoFileThatCanBeReadIsDamaged(string kind)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(SavedGame)!);
+        switch (kind)
+        {
+            case "empty":
+                File.WriteAllBytes(SavedGame, []);
+                break;
+            case "pipe":
+                Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs mkfifo.");
+                using (var make = System.Diagnostics.Process.Start("mkfifo", [SavedGame]))
+                    make.WaitForExit();
+                break;
+            case "device":
+                Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs /dev/zero.");
+                File.CreateSymbolicLink(SavedGame, "/dev/zero");
+                break;
+            case "too large":
+                File.WriteAllBytes(SavedGame, new byte[StringCompressor.MaxTextBytes + 1]);
+                break;
+        }
+        AssertLoadChangesNothing(PlayerDataManager.DamagedCloudSave);
+        // Kept aside as it was, so that a save that replaces the damaged game cannot lose it.
+        Assert.Equal((false, true), (Path.Exists(SavedGame), Path.Exists(SavedGame + ".damaged")));
+    }
+
     [Fact]
     public void WhatIsSavedFromDamagedPreferencesLoadsAgain()
     {
@@ -127,10 +158,22 @@ public sealed class CloudSaveTests : IDisposable
     [Fact]
     public void AFailedWriteIsNotReportedAsSaved()
     {
-        Directory.CreateDirectory(SavedGame);
-        Player.SaveAllData();
-        game.RunUntil(() => Toast.Current is not null);
-        Assert.Equal("Error Saving data", Toast.Current);
+        // As a full disk fails it: the saved game's new text does not reach the disk.
+        SafeFile.BeforeOperation = path =>
+        {
+            if (path.StartsWith(SavedGame + ".", StringComparison.Ordinal))
+                throw new IOException("No space left on device");
+        };
+        try
+        {
+            Player.SaveAllData();
+            game.RunUntil(() => Toast.Current is not null);
+            Assert.Equal("Error Saving data", Toast.Current);
+        }
+        finally
+        {
+            SafeFile.BeforeOperation = null;
+        }
     }
 
     [Fact]

@@ -35,6 +35,34 @@ public sealed class ProgressNoticeTests : IDisposable
         Assert.Equal(25, Prefs.GetInt("CCC"));
     }
 
+    [Fact]
+    public void ACloudLoadWhileSavesFailIsKeptThroughItsRestartAndTheNoticeStays()
+    {
+        game.Boot().RunUntilShown(SceneType.Lobby);
+        PlayerDataManager.Instance.SetCoin(321);
+        PlayerDataManager.Instance.SaveAllData();
+        game.RunUntil(() => Toast.Current == "Saved data to cloud");
+        PlayerDataManager.Instance.SetCoin(7);
+        SafeFile.BeforeOperation = path =>
+        {
+            if (Path.GetFileName(path).StartsWith("prefs.json", StringComparison.Ordinal) && path.EndsWith(".tmp"))
+                throw new IOException("No space left on device.");
+        };
+
+        var before = PlayerDataManager.Instance;
+        before.LoadAllData();
+        game.RunUntil(() => PlayerDataManager.Instance != before);
+        game.Step();
+        Assert.Equal(("Load data from cloud success!", 321), (Toast.Current, PlayerDataManager.Instance.Coin));
+        Assert.True(game.Sees(ProgressNotice.NotSavedTitle));
+
+        SafeFile.BeforeOperation = null;
+        game.Run(6);
+        Assert.False(game.Sees(ProgressNotice.NotSavedTitle));
+        game.Boot();
+        Assert.Equal(321, Prefs.GetInt("CCC"));
+    }
+
     [Theory]
     [InlineData("{", null, ProgressNotice.NotReadTitle, "prefs.json.damaged in")]
     [InlineData("{", "[]", ProgressNotice.NotReadTitle, "prefs.json.damaged and prefs.json.bak.damaged in")]
@@ -62,6 +90,8 @@ public sealed class ProgressNoticeTests : IDisposable
         Assert.Equal(heading == ProgressNotice.RestoredTitle ? 9 : 0, PlayerDataManager.Instance.Coin);
         game.Press(ProgressNotice.Template);
         Assert.False(game.Sees(heading));
+        // The second click of a double click on it lands on nothing that it uncovered.
+        Assert.False(WidgetInput.WorldTakesPressNow);
     }
 
     Action Break(string failure)

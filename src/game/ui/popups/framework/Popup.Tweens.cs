@@ -12,7 +12,7 @@ public partial class Popup
     const float OpenHeadStart = 0.2f;
 
     /// <summary>The longest that the second click of a double click follows the first.</summary>
-    const float DoubleClickTime = 0.5f;
+    public const float DoubleClickTime = 0.5f;
 
     readonly Dictionary<Node, Vector2> dicTweeningBaseScale = [];
 
