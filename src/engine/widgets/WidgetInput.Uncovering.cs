@@ -2,6 +2,9 @@ namespace Orvendale.Engine;
 
 public static partial class WidgetInput
 {
+    /// <summary>The longest that the second click of a double click follows the first, in seconds.</summary>
+    public const float DoubleClickTime = 0.5f;
+
     /// <summary>Where widgets that have gone lay, and until when what they uncovered takes no press.</summary>
     static readonly List<(Layer Layer, int Order, double Until)> uncovered = [];
 

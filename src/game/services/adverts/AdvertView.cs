@@ -51,6 +51,9 @@ public sealed class AdvertView(AdFormat format) : Component
     {
         var listener = callbacks;
         callbacks = null;
+        // What the advert covered takes no second click of a double click on its close, as under a popup.
+        if (Node is Widget advert)
+            WidgetInput.Uncover(advert, until: Clock.RealTime + WidgetInput.DoubleClickTime);
         Node.Destroy();
         listener?.Closed();
     }

@@ -39,7 +39,7 @@ public sealed class ProgressNotice : Component
     public void Close()
     {
         isReadNoticeClosed = true;
-        WidgetInput.Uncover(NotRead, until: Clock.RealTime + Popup.DoubleClickTime);
+        WidgetInput.Uncover(NotRead, until: Clock.RealTime + WidgetInput.DoubleClickTime);
     }
 
     protected override void OnCreate() => NotRead.OnPointerDown = Close;

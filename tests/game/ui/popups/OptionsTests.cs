@@ -117,6 +117,18 @@ public sealed class OptionsTests : IDisposable
         return stored.RootElement.GetProperty(key).GetInt32();
     }
 
+    [Fact]
+    public void ADoubleClickOnSaveSavesOnceAndAsksNothing()
+    {
+        game.Press("Options");
+        game.Press("Save");
+        game.Run(0.15f);
+        game.Press("Save");
+        game.Await(() => Toast.Current == "Saved data to cloud");
+        game.Run(1);
+        Assert.Equal(PopupType.PopupSetting, game.TopPopup);
+    }
+
     [Theory]
     [InlineData(false, "Saved game: level 25, 12345 coins,\nsaved 28 Dec 2026, ")]
     [InlineData(true, "Saved game: damaged,\nsaved 28 Dec 2026, ")]

@@ -7,7 +7,16 @@ public sealed partial class PopupSetting
 {
     const string SavedAtFormat = "d MMM yyyy, HH:mm";
 
-    public void OnClickSaveGame() => Player.SaveAllData(askFirst: AskBeforeSaving);
+    /// <summary>When the last Save was pressed: the second click of a double click would ask about the first's save.</summary>
+    double savePressedAt = double.NegativeInfinity;
+
+    public void OnClickSaveGame()
+    {
+        if (Clock.RealTime - savePressedAt < WidgetInput.DoubleClickTime)
+            return;
+        savePressedAt = Clock.RealTime;
+        Player.SaveAllData(askFirst: AskBeforeSaving);
+    }
 
     public void OnClickLoadGame() =>
         Player.LoadAllData(

@@ -11,9 +11,6 @@ public partial class Popup
     /// <summary>How long children wait for a popup that scales in.</summary>
     const float OpenHeadStart = 0.2f;
 
-    /// <summary>The longest that the second click of a double click follows the first.</summary>
-    public const float DoubleClickTime = 0.5f;
-
     readonly Dictionary<Node, Vector2> dicTweeningBaseScale = [];
 
     public bool ShowOpenCloseTweenEffect = true;
@@ -60,7 +57,8 @@ public partial class Popup
     /// <summary>Refuses, from now until it has opened, every press that its button-down began.</summary>
     internal void HoldOffPresses()
     {
-        PressesFrom = Clock.RealTime + Math.Max(DoubleClickTime, ShowOpenCloseTweenEffect ? tweenTimeToOpen : 0);
+        PressesFrom =
+            Clock.RealTime + Math.Max(WidgetInput.DoubleClickTime, ShowOpenCloseTweenEffect ? tweenTimeToOpen : 0);
         (Node as Widget)?.TakesPressesFrom = PressesFrom;
     }
 
@@ -71,7 +69,7 @@ public partial class Popup
     internal void HoldOffPressesBeneath()
     {
         if (Node is Widget widget)
-            WidgetInput.Uncover(widget, until: Clock.RealTime + DoubleClickTime);
+            WidgetInput.Uncover(widget, until: Clock.RealTime + WidgetInput.DoubleClickTime);
     }
 
     protected void TweenScaleObject(Node obj, float duration = PopInTime, float delay = 0)
