@@ -70,7 +70,7 @@ public sealed class SessionRecorderTests : IDisposable
         // Reading the content waits on a pipe until something opens it for writing.
         var content = SmallContent();
         var pipe = Path.Combine(content, "text", "slow.txt");
-        MakePipe(pipe);
+        SpecialEntries.Pipe(pipe);
         Platform.ContentFolder = content;
         var path = Path.Combine(Logs, SessionRecord.FileName);
         try
@@ -136,14 +136,6 @@ public sealed class SessionRecorderTests : IDisposable
         var content = Directory.CreateDirectory(Path.Combine(folder, "content", "text")).Parent!.FullName;
         File.WriteAllText(Path.Combine(content, "settings.json"), "{}");
         return content;
-    }
-
-    static void MakePipe(string path)
-    {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes are made with mkfifo.");
-        using var make = System.Diagnostics.Process.Start("mkfifo", [path]);
-        make.WaitForExit();
-        Assert.Equal(0, make.ExitCode);
     }
 
     static IEnumerable<string> OpenFiles()

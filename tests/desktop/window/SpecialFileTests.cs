@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Orvendale.Desktop;
 
 namespace Orvendale.Tests;
@@ -14,8 +13,8 @@ public sealed class SpecialFileTests
         try
         {
             // Nothing ever writes to them: opening either for reading would wait for ever.
-            MakePipe(Path.Combine(folder, "notes.txt"));
-            MakePipe(Path.Combine(folder, MapToolManagerDraft));
+            SpecialEntries.Pipe(Path.Combine(folder, "notes.txt"));
+            SpecialEntries.Pipe(Path.Combine(folder, MapToolManagerDraft));
             var log = Path.Combine(folder, "logs", "orvendale.log");
             using var game = new GameProcess(display, "--data-dir", folder, "--seed", "1");
 
@@ -61,11 +60,4 @@ public sealed class SpecialFileTests
     const string MapToolManagerDraft = halvotek.ov.maptool.MapToolManager.DraftFile;
 
     static string Read(string path) => File.Exists(path) ? File.ReadAllText(path) : "";
-
-    static void MakePipe(string path)
-    {
-        using var make = Process.Start("mkfifo", [path]);
-        make.WaitForExit();
-        Assert.Equal(0, make.ExitCode);
-    }
 }

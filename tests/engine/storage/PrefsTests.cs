@@ -269,19 +269,12 @@ public sealed class PrefsTests : IDisposable
     /// <summary>Puts something that is not a file that can be read where a file is looked for.</summary>
     static void Put(string path, string kind)
     {
+        if (SpecialEntries.TryPut(path, kind))
+            return;
         switch (kind)
         {
             case "folder":
                 Directory.CreateDirectory(Path.Combine(path, "inside"));
-                break;
-            case "pipe":
-                Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs mkfifo.");
-                using (var make = System.Diagnostics.Process.Start("mkfifo", [path]))
-                    make.WaitForExit();
-                break;
-            case "device":
-                Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs /dev/zero.");
-                File.CreateSymbolicLink(path, "/dev/zero");
                 break;
             case "too large":
                 File.WriteAllText(path, $$"""{ "coins": 7, "padding": "{{new string('x', Prefs.MostBytes)}}" }""");

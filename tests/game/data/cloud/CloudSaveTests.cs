@@ -108,24 +108,8 @@ public sealed class CloudSaveTests : IDisposable
     public void ASavedGameThatIsNoFileThatCanBeReadIsDamaged(string kind)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(SavedGame)!);
-        switch (kind)
-        {
-            case "empty":
-                File.WriteAllBytes(SavedGame, []);
-                break;
-            case "pipe":
-                Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs mkfifo.");
-                using (var make = System.Diagnostics.Process.Start("mkfifo", [SavedGame]))
-                    make.WaitForExit();
-                break;
-            case "device":
-                Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs /dev/zero.");
-                File.CreateSymbolicLink(SavedGame, "/dev/zero");
-                break;
-            case "too large":
-                File.WriteAllBytes(SavedGame, new byte[StringCompressor.MaxTextBytes + 1]);
-                break;
-        }
+        if (!SpecialEntries.TryPut(SavedGame, kind))
+            File.WriteAllBytes(SavedGame, kind == "empty" ? [] : new byte[StringCompressor.MaxTextBytes + 1]);
         AssertLoadChangesNothing(PlayerDataManager.DamagedCloudSave);
         // Kept aside as it was, so that a save that replaces the damaged game cannot lose it.
         Assert.Equal((false, true), (Path.Exists(SavedGame), Path.Exists(SavedGame + ".damaged")));
