@@ -31,16 +31,30 @@ public sealed class FolderCloudStore(Component owner, string folder, bool signed
                 // that reads as empty, is no file, or is too large or unreadable, is a damaged saved game.
                 var bytes = SafeFile.TryReadBytes(path, StringCompressor.MaxTextBytes);
                 (data, savedAt) = (bytes is [_, ..] ? bytes : Unreadable, File.GetLastWriteTimeUtc(path));
-                // What cannot be read is kept under a name of its own, where no save writes over it.
-                if (bytes is not [_, ..])
-                    SafeFile.MoveAside(path);
             },
             success => done(success, data, savedAt)
         );
     }
 
+    /// <summary>
+    /// Writes the saved game. An entry there that cannot be read is moved aside first, never written over; and the
+    /// stand-in for one is not written as a spare, so that the spare it would replace stays.
+    /// </summary>
     public void Write(string game, byte[] data, Action<bool, string> done) =>
-        Attempt(() => SafeFile.Write(Path.Combine(folder, game), data), success => done(success, game));
+        Attempt(
+            () =>
+            {
+                if (ReferenceEquals(data, Unreadable))
+                    return;
+                var path = Path.Combine(folder, game);
+                var isUnreadable =
+                    Path.Exists(path) && SafeFile.TryReadBytes(path, StringCompressor.MaxTextBytes) is not [_, ..];
+                if (isUnreadable && !SafeFile.MoveAside(path))
+                    throw new IOException($"{game} could not be read or moved aside, so nothing is written over it");
+                SafeFile.Write(path, data);
+            },
+            success => done(success, game)
+        );
 
     static string? FailureOf(Action operation)
     {

@@ -107,13 +107,30 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("too large")]
     public void ASavedGameThatIsNoFileThatCanBeReadIsDamaged(string kind)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(SavedGame)!);
+        // Two saves, so that the spare holds the first.
+        foreach (var coins in (int[])[111, 222])
+        {
+            Player.SetCoin(coins);
+            Player.SaveAllData();
+            game.Run(3);
+        }
+        var spare = File.ReadAllBytes(SparePath);
+        File.Delete(SavedGame);
         if (!SpecialEntries.TryPut(SavedGame, kind))
             File.WriteAllBytes(SavedGame, kind == "empty" ? [] : new byte[StringCompressor.MaxTextBytes + 1]);
         AssertLoadChangesNothing(PlayerDataManager.DamagedCloudSave);
-        // Kept aside as it was, so that a save that replaces the damaged game cannot lose it.
-        Assert.Equal((false, true), (Path.Exists(SavedGame), Path.Exists(SavedGame + ".damaged")));
+        Assert.True(Path.Exists(SavedGame));
+
+        // A save over it keeps it aside and leaves the spare of the last sound save.
+        Player.SetCoin(333);
+        Player.SaveAllData();
+        game.RunUntil(() => Toast.Current == "Saved data to cloud");
+        Assert.Equal(spare, File.ReadAllBytes(SparePath));
+        Assert.True(Path.Exists(SavedGame + ".damaged"));
+        Assert.Equal(333, SaveDataInfo.Unpack(File.ReadAllText(SavedGame), ServerDataTable.MAX_LEVEL)?.Coin);
     }
+
+    string SparePath => Path.Combine(game.DataFolder, "cloud", PlayCloudDataManager.SpareGameName);
 
     [Fact]
     public void WhatIsSavedFromDamagedPreferencesLoadsAgain()
@@ -167,13 +184,23 @@ public sealed class CloudSaveTests : IDisposable
         Player.SaveAllData();
         game.Run(3);
         var before = File.ReadAllBytes(SavedGame);
-        Directory.CreateDirectory(Path.Combine(game.DataFolder, "cloud", PlayCloudDataManager.SpareGameName));
-
-        Player.SetCoin(500);
-        Player.SaveAllData();
-        game.RunUntil(() => Toast.Current is not null);
-        Assert.Equal("Error Saving data", Toast.Current);
-        Assert.Equal(before, File.ReadAllBytes(SavedGame));
+        SafeFile.BeforeOperation = path =>
+        {
+            if (path.StartsWith(SparePath + ".", StringComparison.Ordinal))
+                throw new IOException("No space left on device");
+        };
+        try
+        {
+            Player.SetCoin(500);
+            Player.SaveAllData();
+            game.RunUntil(() => Toast.Current is not null);
+            Assert.Equal("Error Saving data", Toast.Current);
+            Assert.Equal(before, File.ReadAllBytes(SavedGame));
+        }
+        finally
+        {
+            SafeFile.BeforeOperation = null;
+        }
     }
 
     [Theory]
