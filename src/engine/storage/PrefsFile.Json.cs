@@ -11,9 +11,20 @@ sealed partial class PrefsFile
 {
     const string KeptSuffix = ".kept";
 
-    /// <summary>Values that the game does not read as they stand, or a key given twice, of which only the last is read.</summary>
-    static bool HoldsUnread(string text, Dictionary<string, object> values) =>
-        values.Values.Any(IsUnread) || FlatJson.RepeatedNames(text).Any();
+    /// <summary>
+    /// What a file holds that the game does not read as it stands: each such value with its JSON, and each key given
+    /// twice, of which only the last is read.
+    /// </summary>
+    static HashSet<string> UnreadIn(string? text) =>
+        FlatJson.Parse(text) is { } members
+            ?
+            [
+                .. members
+                    .Where(member => IsUnread(ValueOf(member.Value)))
+                    .Select(member => $"{member.Key}: {member.Value.Json}"),
+                .. FlatJson.RepeatedNames(text!).Select(name => $"{name} twice"),
+            ]
+            : [];
 
     /// <summary>
     /// Anything but a whole number, a text or a float in the form that the writer gives it. So a whole number written

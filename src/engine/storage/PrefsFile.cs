@@ -126,8 +126,7 @@ sealed partial class PrefsFile(string folder)
         var text = SafeFile.TryReadText(file, Prefs.MostBytes);
         if (Parse(text) is { } values)
         {
-            if (HoldsUnread(text!, values))
-                KeepCopy(file, text!);
+            KeepCopy(file, text!);
             return values;
         }
         if (SafeFile.TryMoveAside(file, out var aside))
@@ -142,12 +141,21 @@ sealed partial class PrefsFile(string folder)
 
     /// <summary>
     /// A file that reads, but holds what the game does not read, is copied whole before a save can change it: a value
-    /// that the game sets anew would otherwise be gone. The first copy stays, as later files hold no more than it did.
+    /// that the game sets anew would otherwise be gone. A copy is made, and said, only for what no earlier copy holds.
     /// </summary>
     void KeepCopy(string file, string text)
     {
+        var unread = UnreadIn(text);
+        if (unread.Count == 0)
+            return;
         var copy = file + KeptSuffix;
-        if (Path.Exists(copy) || !SafeFile.TryWrite(copy, text))
+        for (var number = 2; Path.Exists(copy); number++)
+        {
+            if (unread.IsSubsetOf(UnreadIn(SafeFile.TryReadText(copy, Prefs.MostBytes))))
+                return;
+            copy = $"{file}{KeptSuffix}-{number}";
+        }
+        if (!SafeFile.TryWrite(copy, text))
             return;
         Log.Warning($"A copy of {Path.GetFileName(file)} as it stood is kept as {Path.GetFileName(copy)}.");
         KeptUnread.Add(Path.GetFileName(copy));

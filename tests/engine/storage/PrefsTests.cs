@@ -54,8 +54,20 @@ public sealed class PrefsTests : IDisposable
         Prefs.SetInt("CCC", 9);
         Prefs.Save();
         Restart();
+        Assert.Equal(9, Prefs.GetInt("CCC"));
         Assert.Equal(original, File.ReadAllText(PrefsPath + ".kept"));
         Assert.Empty(Prefs.KeptUnread);
+
+        // What a later damage brings that no copy holds is kept beside the first.
+        const string Later = """{ "CCC": 9, "other": [2] }""";
+        File.WriteAllText(PrefsPath, Later);
+        Restart();
+        Assert.Equal(9, Prefs.GetInt("CCC"));
+        Assert.Equal(["prefs.json.kept-2"], Prefs.KeptUnread);
+        Assert.Equal(
+            (original, Later),
+            (File.ReadAllText(PrefsPath + ".kept"), File.ReadAllText(PrefsPath + ".kept-2"))
+        );
     }
 
     [Theory]
