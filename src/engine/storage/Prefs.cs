@@ -128,6 +128,16 @@ public static class Prefs
         file.Write(Values, SavesInBackground);
     }
 
+    /// <summary>
+    /// Writes what the store holds now beside prefs.json, under its name with the suffix and in its form, so that the
+    /// copy can take its place; an earlier copy of that name is replaced. A failure is logged.
+    /// </summary>
+    public static bool TryKeepCopy(string suffix)
+    {
+        var now = Values;
+        return file!.TryWriteCopy(now, suffix);
+    }
+
     /// <summary>Each frame, before the updates: tries a flush that failed again, every few seconds of real time.</summary>
     internal static void RetryFailedSave()
     {

@@ -81,6 +81,10 @@ sealed partial class PrefsFile(string folder)
         ReportFailure();
     }
 
+    /// <summary>Writes the values under prefs.json's name with the suffix, in its form. A failure is logged.</summary>
+    public bool TryWriteCopy(Dictionary<string, object> values, string suffix) =>
+        SafeFile.TryWrite(path + suffix, Serialize(values));
+
     public void AwaitWrites()
     {
         writes.Wait();

@@ -36,22 +36,16 @@ public sealed class FolderCloudStore(Component owner, string folder, bool signed
         );
     }
 
-    /// <summary>
-    /// Writes the saved game. An entry there that cannot be read is moved aside first, never written over; and the
-    /// stand-in for one is not written as a spare, so that the spare it would replace stays.
-    /// </summary>
     public void Write(string game, byte[] data, Action<bool, string> done) =>
+        Attempt(() => SafeFile.Write(Path.Combine(folder, game), data), success => done(success, game));
+
+    public void SetAside(string game, Action<bool, string> done) =>
         Attempt(
             () =>
             {
-                if (ReferenceEquals(data, Unreadable))
-                    return;
                 var path = Path.Combine(folder, game);
-                var isUnreadable =
-                    Path.Exists(path) && SafeFile.TryReadBytes(path, StringCompressor.MaxTextBytes) is not [_, ..];
-                if (isUnreadable && !SafeFile.MoveAside(path))
-                    throw new IOException($"{game} could not be read or moved aside, so nothing is written over it");
-                SafeFile.Write(path, data);
+                if (SafeFile.Stands(path) && !SafeFile.TryMoveAside(path, out _, "is damaged"))
+                    throw new IOException($"{game} is damaged and could not be moved aside, so nothing is written over it");
             },
             success => done(success, game)
         );
