@@ -53,12 +53,13 @@ public static partial class SafeFile
 
     /// <summary>
     /// Opens a file that the game keeps open or adds to, never through a link: a link at its name is moved aside first,
-    /// as of no use, and the file is made anew.
+    /// as of no use, and the file is made anew. Nothing is logged, since some of these files are opened off the main
+    /// thread or before the log has a file; a failure is passed on.
     /// </summary>
     public static FileStream Open(string path, FileMode mode, FileAccess access, FileShare share, int bufferSize = 4096)
     {
-        if (IsLink(path) && !TryMoveAside(path, out _, "is a link"))
-            throw new IOException($"{Path.GetFileName(path)} is a link that could not be moved aside.");
+        if (IsLink(path))
+            Move(path, FreeName(path, AsideSuffix));
         return new FileStream(path, mode, access, share, bufferSize);
     }
 
