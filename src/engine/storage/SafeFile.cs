@@ -96,7 +96,8 @@ public static partial class SafeFile
     }
 
     /// <summary>The first of the <see cref="NumberedNames"/> at which nothing stands, not even a link.</summary>
-    public static string FreeName(string path, string suffix) => NumberedNames(path, suffix).First(name => !Stands(name));
+    public static string FreeName(string path, string suffix) =>
+        NumberedNames(path, suffix).First(name => !Stands(name));
 
     /// <summary>Something stands at the name: a file, a folder or a link, even one to nothing.</summary>
     public static bool Stands(string path) => Path.Exists(path) || IsLink(path);

@@ -56,7 +56,13 @@ public sealed class LinkTests : IDisposable
     public void NeitherTheStoreNorTheJournalWritesThroughALinkAndACloudFolderLinkedElsewhereStaysThePlayers()
     {
         File.WriteAllText(Theirs, "theirs");
-        string[] linked = ["prefs.json.tmp", "prefs.json.bak.tmp", AnalyticsJournal.FileName, "cloud/game_save_data.tmp"];
+        string[] linked =
+        [
+            "prefs.json.tmp",
+            "prefs.json.bak.tmp",
+            AnalyticsJournal.FileName,
+            "cloud/game_save_data.tmp",
+        ];
         Directory.CreateDirectory(TheirFolder);
         Directory.CreateSymbolicLink(Path.Combine(game.DataFolder, "cloud"), TheirFolder);
         foreach (var name in linked[..^1])
@@ -75,7 +81,10 @@ public sealed class LinkTests : IDisposable
         Assert.True(SafeFile.Stands(Path.Combine(game.DataFolder, AnalyticsJournal.FileName + ".damaged")));
         Assert.NotEmpty(File.ReadAllText(Path.Combine(game.DataFolder, AnalyticsJournal.FileName)));
         Assert.NotNull(new DirectoryInfo(Path.Combine(game.DataFolder, "cloud")).LinkTarget);
-        Assert.Equal(25, SaveDataInfo.Judge(File.ReadAllText(Path.Combine(TheirFolder, "game_save_data"))).Record?.Coin);
+        Assert.Equal(
+            25,
+            SaveDataInfo.Judge(File.ReadAllText(Path.Combine(TheirFolder, "game_save_data"))).Record?.Coin
+        );
     }
 
     void Put(string path, string entry)

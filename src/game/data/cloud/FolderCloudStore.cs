@@ -45,7 +45,9 @@ public sealed class FolderCloudStore(Component owner, string folder, bool signed
             {
                 var path = Path.Combine(folder, game);
                 if (SafeFile.Stands(path) && !SafeFile.TryMoveAside(path, out _, "is damaged"))
-                    throw new IOException($"{game} is damaged and could not be moved aside, so nothing is written over it");
+                    throw new IOException(
+                        $"{game} is damaged and could not be moved aside, so nothing is written over it"
+                    );
             },
             success => done(success, game)
         );
