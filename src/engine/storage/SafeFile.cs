@@ -59,7 +59,7 @@ public static partial class SafeFile
     public static FileStream Open(string path, FileMode mode, FileAccess access, FileShare share, int bufferSize = 4096)
     {
         if (IsLink(path))
-            Move(path, FreeName(path, AsideSuffix));
+            SetAside(path);
         return new FileStream(path, mode, access, share, bufferSize);
     }
 
@@ -71,18 +71,28 @@ public static partial class SafeFile
 
     /// <inheritdoc cref="MoveAside(string)"/>
     /// <param name="aside">The name that it was kept under.</param>
-    /// <param name="why">What is wrong with it, as the log says it.</param>
-    public static bool TryMoveAside(string path, out string aside, string why = "could not be read")
+    public static bool TryMoveAside(string path, out string aside)
     {
-        aside = FreeName(path, AsideSuffix);
-        var newPath = aside;
-        if (!Attempt("move", path, () => Move(path, newPath)))
-            return false;
-        Log.Warning($"{Path.GetFileName(path)} {why} and was moved aside as {Path.GetFileName(aside)}.");
-        return true;
+        string? newPath = null;
+        var isMoved = Attempt("move", path, () => newPath = SetAside(path));
+        aside = newPath ?? path;
+        if (isMoved)
+            Log.Warning(
+                $"{Path.GetFileName(path)} could not be read and was moved aside as {Path.GetFileName(aside)}."
+            );
+        return isMoved;
     }
 
-    public static bool WasMovedAside(string path) => File.Exists(path + AsideSuffix);
+    /// <summary>
+    /// Moves what stands at the name, a link itself and not what it points to, to the first free name for a file of no
+    /// use, and gives that name. Nothing is logged, so any thread may call it; a failure is passed on.
+    /// </summary>
+    public static string SetAside(string path)
+    {
+        var aside = FreeName(path, AsideSuffix);
+        Move(path, aside);
+        return aside;
+    }
 
     /// <summary>
     /// The names under which copies of a file are kept, in the order that they are taken: the path with the suffix,
@@ -119,7 +129,7 @@ public static partial class SafeFile
         if (IsLink(path) && Directory.Exists(path))
             Directory.Delete(path);
         else if (Directory.Exists(path))
-            Move(path, FreeName(path, AsideSuffix));
+            SetAside(path);
         else
             File.Delete(path);
     }

@@ -39,18 +39,24 @@ public sealed class FolderCloudStore(Component owner, string folder, bool signed
     public void Write(string game, byte[] data, Action<bool, string> done) =>
         Attempt(() => SafeFile.Write(Path.Combine(folder, game), data), success => done(success, game));
 
-    public void SetAside(string game, Action<bool, string> done) =>
+    public void SetAside(string game, Action<bool, string> done)
+    {
+        string? aside = null;
         Attempt(
             () =>
             {
                 var path = Path.Combine(folder, game);
-                if (SafeFile.Stands(path) && !SafeFile.TryMoveAside(path, out _, "is damaged"))
-                    throw new IOException(
-                        $"{game} is damaged and could not be moved aside, so nothing is written over it"
-                    );
+                if (SafeFile.Stands(path))
+                    aside = SafeFile.SetAside(path);
             },
-            success => done(success, game)
+            success =>
+            {
+                if (aside is not null)
+                    Log.Warning($"{game} is damaged and was moved aside as {Path.GetFileName(aside)}.");
+                done(success, game);
+            }
         );
+    }
 
     static string? FailureOf(Action operation)
     {
