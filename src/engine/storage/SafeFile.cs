@@ -25,7 +25,7 @@ public static partial class SafeFile
 
     /// <summary>
     /// Replaces the file, making its folder if need be, and passes on any file error. The bytes go to a temporary file
-    /// made anew, which is then renamed: whatever stood at the temporary name is removed first, a link without what it
+    /// made anew, which is then renamed: a file or a link at the temporary name is removed first, a link without what it
     /// points to, and a link at the file's own name is replaced, not followed.
     /// </summary>
     public static void Write(string path, byte[] bytes)
@@ -122,15 +122,13 @@ public static partial class SafeFile
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
     }
 
-    // What stands at a temporary name was left by a crash or put there. A link goes, never what it points to; a folder,
-    // which may hold something of someone's, is moved aside.
+    // What stands at a temporary name was left by a crash or put there: a file or a link goes, never what a link points
+    // to. A folder, which may hold someone's files, stays, and the write fails until it is gone.
     static void Clear(string path)
     {
         if (IsLink(path) && Directory.Exists(path))
             Directory.Delete(path);
-        else if (Directory.Exists(path))
-            SetAside(path);
-        else
+        else if (!Directory.Exists(path))
             File.Delete(path);
     }
 

@@ -22,12 +22,11 @@ public sealed class LinkTests : IDisposable
     [InlineData("write", "file.tmp", "a link to a file")]
     [InlineData("write", "file.tmp", "a link to nothing")]
     [InlineData("write", "file.tmp", "a link to a folder")]
-    [InlineData("write", "file.tmp", "a folder")]
     [InlineData("write", "file", "a link to a file")]
     [InlineData("write", "file", "a link to nothing")]
     [InlineData("open", "file", "a link to a file")]
     [InlineData("open", "file", "a link to nothing")]
-    public void WhatALinkPointsToIsNeverWrittenAndAFolderInTheWayIsKept(string operation, string name, string entry)
+    public void WhatALinkPointsToIsNeverWritten(string operation, string name, string entry)
     {
         var file = Path.Combine(game.DataFolder, "file");
         File.WriteAllText(Theirs, "theirs");
@@ -46,10 +45,22 @@ public sealed class LinkTests : IDisposable
         Assert.Equal("theirs", File.ReadAllText(Theirs));
         Assert.False(Path.Exists(Nowhere));
         Assert.Equal("inside", File.ReadAllText(Path.Combine(TheirFolder, "inside.txt")));
-        if (entry == "a folder")
-            Assert.True(File.Exists(Path.Combine(game.DataFolder, "file.tmp.damaged", "inside.txt")));
         if (operation == "open")
             Assert.True(SafeFile.Stands(file + ".damaged"));
+    }
+
+    [Fact]
+    public void AFolderAtTheTemporaryNameIsLeftAsItIsAndTheWriteFails()
+    {
+        var file = Path.Combine(game.DataFolder, "file");
+        File.WriteAllText(file, "old");
+        Put(file + ".tmp", "a folder");
+
+        Assert.ThrowsAny<IOException>(() => SafeFile.Write(file, "new"u8.ToArray()));
+        Assert.Equal(
+            ("old", "inside"),
+            (File.ReadAllText(file), File.ReadAllText(Path.Combine(file + ".tmp", "inside.txt")))
+        );
     }
 
     [Fact]

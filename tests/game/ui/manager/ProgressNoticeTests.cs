@@ -14,7 +14,7 @@ public sealed class ProgressNoticeTests : IDisposable
     string PathOf(string name) => Path.Combine(game.DataFolder, name);
 
     [Theory]
-    [InlineData("a folder named prefs.json.bak")]
+    [InlineData("a folder named prefs.json.tmp")]
     [InlineData("a full disk")]
     public void AFailingSaveIsSaidOverTheLobbyAndALevelUntilASaveSucceeds(string failure)
     {
@@ -106,9 +106,7 @@ public sealed class ProgressNoticeTests : IDisposable
             };
             return () => SafeFile.BeforeOperation = null;
         }
-        // A folder where the spare goes is never moved aside, since it may hold someone's files.
-        File.Delete(PathOf("prefs.json.bak"));
-        var blocking = Directory.CreateDirectory(PathOf("prefs.json.bak"));
+        var blocking = Directory.CreateDirectory(PathOf("prefs.json.tmp"));
         return () => blocking.Delete();
     }
 }
