@@ -14,7 +14,12 @@ sealed class DataFolder : IDisposable
     DataFolder(string path)
     {
         Path = Directory.CreateDirectory(path).FullName;
-        claim = new(System.IO.Path.Combine(Path, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        claim = SafeFile.Open(
+            System.IO.Path.Combine(Path, ".lock"),
+            FileMode.OpenOrCreate,
+            FileAccess.Write,
+            FileShare.None
+        );
     }
 
     public string Path { get; }

@@ -18,7 +18,9 @@ public static class PictureList
 
     public static IEnumerable<(string Name, Vector2 Size, AtlasPlace Place)> Read(string path)
     {
+#pragma warning disable RS0030 // The baked content, which ships with the game, not a file of the data folder.
         foreach (var line in File.ReadLines(path))
+#pragma warning restore RS0030
         {
             var cells = line.Split('\t');
             yield return (cells[0], new(Units(1), Units(2)), new(cells[3], Pixels(4), Pixels(5), Pixels(6), Pixels(7)));

@@ -62,6 +62,7 @@ public static class Stage
         InputQueue.Deliver();
         Log.Guard(WidgetInput.Dispatch);
         StartNewcomers();
+        Prefs.RetryFailedSave();
         updates.Run();
         Routines.Resume();
         SharedRoutines.Scheduler.Resume();

@@ -16,7 +16,9 @@ public static class BuiltIn
         if (!Texts.TryGetValue(name, out var text))
         {
             var path = Path.Combine(Platform.ContentFolder, PathOf(name));
+#pragma warning disable RS0030 // The baked content, which ships with the game, not a file of the data folder.
             Texts[name] = text = File.Exists(path) ? File.ReadAllText(path) : null;
+#pragma warning restore RS0030
         }
         return text;
     }

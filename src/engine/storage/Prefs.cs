@@ -12,6 +12,10 @@ public static class Prefs
     static Dictionary<string, object>? values;
     static bool hasChanged;
     static int exchanges;
+    static double nextRetry;
+
+    /// <summary>How often a flush that failed is tried again while nothing changes, so that the failure ends once the disk is mended.</summary>
+    const float RetrySeconds = 5;
 
     static Prefs()
     {
@@ -19,7 +23,7 @@ public static class Prefs
         Stage.OnReset(() =>
         {
             file?.AwaitWrites();
-            exchanges = 0;
+            (exchanges, nextRetry) = (0, 0);
             // A restart inside the process, as after a cloud load, keeps what the disk could not take, and the failure
             // with it, so that nothing is lost and the notice stays until a save succeeds.
             if (file is { } kept && kept.IsFailingToWrite() && !Stage.HasQuit && kept.Folder == Platform.DataFolder)
@@ -122,6 +126,25 @@ public static class Prefs
             return;
         hasChanged = false;
         file.Write(Values, SavesInBackground);
+    }
+
+    /// <summary>
+    /// Writes what the store holds now beside prefs.json, under its name with the suffix and in its form, so that the
+    /// copy can take its place; an earlier copy of that name is replaced. A failure is logged.
+    /// </summary>
+    public static bool TryKeepCopy(string suffix)
+    {
+        var now = Values;
+        return file!.TryWriteCopy(now, suffix);
+    }
+
+    /// <summary>Each frame, before the updates: tries a flush that failed again, every few seconds of real time.</summary>
+    internal static void RetryFailedSave()
+    {
+        if (file is null || !file.IsFailingToWrite() || Clock.RealTime < nextRetry)
+            return;
+        nextRetry = Clock.RealTime + RetrySeconds;
+        Save();
     }
 
     /// <summary>Flushes the store and returns only when the disk has it. The stage does so on pause and quit.</summary>

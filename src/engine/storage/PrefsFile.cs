@@ -81,6 +81,10 @@ sealed partial class PrefsFile(string folder)
         ReportFailure();
     }
 
+    /// <summary>Writes the values under prefs.json's name with the suffix, in its form. A failure is logged.</summary>
+    public bool TryWriteCopy(Dictionary<string, object> values, string suffix) =>
+        SafeFile.TryWrite(path + suffix, Serialize(values));
+
     public void AwaitWrites()
     {
         writes.Wait();
@@ -148,13 +152,10 @@ sealed partial class PrefsFile(string folder)
         var unread = UnreadIn(text);
         if (unread.Count == 0)
             return;
-        var copy = file + KeptSuffix;
-        for (var number = 2; Path.Exists(copy); number++)
-        {
-            if (unread.IsSubsetOf(UnreadIn(SafeFile.TryReadText(copy, Prefs.MostBytes))))
-                return;
-            copy = $"{file}{KeptSuffix}-{number}";
-        }
+        var copies = SafeFile.NumberedNames(file, KeptSuffix).TakeWhile(SafeFile.Stands).ToList();
+        if (copies.Any(copy => unread.IsSubsetOf(UnreadIn(SafeFile.TryReadText(copy, Prefs.MostBytes)))))
+            return;
+        var copy = SafeFile.FreeName(file, KeptSuffix);
         if (!SafeFile.TryWrite(copy, text))
             return;
         Log.Warning($"A copy of {Path.GetFileName(file)} as it stood is kept as {Path.GetFileName(copy)}.");

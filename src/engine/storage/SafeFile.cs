@@ -2,8 +2,11 @@ using System.Text;
 
 namespace Orvendale.Engine;
 
-/// <summary>Writes files so that a crash at any moment leaves the old content or the new, never a mixture.</summary>
-public static class SafeFile
+/// <summary>
+/// Writes files so that a crash at any moment leaves the old content or the new, never a mixture, and never writes
+/// through a link; reads only regular files, each within a cap.
+/// </summary>
+public static partial class SafeFile
 {
     const string AsideSuffix = ".damaged";
     const int Megabyte = 1 << 20;
@@ -20,14 +23,20 @@ public static class SafeFile
     /// <summary>Replaces the file. A failure is logged and leaves the old file as it was.</summary>
     public static bool TryWrite(string path, byte[] bytes) => Attempt("write", path, () => Write(path, bytes));
 
-    /// <summary>Replaces the file, making its folder if need be, and passes on any file error.</summary>
+    /// <summary>
+    /// Replaces the file, making its folder if need be, and passes on any file error. The bytes go to a temporary file
+    /// made anew, which is then renamed: a file or a link at the temporary name is removed first, a link without what it
+    /// points to, and a link at the file's own name is replaced, not followed.
+    /// </summary>
     public static void Write(string path, byte[] bytes)
     {
         var temporary = path + ".tmp";
+        var isMade = false;
         try
         {
-            using (var stream = Create(temporary))
+            using (var stream = CreateNew(temporary))
             {
+                isMade = true;
                 BeforeOperation?.Invoke(temporary);
                 stream.Write(bytes);
                 BeforeOperation?.Invoke(temporary);
@@ -37,45 +46,21 @@ public static class SafeFile
         }
         finally
         {
-            if (File.Exists(temporary))
+            if (isMade && File.Exists(temporary))
                 File.Delete(temporary);
         }
     }
 
-    /// <summary>The file's text; null when it is missing, is no file or too large a one, or cannot be read, which is logged.</summary>
-    public static string? TryReadText(string path, int mostBytes = MostBytesRead)
+    /// <summary>
+    /// Opens a file that the game keeps open or adds to, never through a link: a link at its name is moved aside first,
+    /// as of no use, and the file is made anew. Nothing is logged, since some of these files are opened off the main
+    /// thread or before the log has a file; a failure is passed on.
+    /// </summary>
+    public static FileStream Open(string path, FileMode mode, FileAccess access, FileShare share, int bufferSize = 4096)
     {
-        if (TryReadBytes(path, mostBytes) is not { } bytes)
-            return null;
-        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
-        return reader.ReadToEnd();
-    }
-
-    /// <inheritdoc cref="TryReadText(string, int)"/>
-    /// <remarks>
-    /// The base library does not tell a pipe or a device from a regular file, but both give a size of 0. So an empty
-    /// file is never opened and reads as empty: opening a pipe waits for a writer, and a device's data never ends.
-    /// </remarks>
-    public static byte[]? TryReadBytes(string path, int mostBytes = MostBytesRead)
-    {
-        if (!Path.Exists(path))
-            return null;
-        byte[]? bytes = null;
-        Attempt(
-            "read",
-            path,
-            () =>
-            {
-                BeforeOperation?.Invoke(path);
-                var target = File.ResolveLinkTarget(path, returnFinalTarget: true) ?? new FileInfo(path);
-                if (target is not FileInfo { Exists: true } file || file.Attributes.HasFlag(FileAttributes.Device))
-                    throw new IOException("It is not a file.");
-                if (file.Length > mostBytes)
-                    throw TooLarge(mostBytes);
-                bytes = file.Length == 0 ? [] : ReadAtMost(path, mostBytes);
-            }
-        );
-        return bytes;
+        if (IsLink(path))
+            SetAside(path);
+        return new FileStream(path, mode, access, share, bufferSize);
     }
 
     /// <summary>Renames a file over whatever has the new name. A failure is logged.</summary>
@@ -88,23 +73,63 @@ public static class SafeFile
     /// <param name="aside">The name that it was kept under.</param>
     public static bool TryMoveAside(string path, out string aside)
     {
-        aside = path + AsideSuffix;
-        for (var number = 2; Path.Exists(aside); number++)
-            aside = $"{path}{AsideSuffix}-{number}";
-        var newPath = aside;
-        if (!Attempt("move", path, () => Move(path, newPath)))
-            return false;
-        Log.Warning($"{Path.GetFileName(path)} could not be read and was moved aside as {Path.GetFileName(aside)}.");
-        return true;
+        string? newPath = null;
+        var isMoved = Attempt("move", path, () => newPath = SetAside(path));
+        aside = newPath ?? path;
+        if (isMoved)
+            Log.Warning(
+                $"{Path.GetFileName(path)} could not be read and was moved aside as {Path.GetFileName(aside)}."
+            );
+        return isMoved;
     }
 
-    public static bool WasMovedAside(string path) => File.Exists(path + AsideSuffix);
+    /// <summary>
+    /// Moves what stands at the name, a link itself and not what it points to, to the first free name for a file of no
+    /// use, and gives that name. Nothing is logged, so any thread may call it; a failure is passed on.
+    /// </summary>
+    public static string SetAside(string path)
+    {
+        var aside = FreeName(path, AsideSuffix);
+        Move(path, aside);
+        return aside;
+    }
 
-    static FileStream Create(string path)
+    /// <summary>
+    /// The names under which copies of a file are kept, in the order that they are taken: the path with the suffix,
+    /// then with the suffix and -2, -3 and on.
+    /// </summary>
+    public static IEnumerable<string> NumberedNames(string path, string suffix)
+    {
+        yield return path + suffix;
+        for (var number = 2; ; number++)
+            yield return $"{path}{suffix}-{number}";
+    }
+
+    /// <summary>The first of the <see cref="NumberedNames"/> at which nothing stands, not even a link.</summary>
+    public static string FreeName(string path, string suffix) =>
+        NumberedNames(path, suffix).First(name => !Stands(name));
+
+    /// <summary>Something stands at the name: a file, a folder or a link, even one to nothing.</summary>
+    public static bool Stands(string path) => Path.Exists(path) || IsLink(path);
+
+    static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    static FileStream CreateNew(string path)
     {
         BeforeOperation?.Invoke(path);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        return new FileStream(path, FileMode.Create, FileAccess.Write);
+        Clear(path);
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+    }
+
+    // What stands at a temporary name was left by a crash or put there: a file or a link goes, never what a link points
+    // to. A folder, which may hold someone's files, stays, and the write fails until it is gone.
+    static void Clear(string path)
+    {
+        if (IsLink(path) && Directory.Exists(path))
+            Directory.Delete(path);
+        else if (!Directory.Exists(path))
+            File.Delete(path);
     }
 
     static void Move(string path, string newPath)
@@ -116,22 +141,6 @@ public static class SafeFile
         else
             File.Move(path, newPath, overwrite: true);
     }
-
-    // Read in pieces, so that a file that grows after its size was taken still stops at the cap.
-    static byte[] ReadAtMost(string path, int mostBytes)
-    {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        using var bytes = new MemoryStream();
-        var piece = new byte[64 * 1024];
-        for (int read; (read = stream.Read(piece)) > 0; bytes.Write(piece, 0, read))
-        {
-            if (bytes.Length + read > mostBytes)
-                throw TooLarge(mostBytes);
-        }
-        return bytes.ToArray();
-    }
-
-    static IOException TooLarge(int mostBytes) => new($"It holds more than {mostBytes} bytes.");
 
     static bool Attempt(string verb, string path, Action operation)
     {

@@ -232,6 +232,28 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Fact]
+    public void TheStoreTriesAFailedSaveAgainEveryFewSecondsUntilTheDiskTakesIt()
+    {
+        SaveCoins(3);
+        var tries = 0;
+        SafeFile.BeforeOperation = path =>
+        {
+            tries += path == PrefsPath + ".tmp" ? 1 : 0;
+            FailIf(true);
+        };
+        SaveCoins(25);
+        Assert.Equal(1, tries);
+
+        // With nothing on the stage that shows the failure, frames alone bring the tries.
+        game.Run(11);
+        Assert.Equal(4, tries);
+        SafeFile.BeforeOperation = null;
+        game.Run(5);
+        Assert.False(Prefs.IsFailingToSave);
+        Assert.Contains("\"coins\": 25", File.ReadAllText(PrefsPath));
+    }
+
+    [Fact]
     public void AnExchangeReachesTheDiskInOneWriteOnceItIsWhole()
     {
         var operations = 0;

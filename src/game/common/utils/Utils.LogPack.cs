@@ -21,7 +21,7 @@ public static partial class Utils
 
     public static void CompressFile(string sDir, string sRelativePath, Stream zipStream)
     {
-        var data = File.ReadAllBytes(Path.Combine(sDir, sRelativePath));
+        var data = SafeFile.ReadBytes(Path.Combine(sDir, sRelativePath));
         using var writer = new BinaryWriter(zipStream, Encoding.Unicode, leaveOpen: true);
         writer.Write(sRelativePath.Length);
         writer.Write(Encoding.Unicode.GetBytes(sRelativePath));

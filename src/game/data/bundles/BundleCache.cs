@@ -12,7 +12,7 @@ public sealed class BundleCache(string folder)
     {
         try
         {
-            return Has(hash) ? Verified(hash, File.ReadAllBytes(PathOf(hash))) : null;
+            return Has(hash) ? Verified(hash, SafeFile.ReadBytes(PathOf(hash), Bundle.MaxBytes)) : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

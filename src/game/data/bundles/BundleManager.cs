@@ -62,7 +62,7 @@ public sealed partial class BundleManager : Component
         else if (File.Exists(localCopy))
         {
             yield return Wait.Frame;
-            Manifest = BundleManifest.FromBundle(File.ReadAllBytes(localCopy));
+            Manifest = BundleManifest.FromBundle(SafeFile.TryReadBytes(localCopy, Web.DefaultMaxBytes) ?? []);
         }
     }
 

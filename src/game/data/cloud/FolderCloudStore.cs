@@ -36,25 +36,27 @@ public sealed class FolderCloudStore(Component owner, string folder, bool signed
         );
     }
 
-    /// <summary>
-    /// Writes the saved game. An entry there that cannot be read is moved aside first, never written over; and the
-    /// stand-in for one is not written as a spare, so that the spare it would replace stays.
-    /// </summary>
     public void Write(string game, byte[] data, Action<bool, string> done) =>
+        Attempt(() => SafeFile.Write(Path.Combine(folder, game), data), success => done(success, game));
+
+    public void SetAside(string game, Action<bool, string> done)
+    {
+        string? aside = null;
         Attempt(
             () =>
             {
-                if (ReferenceEquals(data, Unreadable))
-                    return;
                 var path = Path.Combine(folder, game);
-                var isUnreadable =
-                    Path.Exists(path) && SafeFile.TryReadBytes(path, StringCompressor.MaxTextBytes) is not [_, ..];
-                if (isUnreadable && !SafeFile.MoveAside(path))
-                    throw new IOException($"{game} could not be read or moved aside, so nothing is written over it");
-                SafeFile.Write(path, data);
+                if (SafeFile.Stands(path))
+                    aside = SafeFile.SetAside(path);
             },
-            success => done(success, game)
+            success =>
+            {
+                if (aside is not null)
+                    Log.Warning($"{game} is damaged and was moved aside as {Path.GetFileName(aside)}.");
+                done(success, game);
+            }
         );
+    }
 
     static string? FailureOf(Action operation)
     {

@@ -13,4 +13,7 @@ public interface ICloudStore
     void Read(string game, Action<bool, byte[], DateTime?> done);
 
     void Write(string game, byte[] data, Action<bool, string> done);
+
+    /// <summary>Keeps a damaged saved game under a name of its own, where the player can still rescue it.</summary>
+    void SetAside(string game, Action<bool, string> done);
 }

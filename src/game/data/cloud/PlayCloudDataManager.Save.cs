@@ -2,17 +2,19 @@ using System.Text;
 
 namespace Orvendale.Game;
 
-// A save looks at what it would replace first, and keeps that as a spare before it writes.
+// A save looks at what it would replace first. A sound saved game is kept as the spare before the save writes; a
+// damaged one is set aside instead, so that the spare, the last sound copy, stays as it was.
 public sealed partial class PlayCloudDataManager
 {
-    /// <summary>The saved game that the latest save replaced.</summary>
+    /// <summary>The sound saved game that the latest save replaced.</summary>
     public const string SpareGameName = SavedGameName + ".bak";
 
     /// <param name="askFirst">
-    /// Is shown the text of the saved game that the save would replace and when it was saved, and goes on with the save
-    /// by calling its last argument; without it, or with nothing saved yet, the save goes on at once.
+    /// Is shown the record of the saved game that the save would replace (null where it is damaged) and when it was
+    /// saved, and goes on with the save by calling its last argument; without it, or with nothing saved yet, the save
+    /// goes on at once.
     /// </param>
-    public void SaveToCloud(string dataToSave, Action<string, DateTime?, Action>? askFirst = null) =>
+    public void SaveToCloud(string dataToSave, Action<SaveDataInfo?, DateTime?, Action>? askFirst = null) =>
         OnceSignedIn(() =>
         {
             loadedData = dataToSave;
@@ -20,7 +22,7 @@ public sealed partial class PlayCloudDataManager
             Store.Open(SavedGameName, (success, game) => OnFileOpenToSave(success, game, dataToSave, askFirst));
         });
 
-    void OnFileOpenToSave(bool success, string game, string text, Action<string, DateTime?, Action>? askFirst)
+    void OnFileOpenToSave(bool success, string game, string text, Action<SaveDataInfo?, DateTime?, Action>? askFirst)
     {
         if (!success)
         {
@@ -31,25 +33,31 @@ public sealed partial class PlayCloudDataManager
             game,
             (read, saved, savedAt) =>
             {
+                var (state, record) = SaveDataInfo.Judge(Encoding.UTF8.GetString(saved));
                 if (!read)
                     Finish(TransferFailed);
-                else if (saved.Length == 0)
+                else if (state == SavedGameState.Missing)
                     Write(game, text);
                 else if (askFirst is null)
-                    Replace(game, saved, text);
+                    Replace(game, saved, state, text);
                 else
                 {
                     // Nothing is under way while the player answers; a no leaves everything as it was.
                     isProcessing = false;
-                    askFirst(Encoding.UTF8.GetString(saved), savedAt, () => Replace(game, saved, text));
+                    askFirst(record, savedAt, () => Replace(game, saved, state, text));
                 }
             }
         );
     }
 
-    void Replace(string game, byte[] saved, string text)
+    void Replace(string game, byte[] saved, SavedGameState state, string text)
     {
         isProcessing = true;
+        if (state == SavedGameState.Damaged)
+        {
+            Store.SetAside(game, (setAside, _) => Kept(setAside));
+            return;
+        }
         Store.Open(
             SpareGameName,
             (opened, spare) =>

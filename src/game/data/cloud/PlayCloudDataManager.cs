@@ -9,7 +9,7 @@ public sealed partial class PlayCloudDataManager : Component
 
     const string LoginKey = "LoginGp";
     const string OpenFailed = "Error opening Saved Game";
-    const string TransferFailed = "Error Saving data";
+    public const string TransferFailed = "Error Saving data";
 
     static PlayCloudDataManager? instance;
 

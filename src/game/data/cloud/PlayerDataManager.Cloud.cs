@@ -4,9 +4,12 @@ public sealed partial class PlayerDataManager
 {
     public const string DamagedCloudSave = "The saved game is damaged.";
 
+    /// <summary>What the store held before the latest load replaced it, as prefs.json under this name: the way back.</summary>
+    public const string BeforeLoadSuffix = ".before-load";
+
     /// <param name="askFirst">
-    /// Is shown the saved game that the save would replace (null where it does not read) and when it was saved, and
-    /// goes on with the save by calling its last argument; without it the save goes on at once.
+    /// Is shown the saved game that the save would replace (null where it is damaged) and when it was saved, and goes
+    /// on with the save by calling its last argument; without it the save goes on at once.
     /// </param>
     public void SaveAllData(Action<SaveDataInfo?, DateTime?, Action>? askFirst = null)
     {
@@ -30,16 +33,13 @@ public sealed partial class PlayerDataManager
             KEY_HEADER_LEVEL_SCORE = StoredLevelValues(ScoresKey),
             KEY_HEADER_LEVEL_STAR = StoredLevelValues(StarsKey),
         };
-        PlayCloudDataManager.Instance.SaveToCloud(
-            record.Pack(),
-            askFirst is null
-                ? null
-                : (saved, savedAt, save) =>
-                    askFirst(SaveDataInfo.Unpack(saved, ServerDataTable.MAX_LEVEL), savedAt, save)
-        );
+        PlayCloudDataManager.Instance.SaveToCloud(record.Pack(), askFirst);
     }
 
-    /// <summary>Takes over the saved state, calls back and restarts the game. Without a sound record nothing changes.</summary>
+    /// <summary>
+    /// Keeps what the store holds as a copy beside prefs.json, then takes over the saved state, calls back and restarts
+    /// the game. Without a sound record, or where the copy cannot be kept, nothing changes.
+    /// </summary>
     /// <param name="askFirst">
     /// Is shown the saved record and when it was saved before anything changes, and goes on with the load by calling
     /// its last argument; without it the load goes on at once.
@@ -47,9 +47,10 @@ public sealed partial class PlayerDataManager
     public void LoadAllData(Action? callback = null, Action<SaveDataInfo, DateTime?, Action>? askFirst = null) =>
         PlayCloudDataManager.Instance.LoadFromCloud(text =>
         {
-            if (string.IsNullOrEmpty(text))
+            var (state, found) = SaveDataInfo.Judge(text);
+            if (state == SavedGameState.Missing)
                 return;
-            if (SaveDataInfo.Unpack(text, ServerDataTable.MAX_LEVEL) is not { } record)
+            if (found is not { } record)
             {
                 Log.Warning("The cloud save is damaged or holds values out of range; nothing was restored.");
                 Toast.Show(DamagedCloudSave);
@@ -63,6 +64,11 @@ public sealed partial class PlayerDataManager
 
             void TakeOver()
             {
+                if (!Prefs.TryKeepCopy(BeforeLoadSuffix))
+                {
+                    Toast.Show(PlayCloudDataManager.TransferFailed);
+                    return;
+                }
                 Restore(record);
                 callback?.Invoke();
                 PlayCloudDataManager.Instance.Restart("Load data from cloud success!");

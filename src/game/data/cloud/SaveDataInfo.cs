@@ -2,6 +2,16 @@ using System.Text.Json.Serialization;
 
 namespace Orvendale.Game;
 
+/// <summary>What stands under a saved game's name, as every save and load sees it.</summary>
+public enum SavedGameState
+{
+    Missing,
+
+    /// <summary>It cannot be read, or it reads but does not unpack to a record that the game can take over.</summary>
+    Damaged,
+    Sound,
+}
+
 /// <summary>The player's state as the cloud holds it. The field names are the JSON keys.</summary>
 public sealed class SaveDataInfo
 {
@@ -44,6 +54,15 @@ public sealed class SaveDataInfo
             return null;
         }
     }
+
+    /// <summary>
+    /// Decides whether a saved game is missing, damaged or sound, and gives its record when it is sound. Saves and
+    /// loads decide by this alone, so that what one takes as damaged the other does too.
+    /// </summary>
+    public static (SavedGameState State, SaveDataInfo? Record) Judge(string? packed) =>
+        string.IsNullOrEmpty(packed) ? (SavedGameState.Missing, null)
+        : Unpack(packed, ServerDataTable.MAX_LEVEL) is { } record ? (SavedGameState.Sound, record)
+        : (SavedGameState.Damaged, null);
 
     public string Pack() => StringCompressor.CompressString(DataJson.Write(this));
 

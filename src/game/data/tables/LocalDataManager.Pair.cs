@@ -55,13 +55,8 @@ public static partial class LocalDataManager
     internal static void KeepBeside(string fileName) => KeptBeside.Add(fileName);
 
     /// <summary>The name under which the next save keeps a file; a later number when that name is taken.</summary>
-    public static string KeptNameOf(string fileName)
-    {
-        var kept = fileName + KeptSuffix;
-        for (var number = 2; Path.Exists(PathOf(kept)); number++)
-            kept = $"{fileName}{KeptSuffix}-{number}";
-        return kept;
-    }
+    public static string KeptNameOf(string fileName) =>
+        Path.GetFileName(SafeFile.FreeName(PathOf(fileName), KeptSuffix));
 
     static bool KeepAside(string path)
     {

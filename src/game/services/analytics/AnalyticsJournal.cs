@@ -73,7 +73,7 @@ public sealed class AnalyticsJournal(string path, long rotateAtBytes = 1 << 20) 
     }
 
     FileStream Open() =>
-        new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        SafeFile.Open(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
 
     void Close()
     {

@@ -14,7 +14,10 @@ static partial class PromotionCache
     public static Picture? Read(string name)
     {
         Picture? picture = null;
-        Touch(name, path => picture = File.Exists(path) ? PictureFile.Read(File.ReadAllBytes(path)) : null);
+        Touch(
+            name,
+            path => picture = File.Exists(path) ? PictureFile.Read(SafeFile.ReadBytes(path, Web.DefaultMaxBytes)) : null
+        );
         return picture;
     }
 

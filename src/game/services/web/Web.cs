@@ -7,7 +7,8 @@ public static class Web
 {
     public const string NoAddressMessage = "No address is set for this link.";
 
-    const int DefaultMaxBytes = 4 << 20;
+    /// <summary>The most that an answer holds unless the call says otherwise, and so the most of a file kept from one.</summary>
+    public const int DefaultMaxBytes = 4 << 20;
 
     /// <summary>While set, no request leaves the machine: each fails at once, as it would with no network.</summary>
     public static bool IsOff { get; set; }

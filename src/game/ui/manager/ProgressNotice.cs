@@ -12,9 +12,6 @@ public sealed class ProgressNotice : Component
     public const string RestoredTitle = "Progress restored from the spare copy";
     public const string NotReadTitle = "Your stored progress could not be read";
 
-    /// <summary>Retries on top of those that each change brings, so that the notice goes once the disk is mended.</summary>
-    const float RetrySeconds = 5;
-
     public Image NotSaved = null!;
 
     /// <summary>The same news in a level, on one line under the HUD, so that the moves and goals stay in sight.</summary>
@@ -23,7 +20,6 @@ public sealed class ProgressNotice : Component
     public Label NotReadHeading = null!;
     public Label NotReadText = null!;
 
-    double nextRetry;
     bool isReadNoticeClosed;
 
     /// <summary>What the notice about unread progress says; empty while there is nothing to say.</summary>
@@ -46,11 +42,6 @@ public sealed class ProgressNotice : Component
 
     protected override void Update()
     {
-        if (Prefs.IsFailingToSave && Clock.RealTime >= nextRetry)
-        {
-            nextRetry = Clock.RealTime + RetrySeconds;
-            Prefs.Save();
-        }
         var inLevel = SceneControlManager.Instance.CurrentSceneType == SceneType.Game;
         NotSaved.Active = Prefs.IsFailingToSave && !inLevel;
         NotSavedInLevel.Active = Prefs.IsFailingToSave && inLevel;

@@ -105,7 +105,9 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("pipe")]
     [InlineData("device")]
     [InlineData("too large")]
-    public void ASavedGameThatIsNoFileThatCanBeReadIsDamaged(string kind)
+    [InlineData("cut")]
+    [InlineData("a bad value")]
+    public void ADamagedSavedGameIsSetAsideAndTheSpareStays(string kind)
     {
         // Two saves, so that the spare holds the first.
         foreach (var coins in (int[])[111, 222])
@@ -115,19 +117,74 @@ public sealed class CloudSaveTests : IDisposable
             game.Run(3);
         }
         var spare = File.ReadAllBytes(SparePath);
+        var sound = File.ReadAllText(SavedGame);
         File.Delete(SavedGame);
         if (!SpecialEntries.TryPut(SavedGame, kind))
-            File.WriteAllBytes(SavedGame, kind == "empty" ? [] : new byte[StringCompressor.MaxTextBytes + 1]);
+            File.WriteAllText(
+                SavedGame,
+                kind switch
+                {
+                    "empty" => "",
+                    "too large" => new string('A', StringCompressor.MaxTextBytes + 1),
+                    "cut" => sound[..^8],
+                    _ => StringCompressor.CompressString("{\"Coin\":500,\"PiggyBankStep\":3}"),
+                }
+            );
+        var damaged = kind is "cut" or "a bad value" ? File.ReadAllBytes(SavedGame) : null;
         AssertLoadChangesNothing(PlayerDataManager.DamagedCloudSave);
         Assert.True(Path.Exists(SavedGame));
 
-        // A save over it keeps it aside and leaves the spare of the last sound save.
-        Player.SetCoin(333);
+        // A save over it keeps it aside and leaves the spare of the last sound save, again at a second save.
+        foreach (var (coins, aside) in ((int, string)[])[(333, ".damaged"), (444, ".damaged-2")])
+        {
+            if (coins == 444)
+                File.WriteAllText(SavedGame, sound[..^8]);
+            Player.SetCoin(coins);
+            Player.SaveAllData();
+            game.Run(3);
+            Assert.Equal(spare, File.ReadAllBytes(SparePath));
+            Assert.True(Path.Exists(SavedGame + aside));
+            Assert.Equal(coins, SaveDataInfo.Unpack(File.ReadAllText(SavedGame), ServerDataTable.MAX_LEVEL)?.Coin);
+        }
+        if (damaged is not null)
+            Assert.Equal(damaged, File.ReadAllBytes(SavedGame + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALoadKeepsTheProgressThatItReplacesBesidePrefsOrReplacesNothing(bool copyFails)
+    {
+        Player.SetCoin(321);
         Player.SaveAllData();
-        game.RunUntil(() => Toast.Current == "Saved data to cloud");
-        Assert.Equal(spare, File.ReadAllBytes(SparePath));
-        Assert.True(Path.Exists(SavedGame + ".damaged"));
-        Assert.Equal(333, SaveDataInfo.Unpack(File.ReadAllText(SavedGame), ServerDataTable.MAX_LEVEL)?.Coin);
+        game.Run(3);
+        var copy = Path.Combine(game.DataFolder, "prefs.json" + PlayerDataManager.BeforeLoadSuffix);
+        File.WriteAllText(copy, "an older copy");
+        if (copyFails)
+        {
+            SafeFile.BeforeOperation = path =>
+            {
+                if (path.StartsWith(copy, StringComparison.Ordinal))
+                    throw new IOException("No space left on device");
+            };
+            AssertLoadChangesNothing(PlayCloudDataManager.TransferFailed);
+            SafeFile.BeforeOperation = null;
+            Assert.Equal("an older copy", File.ReadAllText(copy));
+            return;
+        }
+
+        var before = Player;
+        before.SetCoin(7);
+        before.LoadAllData();
+        game.RunUntil(() => Player != before);
+        game.Step();
+        Assert.Equal(321, Player.Coin);
+
+        // Put back while the game is closed, the copy is the progress as it was before the load.
+        Stage.Boot(() => { });
+        File.Move(copy, Path.Combine(game.DataFolder, "prefs.json"), overwrite: true);
+        game.Boot();
+        Assert.Equal(7, Player.Coin);
     }
 
     string SparePath => Path.Combine(game.DataFolder, "cloud", PlayCloudDataManager.SpareGameName);

@@ -45,7 +45,8 @@ public sealed class ProgressNoticeTests : IDisposable
         PlayerDataManager.Instance.SetCoin(7);
         SafeFile.BeforeOperation = path =>
         {
-            if (Path.GetFileName(path).StartsWith("prefs.json", StringComparison.Ordinal) && path.EndsWith(".tmp"))
+            // The store's own files fail; the copy that the load keeps of what it replaces is written.
+            if (Path.GetFileName(path) is "prefs.json.tmp" or "prefs.json.bak.tmp")
                 throw new IOException("No space left on device.");
         };
 

@@ -132,7 +132,7 @@ public sealed class OptionsTests : IDisposable
     [Theory]
     [InlineData(false, "Saved game: level 25, 12345 coins,\nsaved 28 Dec 2026, ")]
     [InlineData(true, "Saved game: damaged,\nsaved 28 Dec 2026, ")]
-    public void ASaveOverASavedGameAsksWithBothSidesAndKeepsTheReplacedOneAsASpare(bool damaged, string savedSide)
+    public void ASaveOverASavedGameAsksWithBothSidesAndKeepsTheReplacedOne(bool damaged, string savedSide)
     {
         var cloud = Path.Combine(game.DataFolder, "cloud");
         var (savedGame, spare) = (
@@ -162,7 +162,9 @@ public sealed class OptionsTests : IDisposable
         // The answer reads "Save", like the button under it.
         game.Press("Yes");
         game.Await(() => Toast.Current == "Saved data to cloud");
-        Assert.Equal(before, File.ReadAllBytes(spare));
+        // A damaged one is set aside, never kept as the spare, which would take the place of the last sound copy.
+        Assert.Equal(before, File.ReadAllBytes(damaged ? savedGame + ".damaged" : spare));
+        Assert.Equal(!damaged, File.Exists(spare));
         Assert.Equal(500, SaveDataInfo.Unpack(File.ReadAllText(savedGame), ServerDataTable.MAX_LEVEL)?.Coin);
     }
 

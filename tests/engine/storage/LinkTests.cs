@@ -1,0 +1,119 @@
+namespace Orvendale.Tests;
+
+/// <summary>Links and folders where the game writes: what they point to is never written, and a player's own folder stays.</summary>
+public sealed class LinkTests : IDisposable
+{
+    readonly TestGame game = new();
+    readonly string elsewhere = Directory.CreateTempSubdirectory("orvendale-elsewhere-").FullName;
+
+    public LinkTests() => Assert.SkipUnless(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS(), "Needs links.");
+
+    public void Dispose()
+    {
+        game.Dispose();
+        Directory.Delete(elsewhere, recursive: true);
+    }
+
+    string Theirs => Path.Combine(elsewhere, "theirs.txt");
+    string Nowhere => Path.Combine(elsewhere, "nowhere");
+    string TheirFolder => Path.Combine(elsewhere, "folder");
+
+    [Theory]
+    [InlineData("write", "file.tmp", "a link to a file")]
+    [InlineData("write", "file.tmp", "a link to nothing")]
+    [InlineData("write", "file.tmp", "a link to a folder")]
+    [InlineData("write", "file", "a link to a file")]
+    [InlineData("write", "file", "a link to nothing")]
+    [InlineData("open", "file", "a link to a file")]
+    [InlineData("open", "file", "a link to nothing")]
+    public void WhatALinkPointsToIsNeverWritten(string operation, string name, string entry)
+    {
+        var file = Path.Combine(game.DataFolder, "file");
+        File.WriteAllText(Theirs, "theirs");
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(TheirFolder).FullName, "inside.txt"), "inside");
+        Put(Path.Combine(game.DataFolder, name), entry);
+
+        if (operation == "write")
+            SafeFile.Write(file, "new"u8.ToArray());
+        else
+            using (var opened = SafeFile.Open(file, FileMode.Append, FileAccess.Write, FileShare.Read))
+                opened.Write("new"u8);
+
+        Assert.Equal("new", File.ReadAllText(file));
+        Assert.Null(new FileInfo(file).LinkTarget);
+        Assert.False(SafeFile.Stands(file + ".tmp"));
+        Assert.Equal("theirs", File.ReadAllText(Theirs));
+        Assert.False(Path.Exists(Nowhere));
+        Assert.Equal("inside", File.ReadAllText(Path.Combine(TheirFolder, "inside.txt")));
+        if (operation == "open")
+            Assert.True(SafeFile.Stands(file + ".damaged"));
+    }
+
+    [Fact]
+    public void AFolderAtTheTemporaryNameIsLeftAsItIsAndTheWriteFails()
+    {
+        var file = Path.Combine(game.DataFolder, "file");
+        File.WriteAllText(file, "old");
+        Put(file + ".tmp", "a folder");
+
+        Assert.ThrowsAny<IOException>(() => SafeFile.Write(file, "new"u8.ToArray()));
+        Assert.Equal(
+            ("old", "inside"),
+            (File.ReadAllText(file), File.ReadAllText(Path.Combine(file + ".tmp", "inside.txt")))
+        );
+    }
+
+    [Fact]
+    public void NeitherTheStoreNorTheJournalWritesThroughALinkAndACloudFolderLinkedElsewhereStaysThePlayers()
+    {
+        File.WriteAllText(Theirs, "theirs");
+        string[] linked =
+        [
+            "prefs.json.tmp",
+            "prefs.json.bak.tmp",
+            AnalyticsJournal.FileName,
+            "cloud/game_save_data.tmp",
+        ];
+        Directory.CreateDirectory(TheirFolder);
+        Directory.CreateSymbolicLink(Path.Combine(game.DataFolder, "cloud"), TheirFolder);
+        foreach (var name in linked[..^1])
+            File.CreateSymbolicLink(Path.Combine(game.DataFolder, name), Theirs);
+        File.CreateSymbolicLink(Path.Combine(TheirFolder, "game_save_data.tmp"), Theirs);
+
+        game.Boot();
+        PlayerDataManager.Instance.IncreaseCoin(25);
+        AppEventManager.Instance.SendAppEvent("Test", null, new());
+        PlayerDataManager.Instance.SaveAllData();
+        game.Run(3);
+        Stage.Quit();
+
+        Assert.Equal("theirs", File.ReadAllText(Theirs));
+        Assert.Contains("\"CCC\": 25", File.ReadAllText(Path.Combine(game.DataFolder, "prefs.json")));
+        Assert.True(SafeFile.Stands(Path.Combine(game.DataFolder, AnalyticsJournal.FileName + ".damaged")));
+        Assert.NotEmpty(File.ReadAllText(Path.Combine(game.DataFolder, AnalyticsJournal.FileName)));
+        Assert.NotNull(new DirectoryInfo(Path.Combine(game.DataFolder, "cloud")).LinkTarget);
+        Assert.Equal(
+            25,
+            SaveDataInfo.Judge(File.ReadAllText(Path.Combine(TheirFolder, "game_save_data"))).Record?.Coin
+        );
+    }
+
+    void Put(string path, string entry)
+    {
+        switch (entry)
+        {
+            case "a link to a file":
+                File.CreateSymbolicLink(path, Theirs);
+                break;
+            case "a link to nothing":
+                File.CreateSymbolicLink(path, Nowhere);
+                break;
+            case "a link to a folder":
+                Directory.CreateSymbolicLink(path, TheirFolder);
+                break;
+            default:
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside.txt"), "inside");
+                break;
+        }
+    }
+}
