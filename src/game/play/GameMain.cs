@@ -119,10 +119,15 @@ public partial class GameMain : Component
             rewardMove3ByADStart = IsEnableBlockFestivalMod = false;
         });
 
+    /// <summary>Final once the result popups begin: what a skipped bonus time still fires adds nothing.</summary>
     public int Score
     {
         get => score;
-        set => CPanelGameUI.Instance.SetTargetScore(score = value);
+        set
+        {
+            if (!outOfGame)
+                CPanelGameUI.Instance.SetTargetScore(score = value);
+        }
     }
 
     public int MoveCount

@@ -125,10 +125,7 @@ sealed class MirroredWindow : IDisposable
     /// <summary>Makes a move that changes the look of the board. It is repeated until the window's board takes it.</summary>
     public void Drag((int X, int Y) from, (int X, int Y) to, SceneType? leadsTo = null)
     {
-        Twin.RunUntilSettled();
-        var before = StageSnapshot.Take();
-        var (start, end) = (Twin.ScreenPointOf(from.X, from.Y), Twin.ScreenPointOf(to.X, to.Y));
-        Window.Game.WaitUntil(TakesTheMove);
+        var (start, end) = DragInWindow(from, to);
         Twin.Swipe(start, end);
         if (leadsTo is { } scene)
             Twin.RunUntilShown(scene);
@@ -138,12 +135,35 @@ sealed class MirroredWindow : IDisposable
             Twin.RunUntil(() => ControlAssistant.AcceptsMove || Popups.IsActive);
         }
         AwaitSameLook();
+    }
+
+    /// <summary>Makes the move in the window alone, and returns as soon as its board takes it. The twin stays as it was.</summary>
+    /// <returns>Where the move starts and ends on the screen.</returns>
+    public (Vector2 Start, Vector2 End) DragInWindow((int X, int Y) from, (int X, int Y) to)
+    {
+        Twin.RunUntilSettled();
+        var before = StageSnapshot.Take();
+        var (start, end) = (Twin.ScreenPointOf(from.X, from.Y), Twin.ScreenPointOf(to.X, to.Y));
+        Window.Game.WaitUntil(TakesTheMove);
+        return (start, end);
 
         bool TakesTheMove()
         {
             Window.Drag(Screen.ToPixels(start), Screen.ToPixels(end));
             return Difference(before, Window.Screenshot()) > 2 * Leeway;
         }
+    }
+
+    /// <summary>Starts both again on what the window left on disk, as after a crash of the window.</summary>
+    public void RelaunchOnWindowsDisk()
+    {
+        Stage.Quit();
+        File.Copy(StoredPrefs(Window.DataFolder), StoredPrefs(Twin.DataFolder), overwrite: true);
+        Window.Relaunch(mode == StartMode.Editor ? ["--editor"] : []);
+        Twin.Boot(mode);
+        AwaitSameLook();
+
+        static string StoredPrefs(string folder) => Path.Combine(folder, "prefs.json");
     }
 
     /// <summary>Two clicks on the widget of that name, whose buttons go down <paramref name="gap"/> seconds apart.</summary>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Orvendale.Tests;
 
 /// <summary>The real game in a real window, at the top left of a display of its own, on a temporary data folder.</summary>
@@ -99,6 +101,22 @@ sealed class RealWindow : IDisposable
     }
 
     public Pixmap Screenshot() => Display.Screenshot((int)size.X, (int)size.Y);
+
+    /// <summary>With ORVENDALE_SHOTS set, the window's look is kept there.</summary>
+    public void Keep(string name)
+    {
+        if (Environment.GetEnvironmentVariable("ORVENDALE_SHOTS") is not { } folder)
+            return;
+        var shot = Screenshot();
+        using var bitmap = new SKBitmap(shot.Width, shot.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var pixels = (byte[])shot.Rgba.Clone();
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = 255;
+        System.Runtime.InteropServices.Marshal.Copy(pixels, 0, bitmap.GetPixels(), pixels.Length);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), png.ToArray());
+    }
 
     public void Dispose()
     {

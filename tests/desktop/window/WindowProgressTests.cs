@@ -1,5 +1,4 @@
 using System.Text.Json;
-using SkiaSharp;
 
 namespace Orvendale.Tests;
 
@@ -17,7 +16,7 @@ public sealed class WindowProgressTests
         using var game = new MirroredWindow(Install, prepare: Damage);
         game.Launch();
         Assert.True(game.Twin.Sees(ProgressNotice.RestoredTitle) && game.Twin.Sees(ProgressNotice.NotSavedTitle));
-        Keep(game.Window, "prefs-notices-lobby");
+        game.Window.Keep("prefs-notices-lobby");
         game.Press(ProgressNotice.Template);
         game.ClosePopups();
 
@@ -25,7 +24,7 @@ public sealed class WindowProgressTests
         if (Popups.CurrentPopupType == PopupType.PopupGameStart)
             game.Press("Play");
         Assert.True(game.Twin.Sees(ProgressNotice.NotSavedTitle) && !game.Twin.Sees(ProgressNotice.RestoredTitle));
-        Keep(game.Window, "prefs-not-saved-level");
+        game.Window.Keep("prefs-not-saved-level");
         game.Drag((2, 1), (2, 0));
         game.AwaitTwin(() => Popups.CurrentPopupType == PopupType.PopupGameClearNew && !Scenes.IsLoadingScene);
         Assert.True(game.Twin.Sees(ProgressNotice.NotSavedTitle));
@@ -65,21 +64,5 @@ public sealed class WindowProgressTests
         File.Move(Path.Combine(folder, "prefs.json"), Path.Combine(folder, "prefs.json.bak"));
         File.WriteAllText(Path.Combine(folder, "prefs.json"), "{ \"CCC\": ");
         Directory.CreateDirectory(Path.Combine(folder, "prefs.json.tmp"));
-    }
-
-    /// <summary>With ORVENDALE_SHOTS set, the window's look is kept there.</summary>
-    static void Keep(RealWindow window, string name)
-    {
-        if (Environment.GetEnvironmentVariable("ORVENDALE_SHOTS") is not { } folder)
-            return;
-        var shot = window.Screenshot();
-        using var bitmap = new SKBitmap(shot.Width, shot.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        var pixels = (byte[])shot.Rgba.Clone();
-        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
-            pixels[alpha] = 255;
-        System.Runtime.InteropServices.Marshal.Copy(pixels, 0, bitmap.GetPixels(), pixels.Length);
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
-        Directory.CreateDirectory(folder);
-        File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), png.ToArray());
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class PlayerDataManager
     const string ScoresKey = "LvS";
     const string StarsKey = "LvP";
     const string NoLevelValues = "[0]";
+    const string FailStreakKey = "lastLevelStreakFailCount";
     const int BonusLevelInterval = 10;
 
     /// <summary>The highest level open to play.</summary>
@@ -24,7 +25,10 @@ public sealed partial class PlayerDataManager
     /// <summary>The level most recently started in this run.</summary>
     public int lastPlayedLevel = -1;
 
-    /// <summary>A bonus level was just cleared for the first time; level play hands out its reward and clears this.</summary>
+    /// <summary>
+    /// A bonus level was just cleared for the first time; level play hands out its reward and clears this. What the
+    /// reward owes is stored with the win, in <see cref="BonusBoxesLeft"/>.
+    /// </summary>
     public bool isBonusLevelClear;
 
     /// <summary>Records a win. True when it opened a new level.</summary>
@@ -36,13 +40,24 @@ public sealed partial class PlayerDataManager
         var opensLevel = false;
         if (gid == CurrentLevelNo)
         {
-            isBonusLevelClear |= gid % BonusLevelInterval == 0 && !AllLevelCleared;
+            if (gid % BonusLevelInterval == 0 && !AllLevelCleared)
+            {
+                isBonusLevelClear = true;
+                OweBonusBoxes(gid);
+            }
             opensLevel = gid < ServerDataTable.MAX_LEVEL;
             AllLevelCleared |= !opensLevel;
             CurrentLevelNo = Math.Min(ServerDataTable.MAX_LEVEL, gid + 1);
         }
         SaveLocalScoreAndStarPoint();
         return opensLevel;
+    }
+
+    /// <summary>Stores the streak and flushes it: the help that it brings after losses in a row outlives a crash.</summary>
+    public void StoreFailStreak(int losses)
+    {
+        Prefs.SetInt(FailStreakKey, lastLevelStreakFailCount = losses);
+        Prefs.Save();
     }
 
     public void SaveLocalScoreAndStarPoint()
@@ -106,8 +121,12 @@ public sealed partial class PlayerDataManager
             byLevel[index + 1] = value;
     }
 
+    /// <summary>The levels below the current one, and the current one too once the last level is cleared.</summary>
     string WriteLevelValues(Dictionary<int, int> byLevel) =>
         TableJson.Write(
-            Enumerable.Range(1, CurrentLevelNo - 1).Select(level => byLevel.GetValueOrDefault(level)).ToArray()
+            Enumerable
+                .Range(1, AllLevelCleared ? CurrentLevelNo : CurrentLevelNo - 1)
+                .Select(level => byLevel.GetValueOrDefault(level))
+                .ToArray()
         );
 }

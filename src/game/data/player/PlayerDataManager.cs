@@ -85,7 +85,8 @@ public sealed partial class PlayerDataManager : MonoSingleton<PlayerDataManager>
         LoadPayInfo();
         LoadPiggyBankInfo();
         LoadProgress();
-        lastLevelStreakFailCount = Prefs.GetInt("lastLevelStreakFailCount");
+        LoadBonusBoxes();
+        lastLevelStreakFailCount = Prefs.GetInt(FailStreakKey);
     }
 
     void ApplySoundOptions()

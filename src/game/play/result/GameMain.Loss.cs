@@ -77,7 +77,7 @@ public partial class GameMain
     static void StoreFailStreak(int losses)
     {
         if (Level.gid == Player.CurrentLevelNo)
-            Prefs.SetInt("lastLevelStreakFailCount", Player.lastLevelStreakFailCount = losses);
+            Player.StoreFailStreak(losses);
     }
 
     void AppEventGameFail()
@@ -87,7 +87,9 @@ public partial class GameMain
             Tally.firstSessionFailCheck = false;
             Analytics.AttributionAppEvent("1st_session_level_failed", []);
         }
+        // On disk with the loss, as the streak of the level is.
         Prefs.SetInt(ReportedFailStreakKey, ++Tally.countFailStreak);
+        Prefs.Save();
         Tally.didPlayerQuit = 0;
         ReportFailure(GameFailResultReason.Other);
         if (!Tally.IsFirstLevelFail)

@@ -19,10 +19,27 @@ public partial class GameMain
         Audio.StopMusic();
         StopPlay();
         Hud.HideUITween();
-        // Before the bonus time, which on a board without chips goes straight on to advance the current level.
-        StoreFailStreak(0);
+        KeepWin();
         DoStartSweetFestival();
     }
+
+    /// <summary>
+    /// Stores the win as soon as the goals are met, with the score and the stars as they stand, so that a crash in the
+    /// bonus time costs nothing; the end of the bonus time only raises the record. The coin that a newly cleared level
+    /// drops into an open piggy bank is stored with it; its button shows the drop even when the bank is full and the
+    /// coin finds no room.
+    /// </summary>
+    void KeepWin() =>
+        isClearedNewStage = Player.InOneWrite(() =>
+        {
+            Tally.currentLevelBeforeWin = Player.CurrentLevelNo;
+            StoreFailStreak(0);
+            var reached = Math.Max(Stars, Level.scorePoint.Count(point => score >= point));
+            var opensLevel = Player.UpdateLevelScore(Level.gid, score, reached);
+            piggyBankCoinDropped = opensLevel && IconPiggyBankButton.IsUnlocked;
+            piggyBankCoinAdded = piggyBankCoinDropped && Player.IncPiggyBankCoin();
+            return opensLevel;
+        });
 
     public void PopupOpenWin()
     {
@@ -30,8 +47,8 @@ public partial class GameMain
         if (IsTestPlay)
             return;
         Hud.ObjTouchToSkipEndBonusTime.Active = false;
-        // The gauges follow the shown score, which may still be counting up.
-        Hud.varPortrait.UpdateStarPoint(score);
+        // The score is final from here on, and the HUD behind the popups shows it, gauges and stars included.
+        Hud.ShowFinalScore(score);
         Tally.didClearLastPlayedLevel = 1;
         Tally.sessionGameClearCount++;
         Analytics.SendAppEventLevelClear(Level.gid, Stars, score, remainMoveCount);
@@ -41,16 +58,9 @@ public partial class GameMain
         Analytics.SendAppEventShuffleOccurred(Level.gid, true, shuffleOccurredCount);
         Prefs.SetInt(ReportedFailStreakKey, Tally.countFailStreak = 0);
         Prefs.SetInt(LocalDataString.GetString(LocalDataString.StringIndex.IsDecreasingLife), 0);
-
-        // The coin that a newly cleared level drops into an open piggy bank is stored with the win; its button shows
-        // the drop even when the bank is full and the coin finds no room.
-        isClearedNewStage = Player.InOneWrite(() =>
-        {
-            var opensLevel = Player.UpdateLevelScore(Level.gid, score, Stars);
-            piggyBankCoinDropped = opensLevel && IconPiggyBankButton.IsUnlocked;
-            piggyBankCoinAdded = piggyBankCoinDropped && Player.IncPiggyBankCoin();
-            return opensLevel;
-        });
+        // The win is stored already; this raises its record to the final score.
+        Tally.currentLevelBeforeWin = null;
+        Player.UpdateLevelScore(Level.gid, score, Stars);
         DoGameResultProcess(isSuccess: true);
     }
 

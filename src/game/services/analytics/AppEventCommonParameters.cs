@@ -20,8 +20,14 @@ public static partial class AppEventCommonParameters
     static AppEventTempBox Tally => AppEventManager.m_TempBox;
 
     // The current level stops at the last one, where the player counts as being one beyond it.
-    static int HighestPlayable =>
-        Player.CurrentLevelNo + (Player.CurrentLevelNo == ServerDataTable.GetLimitLevel() ? 1 : 0);
+    static int HighestPlayable
+    {
+        get
+        {
+            var level = Tally.currentLevelBeforeWin ?? Player.CurrentLevelNo;
+            return level + (level == ServerDataTable.GetLimitLevel() ? 1 : 0);
+        }
+    }
 
     public static void SetCommonParamList(
         EventParameters dicParam,

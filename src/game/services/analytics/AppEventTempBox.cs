@@ -29,6 +29,12 @@ public sealed class AppEventTempBox
     public int totalCollectCount;
     public int gameContinueCount;
     public int UsedMoveCount;
+
+    /// <summary>
+    /// The player's current level before a win that is stored but not yet reported. A win is stored when its goals are
+    /// met and reported when its bonus time ends; till then the reports see the progress that they saw before it.
+    /// </summary>
+    public int? currentLevelBeforeWin;
     public int GameUnMatchedMoveBlockCount;
     public int howManyMakeBlock2x2;
     public int howManyMakeBlock3x3;
@@ -90,6 +96,7 @@ public sealed class AppEventTempBox
         CompleteToGetToken = false;
         itemTypeUsedRightBefore = BoosterType.NONE;
         UsedMoveCount = GetTokenCountInLevel = 0;
+        currentLevelBeforeWin = null;
     }
 
     public void SetTotalCollectCount(int[] countOfEachTargetCount) => totalCollectCount = countOfEachTargetCount.Sum();

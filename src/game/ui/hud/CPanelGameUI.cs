@@ -60,6 +60,13 @@ public sealed partial class CPanelGameUI : CPanel
 
     public void SetTargetScore(int score) => (lerpScoreTimeDuration, targetScore, oldScore) = (0, score, currentScore);
 
+    /// <summary>Ends the count-up at the level's final score, which the result popups show too.</summary>
+    public void ShowFinalScore(int score)
+    {
+        currentScore = oldScore = targetScore = score;
+        varPortrait.UpdateStarPoint(score);
+    }
+
     public void SetMoveCount(int moves)
     {
         currentMoveCount = moves;

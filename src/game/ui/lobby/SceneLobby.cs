@@ -83,10 +83,17 @@ public sealed class SceneLobby : SceneClass
 
     protected override void OnStart() => SetLevelBallScrollView(fullScreen: false);
 
+    /// <summary>Boxes that a win owes come first, once a run; the offer of the day follows them.</summary>
     static void OpenEntryPopup()
     {
+        if (!firstLobby || !PopupBonusLevelClearReward.OfferOwed(then: () => OpenOffer(firstShow: true)))
+            OpenOffer(firstLobby);
+    }
+
+    static void OpenOffer(bool firstShow)
+    {
         var player = PlayerDataManager.Instance;
-        if (firstLobby && AppEventCommonParameters.IsDifferentDay(player.lastRecvDailyBonusDateTime))
+        if (firstShow && AppEventCommonParameters.IsDifferentDay(player.lastRecvDailyBonusDateTime))
             PopupManager.Instance.Open(PopupType.PopupEventDailySpinReward);
         else if (PeriodEventData.CheckAndOpenPopup() || PopupStarterPack.OpenWhenDue())
             return;

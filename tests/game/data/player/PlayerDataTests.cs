@@ -53,7 +53,51 @@ public sealed class PlayerDataTests : IDisposable
             (after, isBonus, isAll),
             (Player.CurrentLevelNo, Player.isBonusLevelClear, Player.AllLevelCleared)
         );
-        Assert.Equal(after - 1, Prefs.GetString("LvS").Split(',').Length);
+        // Once every level is cleared, the last one's entry is kept like the others'.
+        Assert.Equal(isAll ? after : after - 1, Prefs.GetString("LvS").Split(',').Length);
+    }
+
+    [Fact]
+    public void TheLastLevelsRecordOutlivesARestart()
+    {
+        BootWithPrefs("""{ "LocalGid": 20 }""");
+        Player.UpdateLevelScore(20, score: 7_000, starPoint: 2);
+        Player.UpdateLevelScore(19, score: 900, starPoint: 1);
+        game.Relaunch();
+        Assert.Equal(
+            (20, true, 7_000, 2, 900),
+            (
+                Player.CurrentLevelNo,
+                Player.AllLevelCleared,
+                Player.dicPlayedLevelScore[20],
+                Player.dicPlayedLevelStarPoint[20],
+                Player.dicPlayedLevelScore[19]
+            )
+        );
+    }
+
+    [Fact]
+    public void TheBoxesOwedForATenthLevelAreStoredWithItsWinUntilTheyAreDone()
+    {
+        BootWithPrefs("""{ "LocalGid": 10 }""");
+        Player.InOneWrite(() => Player.UpdateLevelScore(10, 100, 1));
+        Player.isBonusLevelClear = false;
+        game.Boot();
+        Assert.Equal((true, 3, 10), (Player.OwesBonusBoxes, Player.BonusBoxesLeft, Player.BonusBoxesLevel));
+
+        Player.InOneWrite(Player.TakeBonusBox);
+        game.Boot();
+        Assert.Equal((2, 10), (Player.BonusBoxesLeft, Player.BonusBoxesLevel));
+        Player.SettleBonusBoxes();
+        game.Boot();
+        Assert.False(Player.OwesBonusBoxes);
+
+        // A replay of a tenth level owes nothing, and neither does the last level once all are cleared.
+        Player.UpdateLevelScore(10, 100, 1);
+        (Player.CurrentLevelNo, Player.AllLevelCleared) = (20, true);
+        Player.UpdateLevelScore(20, 100, 1);
+        game.Boot();
+        Assert.False(Player.OwesBonusBoxes);
     }
 
     [Theory]

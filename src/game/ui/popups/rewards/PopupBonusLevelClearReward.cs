@@ -5,7 +5,7 @@ namespace Orvendale.Game;
 /// <summary>Three boxes after every tenth level: the first opens for nothing, the others for coins.</summary>
 public sealed class PopupBonusLevelClearReward : Popup
 {
-    public const int BoxCount = 3;
+    public const int BoxCount = PlayerDataManager.BonusBoxCount;
     public const float OpeningTime = 1.7f;
     public const float AfterglowTime = 0.4f;
 
@@ -41,6 +41,9 @@ public sealed class PopupBonusLevelClearReward : Popup
     int remainRewardBoxCount = BoxCount;
     int totalDiceValue;
 
+    /// <summary>The level whose clear owes the boxes.</summary>
+    int level;
+
     /// <summary>The prize in the box that is being opened, which was granted when the box was pressed.</summary>
     RewardBoxProbData? opening;
 
@@ -73,11 +76,31 @@ public sealed class PopupBonusLevelClearReward : Popup
         StartRoutine(OpenBox(ObjRewardBoxOpenAnimation[box], prize));
     }
 
+    /// <summary>The boxes are done. After a level the clear popup follows; in the lobby, what its opener asked for.</summary>
     public override void OnEventClose()
     {
+        var then = eventClose ?? GameMain.main.OnEventCloseBonusLevelClearReward;
+        eventClose = null;
+        PlayerDataManager.Instance.SettleBonusBoxes();
         base.OnEventClose();
         UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: false);
-        GameMain.main.OnEventCloseBonusLevelClearReward();
+        then();
+    }
+
+    /// <summary>Offers the boxes that a win stored but a crash or a quit kept the player from. False when none are owed.</summary>
+    public static bool OfferOwed(Action then)
+    {
+        if (!PlayerDataManager.Instance.OwesBonusBoxes)
+            return false;
+        PopupManager.Instance.Open(
+            PopupType.PopupBonusLevelClearReward,
+            enableBackCloseButton: false,
+            actionCloseEvent: then,
+            enableOverlapPopup: true,
+            disableBackKey: true,
+            enableBlocking: true
+        );
+        return true;
     }
 
     // A prize is reported once its box has shown it, or as the popup or the game goes with the box still opening.
@@ -94,6 +117,29 @@ public sealed class PopupBonusLevelClearReward : Popup
         ObjCloseButton.Active = false;
         foreach (var animation in ObjRewardBoxOpenAnimation)
             animation.Active = false;
+        var player = PlayerDataManager.Instance;
+        (level, remainRewardBoxCount) = player.OwesBonusBoxes
+            ? (player.BonusBoxesLevel, player.BonusBoxesLeft)
+            : (MapData.main.gid, BoxCount);
+        ShowOpenedEarlier();
+    }
+
+    /// <summary>The boxes that were opened before a crash stand open, and the others keep their price.</summary>
+    void ShowOpenedEarlier()
+    {
+        var opened = BoxCount - remainRewardBoxCount;
+        if (opened == 0)
+            return;
+        for (var box = 0; box < opened; box++)
+        {
+            TextPriceCoin[box]?.Parent!.Active = false;
+            TextPriceCoin[box] = null;
+            ObjRewardBoxOpenAnimation[box].Parent?.Find($"{box}")?.Named("blank").Active = false;
+        }
+        foreach (var price in TextPriceCoin)
+            price?.Parent!.Active = true;
+        UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: true);
+        ObjCloseButton.Active = true;
     }
 
     /// <summary>
@@ -102,14 +148,15 @@ public sealed class PopupBonusLevelClearReward : Popup
     /// </summary>
     RewardBoxProbData? PayAndGrant(bool paid, int previousCoin)
     {
-        if (paid && !CoinPayment.Try(PRICE_COIN_FOR_OPEN, MapData.main.gid, CoinCategory.BonusBox))
+        if (paid && !CoinPayment.Try(PRICE_COIN_FOR_OPEN, level, CoinCategory.BonusBox))
             return null;
         remainRewardBoxCount--;
+        PlayerDataManager.Instance.TakeBonusBox();
         var row = WeightedDraw.RowAt(Rng.Range(0, totalDiceValue), listProbTable.Select(row => row.prob));
         var prize = listProbTable[row];
         AppEventManager.Instance.SendAppEventRandomBoxResult(
             BoxCount + 1 - remainRewardBoxCount,
-            MapData.main.gid,
+            level,
             paid,
             previousCoin,
             (int)prize.item_index,
