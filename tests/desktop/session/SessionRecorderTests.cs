@@ -80,7 +80,8 @@ public sealed class SessionRecorderTests : IDisposable
         }
         finally
         {
-            using (File.OpenWrite(pipe)) { }
+            // Shared, so that the reader's own lock on the pipe, taken as it opens, never refuses this open.
+            using (new FileStream(pipe, FileMode.Open, FileAccess.Write, FileShare.ReadWrite)) { }
         }
 
         var waited = System.Diagnostics.Stopwatch.StartNew();
