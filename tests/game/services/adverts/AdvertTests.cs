@@ -35,9 +35,9 @@ public sealed class AdvertTests : IDisposable
         game.Run(1);
         Assert.True(AdvertView.CoversScreen);
         game.Press("close advert");
-        Assert.False(WidgetInput.WorldTakesPressNow);
+        Assert.False(WidgetInput.WorldTakesPressAt(Pointer.Position));
         game.Run(0.6f);
-        Assert.True(WidgetInput.WorldTakesPressNow);
+        Assert.True(WidgetInput.WorldTakesPressAt(Pointer.Position));
     }
 
     [Fact]

@@ -91,7 +91,7 @@ public sealed class ProgressNoticeTests : IDisposable
         game.Press(ProgressNotice.Template);
         Assert.False(game.Sees(heading));
         // The second click of a double click on it lands on nothing that it uncovered.
-        Assert.False(WidgetInput.WorldTakesPressNow);
+        Assert.False(WidgetInput.WorldTakesPressAt(Pointer.Position));
     }
 
     Action Break(string failure)
