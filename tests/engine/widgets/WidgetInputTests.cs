@@ -132,7 +132,9 @@ public sealed class WidgetInputTests : IDisposable
         );
         canvas.With(Button("below").At(0, 200), Button("elsewhere").At(0, -400));
         Stage.Add(new Canvas(Layer.Overlay) { Button("above").At(0, 100) });
-        var overlay = new Widget(400, 400) { IsOverlay = true }.Blocking().At(0, 150);
+        var overlay = new Widget(400, 400) { IsOverlay = true }
+            .Blocking()
+            .At(0, 150);
         overlay.Add(new Button("close", Theme.Pink, Close).At(0, 50));
         Stage.Add(new Canvas(Layer.Popup) { overlay });
 
