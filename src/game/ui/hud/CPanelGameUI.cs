@@ -126,7 +126,7 @@ public sealed partial class CPanelGameUI : CPanel
     {
         TestVersionWatermark?.Active = false;
         ObjTouchToSkipEndBonusTime.Active = false;
-        SetActiveButtonAdBooster(!AdNetworkManager.IsEditing);
+        SetActiveButtonAdBooster(AdNetworkManager.Instance.IsEnableFullAVIBanner());
     }
 
     protected override void Update()
