@@ -111,14 +111,16 @@ public sealed partial class TestGame
     /// <summary>Swipes from one cell to another, once the board takes a press: not straight after a popup has closed.</summary>
     public void Drag((int X, int Y) from, (int X, int Y) to)
     {
-        RunUntil(() => WidgetInput.WorldTakesPressNow);
-        Swipe(ScreenPointOf(from.X, from.Y), ScreenPointOf(to.X, to.Y));
+        var start = ScreenPointOf(from.X, from.Y);
+        RunUntil(() => WidgetInput.WorldTakesPressAt(start));
+        Swipe(start, ScreenPointOf(to.X, to.Y));
     }
 
     public void Tap(int x, int y)
     {
-        RunUntil(() => WidgetInput.WorldTakesPressNow);
-        Click(ScreenPointOf(x, y));
+        var point = ScreenPointOf(x, y);
+        RunUntil(() => WidgetInput.WorldTakesPressAt(point));
+        Click(point);
     }
 
     /// <summary>Runs until the level has waited half a second for a move, or has its result.</summary>

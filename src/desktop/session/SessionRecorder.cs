@@ -15,9 +15,6 @@ sealed partial class SessionRecorder : IDisposable
     /// <summary>Less than this behind the system's clock is the step that is still owed, not time that was lost.</summary>
     const double MostBehind = 0.5;
 
-    /// <summary>How long the end of a session waits for a record that is still being opened.</summary>
-    static readonly TimeSpan OpeningPatience = TimeSpan.FromSeconds(5);
-
     readonly SessionTime time;
     readonly Task<(StreamWriter? File, string? Fault)> opening;
     readonly StringBuilder lines = new();
@@ -33,6 +30,9 @@ sealed partial class SessionRecorder : IDisposable
 
     /// <summary>What the opening gives is this record's to close: taken as its file, or closed when it comes.</summary>
     bool isOpeningTaken;
+
+    /// <summary>How long the end of a session waits for a record that is still being opened.</summary>
+    internal TimeSpan OpeningPatience { get; set; } = TimeSpan.FromSeconds(5);
 
     SessionRecorder(DateTimeOffset start, Vector2 size, Task<(StreamWriter?, string?)> opening)
     {

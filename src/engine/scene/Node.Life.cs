@@ -63,6 +63,9 @@ public partial class Node
     /// <summary>Runs each time the node becomes active in the tree.</summary>
     protected virtual void OnShown() { }
 
+    /// <summary>Runs each time the node stops being active in the tree, before its children are told.</summary>
+    protected virtual void OnHidden() { }
+
     /// <summary>Runs once when the node is destroyed.</summary>
     protected virtual void OnGone() { }
 
@@ -134,10 +137,13 @@ public partial class Node
         var active = Active && Parent.ActiveInTree;
         if (onStage == Parent.onStage && ActiveInTree == active)
             return;
+        var wasActive = ActiveInTree;
         (onStage, ActiveInTree) = (Parent.onStage, active);
         pending.AddRange(components);
         if (active)
             OnShown();
+        else if (wasActive)
+            OnHidden();
         for (var i = 0; i < children.Count; i++)
             children[i].Inherit();
     }

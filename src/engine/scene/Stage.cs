@@ -6,7 +6,7 @@ public static class Stage
     static readonly UpdateList updates = new(late: false);
     static readonly UpdateList lateUpdates = new(late: true);
     static readonly Queue<Component> starting = [];
-    static readonly Queue<Node> doomed = [];
+    static readonly Queue<(Node Node, double? Press)> doomed = [];
     static Action? resets;
     static Action? lastBoot;
     static bool restartAsked;
@@ -71,8 +71,8 @@ public static class Stage
         lateUpdates.Run();
         Routines.ResumeAtEndOfFrame();
         SharedRoutines.Scheduler.ResumeAtEndOfFrame();
-        while (doomed.TryDequeue(out var node))
-            node.DestroyNow();
+        while (doomed.TryDequeue(out var doom))
+            WidgetInput.Answer(doom.Press, doom.Node.DestroyNow);
         if (!restartAsked)
             return;
         Log.Guard(Suspending);
@@ -108,7 +108,8 @@ public static class Stage
         HasQuit = true;
     }
 
-    internal static void DestroyLater(Node node) => doomed.Enqueue(node);
+    /// <summary>A node that a press asked to go leaves on that press, though it goes at the end of the frame.</summary>
+    internal static void DestroyLater(Node node) => doomed.Enqueue((node, WidgetInput.AnsweredPress));
 
     internal static void Enlist(Component component, bool started)
     {

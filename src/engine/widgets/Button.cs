@@ -21,6 +21,7 @@ public class Button : Image
 
     Tween? swelling;
     float swell = 1;
+    double answeredPress = double.NegativeInfinity;
 
     /// <summary>A bare picture, or with none an unseen area that <c>Sized</c> gives a size.</summary>
     public Button(Picture? picture, Action? onPress = null)
@@ -52,9 +53,24 @@ public class Button : Image
     /// <summary>Whether the button grows under the pointer and gives way to a press.</summary>
     public bool Swells { get; set; } = true;
 
+    /// <summary>
+    /// The second click of a double click does nothing: for a button whose answer must not run twice and that asks
+    /// nothing in between.
+    /// </summary>
+    public bool IgnoresDoubleClick { get; set; }
+
     protected override float Swell => swell;
 
-    protected internal override void OnClick() => OnPress?.Invoke();
+    protected internal override void OnClick()
+    {
+        if (IgnoresDoubleClick)
+        {
+            if (WidgetInput.PressedAt - answeredPress < WidgetInput.DoubleClickTime)
+                return;
+            answeredPress = WidgetInput.PressedAt;
+        }
+        OnPress?.Invoke();
+    }
 
     protected internal override void OnStateChanged()
     {

@@ -30,6 +30,12 @@ public partial class Widget
     /// </summary>
     public double TakesPressesFrom { get; set; }
 
+    /// <summary>
+    /// A popup, an advert, a notice, a dialog or a banner: when a press takes it away, what it covered waits out a double
+    /// click from that press (<see cref="WidgetInput.DoubleClickTime"/>) before it takes a press that begins there.
+    /// </summary>
+    public bool IsOverlay { get; set; }
+
     /// <summary>Called as the pointer's button goes down on this widget.</summary>
     public Action? OnPointerDown { get; set; }
 
@@ -47,18 +53,30 @@ public partial class Widget
     }
 
     /// <summary>
-    /// A press that began now would reach this widget, as far as <see cref="TakesPressesFrom"/> and
-    /// <see cref="WidgetInput.Uncover"/> go.
+    /// A press that began now on the middle of this widget would reach it, as far as <see cref="TakesPressesFrom"/> and
+    /// the overlays that went (<see cref="IsOverlay"/>) go.
     /// </summary>
-    public bool TakesPressNow
+    public bool TakesPressNow => TakesPressAt(ScreenBounds.Center);
+
+    /// <summary>The part of the screen where this widget can be seen: its bounds, within the widgets that mask it.</summary>
+    public Rect VisibleBounds
     {
         get
         {
-            for (Node? node = this; node is not null; node = node.Parent)
-                if (node is Widget widget && Clock.RealTime < widget.TakesPressesFrom)
-                    return false;
-            return !WidgetInput.LiesUncovered(this);
+            var bounds = ScreenBounds;
+            for (var node = Parent; node is not null; node = node.Parent)
+                if (node is Widget { Masks: true } mask)
+                    bounds = bounds.Intersect(mask.ScreenBounds);
+            return bounds;
         }
+    }
+
+    internal bool TakesPressAt(Vector2 screenPoint)
+    {
+        for (Node? node = this; node is not null; node = node.Parent)
+            if (node is Widget widget && Clock.RealTime < widget.TakesPressesFrom)
+                return false;
+        return !WidgetInput.LiesUncovered(this, screenPoint);
     }
 
     /// <summary>The pointer in this widget's own space.</summary>
@@ -85,4 +103,10 @@ public partial class Widget
     protected internal virtual void OnClick() { }
 
     protected override void OnShown() => WidgetInput.Enlist(this);
+
+    protected override void OnHidden()
+    {
+        if (IsOverlay)
+            WidgetInput.Left(this);
+    }
 }

@@ -51,6 +51,14 @@ public static class WidgetExtensions
         return widget;
     }
 
+    /// <summary>Lets the button do nothing on the second click of a double click.</summary>
+    public static T IgnoringDoubleClick<T>(this T button)
+        where T : Button
+    {
+        button.IgnoresDoubleClick = true;
+        return button;
+    }
+
     public static T Masking<T>(this T widget)
         where T : Widget
     {

@@ -11,12 +11,16 @@ public static partial class WidgetInput
     static ScrollView? scrolled;
     static Vector2 pressPoint;
 
+    /// <summary>When the button of the present or last press went down, in <see cref="Clock.RealTime"/>.</summary>
+    public static double PressedAt { get; private set; } = double.NegativeInfinity;
+
     static WidgetInput() =>
         Stage.OnReset(() =>
         {
             catchers.Clear();
             uncovered.Clear();
             (Enabled, Hovered, Held, scrolled, worldHeldOff) = (true, null, null, null, false);
+            (PressedAt, AnsweredPress) = (double.NegativeInfinity, null);
         });
 
     /// <summary>The input switch: while it is off no widget answers.</summary>
@@ -86,15 +90,16 @@ public static partial class WidgetInput
 
     static void Press()
     {
-        pressPoint = Pointer.Position;
+        (pressPoint, PressedAt) = (Pointer.Position, Clock.RealTime);
         scrolled = Hovered is Slider ? null : Hovered?.FindAbove<ScrollView>();
         scrolled?.Velocity = Vector2.Zero;
-        if (Hovered is null && LiesUncovered(null))
+        if (Hovered is null && LiesUncovered(null, pressPoint))
             worldHeldOff = Pointer.OverWidget = true;
-        if (Hovered is not { Answers: true, TakesPressNow: true } pressed)
+        if (Hovered is not { Answers: true } pressed || !pressed.TakesPressAt(pressPoint))
             return;
         Become(pressed, pressed);
-        pressed.OnPointerDown?.Invoke();
+        if (pressed.OnPointerDown is { } down)
+            Answer(PressedAt, down);
     }
 
     static void Drag()
@@ -113,7 +118,8 @@ public static partial class WidgetInput
         worldHeldOff = false;
         EndScroll();
         Become(Hovered, null);
-        clicked?.OnClick();
+        if (clicked is not null)
+            Answer(PressedAt, clicked.OnClick);
     }
 
     static void EndScroll()

@@ -26,7 +26,8 @@ static class BootScene
                 PopupLayouts.BuildManager(),
                 ui,
             },
-            ServiceLayouts.Managers(),
+            // A designer's tool run shows no advert of any kind.
+            ServiceLayouts.Managers(adverts: mode == StartMode.Game ? null : new NoAdProvider()),
             new Backdrop("backdrops/level").OnLayer(Layer.Backdrop, order: -1),
             CoinLayer.Build(ui),
             PoolScenes.BuildOverlay(),

@@ -75,7 +75,9 @@ public sealed class SessionRecorderTests : IDisposable
         var path = Path.Combine(Logs, SessionRecord.FileName);
         try
         {
-            SessionRecorder.Begin(folder, 9, new(StartMode.Game, folder, null, 9), "English").Dispose();
+            var record = SessionRecorder.Begin(folder, 9, new(StartMode.Game, folder, null, 9), "English");
+            record.OpeningPatience = TimeSpan.FromSeconds(0.2);
+            record.Dispose();
             Assert.Equal(["No record of this session is kept: its file took too long to open."], warnings);
         }
         finally

@@ -91,10 +91,21 @@ public sealed class SessionReplayTests : IDisposable
         File.WriteAllText(RecordPath, Head(files: [("settings.json", settings.ToJsonString())]) + "100 quit\n");
 
         var (played, _) = SessionReplay.Play(RecordPath, replayFolder);
-        Thread.Sleep(300);
 
         Assert.True(played);
-        Assert.False(listener.Pending(), "The replay reached for the network.");
+        // Connections are taken in the order that they came, so those before this one are the replay's.
+        using var marker = new TcpClient();
+        marker.Connect((IPEndPoint)listener.LocalEndpoint);
+        var markerPort = ((IPEndPoint)marker.Client.LocalEndPoint!).Port;
+        var replays = 0;
+        for (var taken = listener.AcceptTcpClient(); ; taken = listener.AcceptTcpClient())
+        {
+            using (taken)
+                if (((IPEndPoint)taken.Client.RemoteEndPoint!).Port == markerPort)
+                    break;
+            replays++;
+        }
+        Assert.Equal(0, replays);
         listener.Stop();
         Assert.DoesNotContain("cloudFolder", File.ReadAllText(Path.Combine(replayFolder, "settings.json")));
         Assert.Equal([replayFolder], Directory.GetDirectories(folder));

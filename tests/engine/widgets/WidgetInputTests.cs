@@ -118,8 +118,10 @@ public sealed class WidgetInputTests : IDisposable
         Assert.Equal(["1234", "1934"], heard);
     }
 
-    [Fact]
-    public void WhatAWidgetUncoversTakesNoPressForAMomentAfterItGoes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatAnOverlayCoveredWaitsOutADoubleClickFromThePressThatTookItAway(bool goesAtTheEndOfTheFrame)
     {
         Node world = Stage.Add(new Node { new Hitbox(4000, 4000) });
         world.Attach(
@@ -128,20 +130,48 @@ public sealed class WidgetInputTests : IDisposable
                 OnUpdate = () => heard.AddRange(Pointer.Pressed && Hitbox.UnderPointer() == world ? ["world"] : []),
             }
         );
-        canvas.Add(Button("below").At(0, 200).Keep(out var below));
-        Stage.Add(new Canvas(Layer.Overlay) { Button("above").At(0, -200) });
-        var cover = Stage.Add(new Canvas(Layer.Popup) { new Widget().Stretched() });
+        canvas.With(Button("below").At(0, 200), Button("elsewhere").At(0, -400));
+        Stage.Add(new Canvas(Layer.Overlay) { Button("above").At(0, 100) });
+        var overlay = new Widget(400, 400) { IsOverlay = true }
+            .Blocking()
+            .At(0, 150);
+        overlay.Add(new Button("close", Theme.Pink, Close).At(0, 50));
+        Stage.Add(new Canvas(Layer.Popup) { overlay });
 
-        WidgetInput.Uncover(cover.Find<Widget>()!, until: Clock.RealTime + 0.5);
-        cover.DestroyNow();
-        Assert.False(below.TakesPressNow);
-        foreach (var point in (Vector2[])[new(0, 200), new(0, -200), Vector2.Zero])
+        // The button goes down, stays down a while, and comes up on the close: the wait counts from the going down.
+        InputQueue.Press(new Vector2(0, 200));
+        game.Run(0.3f);
+        InputQueue.Release(new Vector2(0, 200));
+        game.RunUntil(() => InputQueue.IsEmpty);
+        Assert.False(overlay.Exists);
+        foreach (var point in (Vector2[])[new(0, 200), new(0, 300), new(0, 100), new(0, -400), new(0, -600)])
             game.Click(point);
-        game.Run(0.5f);
-        foreach (var point in (Vector2[])[new(0, 200), Vector2.Zero])
+        game.Run(0.2f);
+        foreach (var point in (Vector2[])[new(0, 200), new(0, 300)])
             game.Click(point);
 
-        Assert.Equal(["above", "below", "world"], heard);
+        Assert.Equal(["close", "above", "elsewhere", "world", "below", "world"], heard);
+
+        void Close()
+        {
+            heard.Add("close");
+            if (goesAtTheEndOfTheFrame)
+                overlay.Destroy();
+            else
+                overlay.DestroyNow();
+        }
+    }
+
+    [Fact]
+    public void AnOverlayThatGoesByItselfHoldsNothingBack()
+    {
+        canvas.Add(Button("below"));
+        var overlay = Stage.Add(new Canvas(Layer.Popup) { new Widget().Stretched().Blocking() });
+        overlay.IsOverlay = true;
+        game.Click(Vector2.Zero);
+        overlay.DestroyNow();
+        game.Click(Vector2.Zero);
+        Assert.Equal(["below"], heard);
     }
 
     Button Button(string name) => new(name, Theme.Green, onPress: () => heard.Add(name));

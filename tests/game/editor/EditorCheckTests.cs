@@ -110,7 +110,7 @@ public sealed class EditorCheckTests
     static void AskForEveryAdvert(TestGame game)
     {
         var adverts = AdNetworkManager.Instance;
-        Assert.True(adverts.IsEnableFullAVIBanner() && adverts.IsEnableInterstitalAd());
+        Assert.False(adverts.IsEnableFullAVIBanner() || adverts.IsEnableInterstitalAd());
         adverts.GameClearedCountForAD = ServerDataTable.Instance.InterstitalGameClearCount;
         Assert.False(adverts.ShowInterstitialAdOrRewardAd());
         adverts.ShowInterstitalAd();

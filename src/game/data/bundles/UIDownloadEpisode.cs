@@ -23,6 +23,8 @@ public sealed class UIDownloadEpisode : Component
     string bundleName = "";
     int totalDependencyFileCount = 1;
 
+    protected override void OnCreate() => Node.Require<Widget>().IsOverlay = true;
+
     public void SetData(int episodeNo, string bundleName, bool enableCloseButton)
     {
         this.bundleName = bundleName;

@@ -72,8 +72,7 @@ public partial class GameMain
 
     static void FadeTo(SceneType scene) => SceneControlManager.Instance.LoadScene(scene, SceneChangeEffect.Color);
 
-    static bool OfferInterstitial() =>
-        !SceneControlManager.Instance.IsToolRun && AdNetworkManager.Instance.ShowInterstitialAdOrRewardAd();
+    static bool OfferInterstitial() => AdNetworkManager.Instance.ShowInterstitialAdOrRewardAd();
 
     static void ReloadGameScene()
     {

@@ -25,14 +25,17 @@ static class ServiceLayouts
         );
     }
 
-    public static Node Managers() =>
+    /// <param name="adverts">Where adverts come from; the game's own when none is given.</param>
+    public static Node Managers(IAdProvider? adverts) =>
         new("Services")
         {
             new LogReporterToParse(),
             new AppEventManager(),
             new AnalyticsLocalDataManager(),
             new IRVManager(),
-            new AdNetworkManager(),
+            adverts is null
+                ? new AdNetworkManager()
+                : new AdNetworkManager { Provider = adverts },
             new TQCrossPromotion(),
             new PlayCloudDataManager(),
             new Node("Bundles") { new BundleManager() },

@@ -31,10 +31,10 @@ public sealed partial class AdNetworkManager
 
     public bool IsEnableInterstitalAd() => interstitial is { IsLoaded: true };
 
-    /// <returns>Whether an interstitial was due, loaded or not.</returns>
+    /// <returns>Whether an interstitial was due, loaded or not; never in a run without adverts.</returns>
     public bool ShowInterstitialAdOrRewardAd()
     {
-        if (IsEditing)
+        if (ServesNone)
             return false;
         if (
             GameClearedCountForAD < ServerDataTable.Instance.InterstitalGameClearCount
@@ -56,8 +56,6 @@ public sealed partial class AdNetworkManager
 
     public void ShowInterstitalAd()
     {
-        if (IsEditing)
-            return;
         Attribute(AttributionAdStep.InterstitalADReqeust);
         if (interstitial is not { IsLoaded: true })
         {

@@ -42,8 +42,6 @@ public sealed partial class AdNetworkManager
     /// <param name="closeHandler">Called once, with true, if the video is watched to its reward; otherwise never.</param>
     public void ShowRewardAVIAd(Action<bool>? closeHandler)
     {
-        if (IsEditing)
-            return;
         Attribute(AttributionAdStep.RewardADRequest);
         if (!IsEnableFullAVIBanner())
         {

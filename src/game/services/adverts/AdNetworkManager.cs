@@ -45,18 +45,13 @@ public sealed partial class AdNetworkManager : MonoSingleton<AdNetworkManager>
     }
 
     /// <summary>
-    /// A designer's tool run, the editor and its test plays included, shows no advert of any kind: a banner would cover
-    /// the editor's texts, and a video or interstitial has no place in a level being tried out.
+    /// No advert of any kind ever loads: a designer's tool run, the editor and its test plays, whose screens have no room
+    /// for a banner and whose levels being tried out no place for a video or an interstitial.
     /// </summary>
-    public static bool IsEditing => SceneControlManager.Instance is { IsToolRun: true };
+    bool ServesNone => Provider is NoAdProvider;
 
     public void ShowBanner()
     {
-        if (IsEditing)
-        {
-            HideBanner();
-            return;
-        }
         if (bannerView is null)
             InitBanner();
         else
@@ -73,7 +68,7 @@ public sealed partial class AdNetworkManager : MonoSingleton<AdNetworkManager>
     void HandleOnAdLoaded()
     {
         Log.Info("BannerView HandleAdLoaded event received");
-        if (SceneControlManager.Instance.CurrentSceneType == SceneType.Game || IsEditing)
+        if (SceneControlManager.Instance.CurrentSceneType == SceneType.Game)
             HideBanner();
         else
             ShowBanner();

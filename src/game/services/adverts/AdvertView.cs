@@ -17,6 +17,8 @@ public sealed class AdvertView(AdFormat format) : Component
     /// <summary>How much of the video has been seen, 0 to 1.</summary>
     public float Progress { get; private set; }
 
+    protected override void OnCreate() => Node.Require<Widget>().IsOverlay = true;
+
     public void Open(AdCallbacks listener)
     {
         callbacks = listener;
@@ -51,9 +53,6 @@ public sealed class AdvertView(AdFormat format) : Component
     {
         var listener = callbacks;
         callbacks = null;
-        // What the advert covered takes no second click of a double click on its close, as under a popup.
-        if (Node is Widget advert)
-            WidgetInput.Uncover(advert, until: Clock.RealTime + WidgetInput.DoubleClickTime);
         Node.Destroy();
         listener?.Closed();
     }

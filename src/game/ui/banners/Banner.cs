@@ -23,7 +23,8 @@ public class Banner : Component
 
     protected override void OnStart()
     {
-        Node.Require<Widget>().AnchoredPosition = Vector2.Zero;
+        var view = Node.Require<Widget>();
+        (view.AnchoredPosition, view.IsOverlay) = (Vector2.Zero, true);
         StartRoutine(Show());
     }
 

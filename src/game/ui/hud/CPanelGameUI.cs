@@ -133,7 +133,7 @@ public sealed partial class CPanelGameUI : CPanel
     {
         TestVersionWatermark?.Active = false;
         ObjTouchToSkipEndBonusTime.Active = false;
-        SetActiveButtonAdBooster(!AdNetworkManager.IsEditing);
+        SetActiveButtonAdBooster(AdNetworkManager.Instance.IsEnableFullAVIBanner());
     }
 
     protected override void Update()

@@ -31,14 +31,14 @@ public sealed class ProgressNotice : Component
             )
             : ("", "");
 
-    /// <summary>Closes the notice about unread progress. What it uncovers waits out a double click, as under a popup.</summary>
+    /// <summary>Closes the notice about unread progress at once, on the press that asked.</summary>
     public void Close()
     {
         isReadNoticeClosed = true;
-        WidgetInput.Uncover(NotRead, until: Clock.RealTime + WidgetInput.DoubleClickTime);
+        NotRead.Active = false;
     }
 
-    protected override void OnCreate() => NotRead.OnPointerDown = Close;
+    protected override void OnCreate() => (NotRead.OnPointerDown, NotRead.IsOverlay) = (Close, true);
 
     protected override void Update()
     {

@@ -29,18 +29,6 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
-    public void WhatAnAdvertCoveredTakesNoSecondClickOfADoubleClickOnItsClose()
-    {
-        Adverts.ShowInterstitalAd();
-        game.Run(1);
-        Assert.True(AdvertView.CoversScreen);
-        game.Press("close advert");
-        Assert.False(WidgetInput.WorldTakesPressNow);
-        game.Run(0.6f);
-        Assert.True(WidgetInput.WorldTakesPressNow);
-    }
-
-    [Fact]
     public void AVideoClosedEarlyGrantsNothingAndTheNextOneHasToLoad()
     {
         Adverts.ShowRewardAVIAd(answers.Add);

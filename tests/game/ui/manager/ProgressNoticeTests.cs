@@ -89,10 +89,18 @@ public sealed class ProgressNoticeTests : IDisposable
         Assert.True(game.Sees(heading));
         Assert.True(game.Sees($"A copy is kept as {kept} {game.DataFolder}."));
         Assert.Equal(heading == ProgressNotice.RestoredTitle ? 9 : 0, PlayerDataManager.Instance.Coin);
+        game.Run(2);
         game.Press(ProgressNotice.Template);
         Assert.False(game.Sees(heading));
-        // The second click of a double click on it lands on nothing that it uncovered.
-        Assert.False(WidgetInput.WorldTakesPressNow);
+        // The second click of a double click on it reaches nothing that it uncovered until a double click has passed.
+        var beneath = WidgetInput.Pick(Pointer.Position)!;
+        var taken = 0;
+        beneath.OnPointerDown += () => taken++;
+        game.Click(Pointer.Position);
+        Assert.Equal(0, taken);
+        game.Run(WidgetInput.DoubleClickTime);
+        game.Click(Pointer.Position);
+        Assert.Equal(1, taken);
     }
 
     Action Break(string failure)

@@ -100,6 +100,50 @@ public sealed class PressRuleTests : IDisposable
         Assert.Equal(PopupType.PopupGameStart, game.TopPopup);
     }
 
+    [Fact]
+    public void ClosingTheBannerAdvertHoldsBackNothingOutsideIt()
+    {
+        game.BootToLobby();
+        game.RunUntil(() => game.CanPress("close advert"));
+        game.Press("close advert");
+        game.Click(Find("Options").ScreenBounds.Center);
+        Assert.Equal(PopupType.PopupSetting, game.TopPopup);
+    }
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.3f)]
+    public void ADragSoonAfterTheGoalBannerLeftByItselfIsTaken(float after)
+    {
+        game.Boot();
+        game.StoreLevel(1, "N1 N1 N2 N1", moves: 10);
+        game.StartLevel(1);
+        var left = Clock.RealTime;
+        game.RunUntil(() => GameMain.main.isPlaying && GameMain.main.CanIWait());
+        game.Run(after);
+        Assert.True(Clock.RealTime - left < WidgetInput.DoubleClickTime);
+        game.Swipe(game.ScreenPointOf(3, 0), game.ScreenPointOf(2, 0));
+        game.RunUntilSettled();
+        Assert.Equal(9, GameMain.main.MoveCount);
+    }
+
+    [Fact]
+    public void ADragOnTheBoardThatAnAdvertCoveredWaitsOutADoubleClickOnItsClose()
+    {
+        game.Boot();
+        game.StoreLevel(1, "N1 N1 N2 N1", moves: 10);
+        game.StartLevel(1);
+        game.RunUntilSettled();
+        AdNetworkManager.Instance.ShowInterstitalAd();
+        game.Press("close advert");
+        game.Swipe(game.ScreenPointOf(3, 0), game.ScreenPointOf(2, 0));
+        game.RunUntilSettled();
+        Assert.Equal(10, GameMain.main.MoveCount);
+        game.Swipe(game.ScreenPointOf(3, 0), game.ScreenPointOf(2, 0));
+        game.RunUntilSettled();
+        Assert.Equal(9, GameMain.main.MoveCount);
+    }
+
     static string Owned => ShopSteps.Owned;
 
     static int Marked => Player.markPreBooster.Count(marked => marked);

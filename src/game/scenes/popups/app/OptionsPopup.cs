@@ -31,7 +31,7 @@ static class OptionsPopup
                     new Label("Cloud save", Theme.Heading with { Size = 28 }),
                     new Row(spacing: 8)
                     {
-                        Half("upload", "Save", Theme.Blue, popup.OnClickSaveGame),
+                        Half("upload", "Save", Theme.Blue, popup.OnClickSaveGame).IgnoringDoubleClick(),
                         popup.btnLoadGame,
                     },
                     popup.TextCloudNote,

@@ -7,16 +7,8 @@ public sealed partial class PopupSetting
 {
     const string SavedAtFormat = "d MMM yyyy, HH:mm";
 
-    /// <summary>When the last Save was pressed: the second click of a double click would ask about the first's save.</summary>
-    double savePressedAt = double.NegativeInfinity;
-
-    public void OnClickSaveGame()
-    {
-        if (Clock.RealTime - savePressedAt < WidgetInput.DoubleClickTime)
-            return;
-        savePressedAt = Clock.RealTime;
-        Player.SaveAllData(askFirst: AskBeforeSaving);
-    }
+    /// <summary>Its button ignores the second click of a double click, which would ask about the first's save.</summary>
+    public void OnClickSaveGame() => Player.SaveAllData(askFirst: AskBeforeSaving);
 
     public void OnClickLoadGame() =>
         Player.LoadAllData(

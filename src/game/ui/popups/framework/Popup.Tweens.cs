@@ -62,16 +62,6 @@ public partial class Popup
         (Node as Widget)?.TakesPressesFrom = PressesFrom;
     }
 
-    /// <summary>
-    /// As it closes, refuses for a double click's time every press that begins on what it uncovers: the popup beneath,
-    /// the blocker, the scene. What opens in its place holds off presses of its own.
-    /// </summary>
-    internal void HoldOffPressesBeneath()
-    {
-        if (Node is Widget widget)
-            WidgetInput.Uncover(widget, until: Clock.RealTime + WidgetInput.DoubleClickTime);
-    }
-
     protected void TweenScaleObject(Node obj, float duration = PopInTime, float delay = 0)
     {
         dicTweeningBaseScale.TryAdd(obj, obj.LocalScale);

@@ -149,7 +149,8 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
 
     protected override void OnCreate()
     {
-        ObjBackBlocking.OnPointerDown = OnPressBlocker;
+        // What the blocker covered, the whole window, waits out a double click on a press that takes it away.
+        (ObjBackBlocking.OnPointerDown, ObjBackBlocking.IsOverlay) = (OnPressBlocker, true);
         Node.Add(m_PopupList);
         Node.Add(ParentPopupGroup.With(ObjBackBlocking.CoveringWindow().Blocking().Named("Blocker").Hidden()));
         ParentPopupGroup.Add(StackShade.CoveringWindow().Hidden());
@@ -175,6 +176,7 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
     void Show(Popup popup)
     {
         var node = popup.Node.Named($"{popup.m_PopupType}");
+        (node as Widget)?.IsOverlay = true;
         // A press that began before the popup came, or while it opens, was meant for what lay under the pointer.
         popup.HoldOffPresses();
         // It stays unseen until it has started, or it would flash at full size for a frame.
@@ -192,7 +194,6 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
 
     void Dismiss(Popup popup)
     {
-        popup.HoldOffPressesBeneath();
         if (popup.EnableOverlapPopup)
             ObjBackBlocking.SortOrder = 0;
         Log.Guard(popup.SoundPlayHide);
