@@ -108,6 +108,31 @@ public sealed class LevelImportTests
         Assert.Contains("\"0 R:G R:J:G R:J:G R:J:G R:J:G R:J:G R:G 0\",", after[changed - 8]);
     }
 
+    [Theory]
+    // A red chip on rock candy, as wide as its column and wider, and one on the last cell of its row.
+    [InlineData(4, "6x2", "        \"R   R    N1:B1 R:B1 R    R:B1 R:B1 R    R  \",")]
+    [InlineData(4, "5x8", "        \"R   R:B1 R:B1 R:B1 R:B1 R:B1 R:B1 R:B1 N1 \",")]
+    [InlineData(7, "4x3", "        \"0   R   R    N1:B1 N1H:B1 R:B1 R    R   0  \",")]
+    [InlineData(7, "2x2", "        \"0   R   N1:B2 R:B2 R:B2   R:B2 R:B2 R   0  \",")]
+    public void ACellOfAnyWidthChangesItsOwnLineAndLeavesEveryOtherLineWithItsPadding(
+        int shipped,
+        string cell,
+        string line
+    )
+    {
+        using var game = new TestGame().BootEditor(shipped);
+        var sources = Directory.CreateDirectory(Path.Combine(game.DataFolder, "levels")).FullName;
+        var path = Copy(Path.Combine(Workspace.Find().Root, "content", "levels", LevelFile.NameOf(shipped)), sources);
+        var before = File.ReadAllLines(path);
+        game.PressAll("Chips", "N1", cell, "Save");
+
+        Assert.Equal([path], LevelImport.Run(EditorSaves.Read()!, sources).Written);
+
+        var after = File.ReadAllLines(path);
+        Assert.Equal(before.Length, after.Length);
+        Assert.Equal(line, after[Assert.Single(Enumerable.Range(0, before.Length), i => before[i] != after[i])]);
+    }
+
     static string Copy(string file, string folder)
     {
         var target = Path.Combine(folder, Path.GetFileName(file));
