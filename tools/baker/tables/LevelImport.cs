@@ -136,7 +136,9 @@ public static class LevelImport
     /// <summary>What a designer is told of a refusal, with the ways forward that <paramref name="command"/> can take.</summary>
     public static string Explain(Refusal refusal, string command)
     {
-        var said = $"Level {refusal.Gid} was not imported: {refusal.Reason}.";
+        // A list of broken rules ends with its last line.
+        var said =
+            $"Level {refusal.Gid} was not imported: {refusal.Reason}{(refusal.Reason.Contains('\n') ? "" : ".")}";
         if (refusal.Difference is not { } difference)
             return $"{said}\nTo drop the editor's level and leave the sources as they are: {command} {TakeSourceFlag} {refusal.Gid}";
         return $"{said} The source (-) against the editor's level (+):\n{difference}\n"

@@ -19,7 +19,13 @@ static class EditorRuleCheck
             VerticalAlign = TextVerticalAlign.Top,
             Wrap = true,
         };
-        yield return new Label("", Theme.Outlined(16, Palette.Berry), Width - ButtonWidth - Gap, 22)
+        // Two lines, so that a rule with its way out is read at the size of the rest.
+        var line = Theme.Outlined(16, Palette.Berry) with
+        {
+            Wrap = true,
+            VerticalAlign = TextVerticalAlign.Top,
+        };
+        yield return new Label("", line, Width - ButtonWidth - Gap, 44)
             .Keep(out manager.TextRuleCheck)
             .Placed(Left, 872);
         yield return Check("Every rule", ButtonWidth, manager.ToggleShowRuleList)
