@@ -7,9 +7,6 @@ public sealed partial class MapToolManager
 {
     const string Failing = "Fails the level check";
 
-    /// <summary>The first rule of the level check that the stored level breaks; empty while it passes.</summary>
-    public Label TextRuleCheck = null!;
-
     /// <summary>Opens and closes the list of every broken rule; shown while one is broken.</summary>
     public Toggle ToggleRuleList = null!;
 

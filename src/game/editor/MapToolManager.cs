@@ -47,6 +47,9 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
     public Label TextSelectedItemInfo = null!;
     public Label TextMessageLog = null!;
 
+    /// <summary>The first rule of the level check that the stored level breaks; empty while it passes.</summary>
+    public Label TextRuleCheck = null!;
+
     public Func<Label> PrefabGeneratorIndex = null!;
     public Func<Label> PrefabRailNextText = null!;
 

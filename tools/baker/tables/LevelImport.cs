@@ -121,10 +121,14 @@ public static class LevelImport
             whyUnused[level.gid] = NothingHeldBack;
         }
         outcome.Unused.AddRange(
-            from chosen in new[] { (KeepEditorFlag, choices.KeepEdited), (TakeSourceFlag, choices.TakeSource) }
-            from gid in chosen.Item2.Order()
+            from flag in new (string Name, IReadOnlySet<int> Levels)[]
+            {
+                (KeepEditorFlag, choices.KeepEdited),
+                (TakeSourceFlag, choices.TakeSource),
+            }
+            from gid in flag.Levels.Order()
             where !used.Contains(gid)
-            select new Unused(gid, chosen.Item1, whyUnused.GetValueOrDefault(gid, NotSaved))
+            select new Unused(gid, flag.Name, whyUnused.GetValueOrDefault(gid, NotSaved))
         );
         return outcome;
     }
