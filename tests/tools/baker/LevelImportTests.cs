@@ -48,8 +48,8 @@ public sealed class LevelImportTests
         var kept = LevelImport.Run(saves, sources, new(new HashSet<int> { New }, new HashSet<int>()));
         Assert.Equal(refusal, Assert.Single(kept.Refused));
         Assert.Equal(
-            "--keep-editor 450 did nothing: the level rules refuse it, and --keep-editor settles only a source that has "
-                + "changed since the editor took it, which this one has not.",
+            "--keep-editor 450 did nothing: the level rules refuse it, and --keep-editor settles only a source that "
+                + "has changed since the editor took it, which this one has not.",
             LevelImport.Explain(Assert.Single(kept.Unused))
         );
 

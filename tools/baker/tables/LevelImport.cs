@@ -133,7 +133,7 @@ public static class LevelImport
         return outcome;
     }
 
-    /// <summary>The import of <paramref name="dataFolder"/>, to be pasted into a shell as it stands, whatever the name holds.</summary>
+    /// <summary>The import of <paramref name="dataFolder"/>, to paste into a shell as it stands.</summary>
     public static string CommandFor(string dataFolder) =>
         $"scripts/tool import --data-dir '{dataFolder.Replace("'", @"'\''")}'";
 
@@ -144,7 +144,8 @@ public static class LevelImport
         var said =
             $"Level {refusal.Gid} was not imported: {refusal.Reason}{(refusal.Reason.Contains('\n') ? "" : ".")}";
         if (refusal.Difference is not { } difference)
-            return $"{said}\nTo drop the editor's level and leave the sources as they are: {command} {TakeSourceFlag} {refusal.Gid}";
+            return $"{said}\nTo drop the editor's level and leave the sources as they are: "
+                + $"{command} {TakeSourceFlag} {refusal.Gid}";
         return $"{said} The source (-) against the editor's level (+):\n{difference}\n"
             + $"To write the editor's level over the changed source: {command} {KeepEditorFlag} {refusal.Gid}\n"
             + $"To keep the changed source and drop the editor's level: {command} {TakeSourceFlag} {refusal.Gid}\n";
@@ -160,7 +161,7 @@ public static class LevelImport
             : $"To drop all {refused.Count} refused levels and leave the sources as they are: {command} "
                 + $"{TakeSourceFlag} {string.Join(' ', refused.Select(refusal => refusal.Gid))}";
 
-    /// <summary>What a designer is told of a level dropped at their choice, which may never have had a source.</summary>
+    /// <summary>What a designer is told of a level dropped at their choice, which may never have had one.</summary>
     public static string ExplainDrop(int gid, string folder) =>
         File.Exists(Path.Combine(folder, LevelFile.NameOf(gid)))
             ? $"Level {gid}: its source stays as it is; the editor's saved level is dropped."

@@ -1,6 +1,6 @@
 namespace Orvendale.Game;
 
-/// <summary>A rule that a level breaks, and where. Each place that shows it says as much of the where as it needs.</summary>
+/// <summary>A rule that a level breaks, and where. Each place that shows it says what of where it needs.</summary>
 /// <param name="Board">The board's number from 1, given only for a level of more than one board.</param>
 /// <param name="Cell">The cell at fault; null for a rule of the level as a whole.</param>
 public sealed record LevelProblem(int Gid, string Text, int? Board = null, BoardPosition? Cell = null)

@@ -3,7 +3,7 @@ using static Orvendale.Game.Scenes.EditorKit;
 
 namespace Orvendale.Game.Scenes;
 
-/// <summary>Under the board: the first rule that the stored level breaks, and a button that lists them all over the board.</summary>
+/// <summary>Under the board: the first rule that the stored level breaks, and a button that lists them all.</summary>
 static class EditorRuleCheck
 {
     const float Left = 784;
