@@ -25,7 +25,7 @@ public static class LevelTestPlay
         return [.. game.Logged.Skip(logged).Where(line => line.StartsWith(Prefix, StringComparison.Ordinal))];
 
         static bool IsSummary(string line) =>
-            line.StartsWith(Prefix, StringComparison.Ordinal) && line.EndsWith(" won");
+            line.StartsWith(Prefix, StringComparison.Ordinal) && line.Contains(" levels won", StringComparison.Ordinal);
     }
 
     const string Prefix = "Level test: ";

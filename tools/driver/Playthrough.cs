@@ -7,6 +7,9 @@ public enum PlayResult
     Stuck,
     Error,
 
+    /// <summary>Not played, as the game does not play the level; the reason says why.</summary>
+    Skipped,
+
     /// <summary>A trial of the soak that is no play, and found nothing wrong.</summary>
     Passed,
 }
@@ -28,7 +31,10 @@ public static class Playthrough
     const double LongestStandstill = 60;
     const double LongestPlay = 3600;
 
-    /// <summary>Plays a level in a newly installed game, with the table files of <paramref name="tablesFolder"/> if given.</summary>
+    /// <summary>
+    /// Plays a level in a newly installed game, with the table files of <paramref name="tablesFolder"/> if given; one
+    /// that the game does not play is skipped, as the level test skips it.
+    /// </summary>
     public static PlayRecord Run(int level, int seed, PlayStyle style, string? tablesFolder = null) =>
         Guarded(
             level,
@@ -40,6 +46,8 @@ public static class Playthrough
                 game.Boot();
                 if (!MapData.dicArrayServerMapData.ContainsKey(level))
                     return new(level, seed, PlayResult.Error, "There is no such level.");
+                if (LevelRules.WhyNotPlayed(level) is { } why)
+                    return new(level, seed, PlayResult.Skipped, why.Text);
                 game.StartLevel(level, seed);
                 return Finish(game, seed, style);
             }

@@ -46,7 +46,10 @@ public sealed partial class MapData
         dicArrayServerMapData.TryGetValue(level, out var pages) && pages.Any(page => page is not null);
 
     /// <summary>Whether the level has a board and has been given a mode.</summary>
-    public static bool IsPlayable(int level) => HasBoards(level) && GetGoalTarget(level) != GoalTarget.NotAssign;
+    public static bool IsPlayable(int level) => IsPlayable(GetGoalTarget(level), HasBoards(level));
+
+    /// <summary>What the game plays, whether a level stands in the tables or only in its record.</summary>
+    public static bool IsPlayable(GoalTarget mode, bool hasBoards) => mode != GoalTarget.NotAssign && hasBoards;
 
     public static GoalTarget GetGoalTarget(int level) =>
         dicServerGameData.TryGetValue(level, out var row) ? (GoalTarget)row.game_mode : GoalTarget.Score;

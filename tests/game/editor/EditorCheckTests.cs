@@ -29,6 +29,41 @@ public sealed class EditorCheckTests
     }
 
     [Fact]
+    public void EveryRuleThatTheStoredLevelBreaksCanBeReadInTheEditor()
+    {
+        using var game = new TestGame().BootEditor(1);
+        Assert.False(game.CanPress("Every rule"));
+
+        // Two new corner cells that nothing refills, and the star scores out of order.
+        game.Press("SLOT");
+        game.Paint((0, 0), (8, 0));
+        game.Type("Star 2", "1");
+        game.Press("Save");
+        game.RunUntil(() => game.Sees("MapData Saved"));
+        Assert.Equal(
+            "Fails the level check: the star scores are out of order, and 2 more",
+            game.Editor.TextRuleCheck.Text
+        );
+        Assert.False(game.Sees("Every rule that the stored level breaks"));
+
+        game.Press("Every rule");
+        Assert.True(game.Sees("Every rule that the stored level breaks"));
+        Assert.Equal(
+            "- the star scores are out of order\n- cells 0, 0; 8, 0: no chip can ever refill it; to leave it empty, "
+                + "give it \"No chip\" from the Chips tab (E)",
+            game.Editor.TextRuleList.Text
+        );
+
+        // The palette's own words name the way out, and taking it clears the rule.
+        game.PressAll("Every rule", "Chips", "E");
+        game.Paint((0, 0), (8, 0));
+        game.Type("Star 2", "73000");
+        game.Press("Save");
+        Assert.Equal("", game.Editor.TextRuleCheck.Text);
+        Assert.False(game.CanPress("Every rule") || game.Sees("Every rule that the stored level breaks"));
+    }
+
+    [Fact]
     public void PlayOnABoardWithoutCellsSaysWhyAndStaysInTheEditor()
     {
         using var game = BlankEditor();
@@ -60,10 +95,11 @@ public sealed class EditorCheckTests
         game.Press("Save");
 
         Assert.Contains(
-            "level 1, cell 6, 7: its moving section cannot move",
-            string.Join('\n', LevelRules.Problems(MapData.main))
+            LevelRules.Problems(MapData.main),
+            problem =>
+                problem.Cell == new BoardPosition(6, 7) && problem.Text.StartsWith("its moving section cannot move")
         );
-        Assert.True(game.Sees("Fails the level check"));
+        Assert.True(game.Sees("Fails the level check: cell 6, 7: its moving section cannot move"));
         game.PressAll("7x8", "Moving");
         Assert.False(button.IsStuck);
     }

@@ -92,6 +92,32 @@ public sealed class TestPlayTests
             $"{Prefs.GetInt("LocalGid")} {Prefs.GetInt("CCC")} {Prefs.GetString("LvS")} {Prefs.GetString("LvP")} {Prefs.GetInt("lastLevelStreakFailCount")}";
     }
 
+    [Fact]
+    public void ALevelWithNoGameModeIsSkippedAndSaidSoByTheLevelTestAndThePlaytestAlike()
+    {
+        var tables = Directory.CreateTempSubdirectory("orvendale-tables-").FullName;
+        using (var game = new TestGame().Boot())
+        {
+            game.StoreLevel(1, "N1 N1 N2 N1", collect: "N1:3", spareMove: false);
+            game.StoreLevel(2, "N1 N1 N2 N1", GoalTarget.NotAssign, collect: "N1:3", spareMove: false);
+            var pages = MapData.dicArrayServerMapData.Values.SelectMany(rows => rows).OfType<PacketGameMapData>();
+            Assert.True(new LevelTables([.. MapData.dicServerGameData.Values], [.. pages]).TrySave());
+            foreach (var table in Directory.GetFiles(game.DataFolder, "*.txt"))
+                File.Copy(table, Path.Combine(tables, Path.GetFileName(table)));
+        }
+        const string Skipped = $"Level 2: Skipped, as {LevelRules.NoGameMode}";
+
+        Assert.Equal(
+            [$"Level test: {Skipped}", "Level test: Level 1: Won", "Level test: 1 of 1 levels won, 1 skipped"],
+            LevelTestPlay.Run(1, 2, seed: 1, timeScale: 3, tables).Select(line => line.Split(", 1 of")[0])
+        );
+        Assert.Equal(
+            (PlayResult.Skipped, LevelRules.NoGameMode),
+            Playthrough.Run(2, seed: 1, PlayStyle.Greedy, tables) is var play ? (play.Result, play.Reason) : default
+        );
+        Assert.Equal(PlayResult.Won, Playthrough.Run(1, seed: 1, PlayStyle.Greedy, tables).Result);
+    }
+
     [Theory]
     [InlineData("First level", "0")]
     [InlineData("First level", "101")]

@@ -66,6 +66,22 @@ public sealed class LevelRulesTests
         Expect("51 moves", level);
     }
 
+    [Fact]
+    public void ALevelThatTheGameDoesNotPlayHasThatAsItsOneProblemAndTheTablesSayTheSame()
+    {
+        using var game = new TestGame().Boot();
+        var level = Level("R:G R:G / R R", "N6:1", GoalTarget.NotAssign);
+        Assert.Equal(new LevelProblem(7, LevelRules.NoGameMode), Assert.Single(LevelRules.Problems(level)));
+        level.target = GoalTarget.Score;
+        level.listBoardData.Clear();
+        Assert.Equal(new LevelProblem(7, LevelRules.NoBoards), Assert.Single(LevelRules.Problems(level)));
+
+        game.StoreLevel(7, "R:G R:G / R R", GoalTarget.NotAssign);
+        Assert.Equal((LevelRules.NoGameMode, false), (LevelRules.WhyNotPlayed(7)?.Text, MapData.IsPlayable(7)));
+        game.StoreLevel(7, "R:G R:G / R R");
+        Assert.Equal((null, true), (LevelRules.WhyNotPlayed(7), MapData.IsPlayable(7)));
+    }
+
     static MapData Level(string board, string collect = "N1:9", GoalTarget mode = GoalTarget.Score)
     {
         var row = new PacketGameLevelData(new MapData { gid = 7, target = mode }) { collect_data = collect };
@@ -77,6 +93,11 @@ public sealed class LevelRulesTests
         if (problem is null)
             Assert.Empty(LevelRules.Problems(level));
         else
-            Assert.Contains(problem, Assert.Single(LevelRules.Problems(level)));
+            Assert.Contains(
+                problem,
+                Assert.Single(LevelRules.Problems(level)) is var found && found.Place is ""
+                    ? $"level {found.Gid}: {found.Text}"
+                    : $"level {found.Gid}, {found.Place}: {found.Text}"
+            );
     }
 }

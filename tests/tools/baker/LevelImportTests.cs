@@ -1,4 +1,5 @@
 using Orvendale.Baker;
+using static Orvendale.Baker.LevelImport;
 
 namespace Orvendale.Tests;
 
@@ -7,11 +8,11 @@ public sealed class LevelImportTests
     const int New = 450;
 
     [Theory]
-    [InlineData(GoalTarget.NotAssign, "R:G R:G / R R", "N1:9", 10, LevelImport.NoMode)]
-    [InlineData(GoalTarget.Score, "R R / R R", "", 10, "level 450: there is no goal")]
-    [InlineData(GoalTarget.Score, "0 0 / 0 0", "N1:9999", 10, "level 450: the board has no cells")]
-    [InlineData(GoalTarget.Score, "R:G R:G / R R", "N1:9", 1, "level 450: the star scores are out of order")]
-    [InlineData(GoalTarget.Score, "R:G:DDL 0 / R R", "N1:9", 10, "cell 1, 0: no chip can ever refill it")]
+    [InlineData(GoalTarget.NotAssign, "R:G R:G / R R", "N1:9", 10, LevelRules.NoGameMode)]
+    [InlineData(GoalTarget.Score, "R R / R R", "", 10, "rules:\n  there is no goal")]
+    [InlineData(GoalTarget.Score, "0 0 / 0 0", "N1:9999", 10, "rules:\n  the board has no cells")]
+    [InlineData(GoalTarget.Score, "R:G R:G / R R", "N1:9", 1, "rules:\n  the star scores are out of order")]
+    [InlineData(GoalTarget.Score, "R:G:DDL 0 / R R", "N1:9", 10, "\n  cell 1, 0: no chip can ever refill it")]
     public void EverySavedLevelThatIsNotWrittenIsRefusedWithItsReason(
         GoalTarget mode,
         string board,
@@ -43,12 +44,24 @@ public sealed class LevelImportTests
         Assert.Empty(outcome.Written);
         Assert.Empty(Directory.GetFiles(sources));
         Assert.Contains("--take-source 450", LevelImport.Explain(refusal, "import"));
+        // Keeping the editor's level settles only a changed source, which this new level does not have.
+        var kept = LevelImport.Run(saves, sources, new(new HashSet<int> { New }, new HashSet<int>()));
+        Assert.Equal(refusal, Assert.Single(kept.Refused));
+        Assert.Equal(
+            "--keep-editor 450 did nothing: the level rules refuse it, and --keep-editor settles only a source that "
+                + "has changed since the editor took it, which this one has not.",
+            LevelImport.Explain(Assert.Single(kept.Unused))
+        );
 
         // The designer's choice of the source drops the saved level, whatever else holds it back.
         var taken = LevelImport.Run(saves, sources, new(new HashSet<int>(), new HashSet<int> { New }));
         Assert.Equal([New], taken.Dropped);
         Assert.Equal((0, 0), (taken.Refused.Count, taken.Unused.Count));
         Assert.Empty(Directory.GetFiles(sources));
+        Assert.Equal(
+            "Level 450: the editor's saved level is dropped; it never had a source, and none is written.",
+            LevelImport.ExplainDrop(New, sources)
+        );
     }
 
     [Fact]
@@ -80,7 +93,8 @@ public sealed class LevelImportTests
             .FromDataFolder(sources, new(new HashSet<int>(), new HashSet<int> { Edited, 6 }))!
             .Value;
         Assert.Equal([Edited], taken.Dropped);
-        Assert.Equal([6], taken.Unused);
+        Assert.Equal([new(6, LevelImport.TakeSourceFlag, LevelImport.NotSaved)], taken.Unused);
+        Assert.Contains("its source stays as it is", LevelImport.ExplainDrop(Edited, sources));
         Assert.True(isNoted);
         Assert.Equal(changed, File.ReadAllText(sourcePath));
         Assert.Empty(LevelTables.ReadSaved()!.Levels);
@@ -97,15 +111,101 @@ public sealed class LevelImportTests
         var before = File.ReadAllLines(path);
         game.PressAll("B1", "0x1", "Save");
 
-        var outcome = LevelImport.Run(EditorSaves.Read()!, sources);
+        Choices keep = new(new HashSet<int> { Shipped }, new HashSet<int>());
+        var outcome = LevelImport.Run(EditorSaves.Read()!, sources, keep);
 
         Assert.Equal([path], outcome.Written);
+        Assert.Equal([new(Shipped, LevelImport.KeepEditorFlag, LevelImport.NothingHeldBack)], outcome.Unused);
+        var again = LevelImport.Run(EditorSaves.Read()!, sources, keep);
+        Assert.Equal([new(Shipped, LevelImport.KeepEditorFlag, LevelImport.AlreadyHeld)], again.Unused);
         var after = File.ReadAllLines(path);
         Assert.Equal(before.Length, after.Length);
         var changed = Assert.Single(Enumerable.Range(0, before.Length), i => before[i] != after[i]);
         Assert.Equal("        \"0 R:B1 O2.1  R     O2.1  R     O2.1  R   0\"", after[changed]);
         // The top row keeps its tags in the order the source has them.
         Assert.Contains("\"0 R:G R:J:G R:J:G R:J:G R:J:G R:J:G R:G 0\",", after[changed - 8]);
+    }
+
+    [Theory]
+    // A red chip on rock candy, as wide as its column and wider, and one on the last cell of its row.
+    [InlineData(4, "6x2", "        \"R   R    N1:B1 R:B1 R    R:B1 R:B1 R    R  \",")]
+    [InlineData(4, "5x8", "        \"R   R:B1 R:B1 R:B1 R:B1 R:B1 R:B1 R:B1 N1 \",")]
+    [InlineData(7, "4x3", "        \"0   R   R    N1:B1 N1H:B1 R:B1 R    R   0  \",")]
+    [InlineData(7, "2x2", "        \"0   R   N1:B2 R:B2 R:B2   R:B2 R:B2 R   0  \",")]
+    public void ACellOfAnyWidthChangesItsOwnLineAndLeavesEveryOtherLineWithItsPadding(
+        int shipped,
+        string cell,
+        string line
+    )
+    {
+        using var game = new TestGame().BootEditor(shipped);
+        var sources = Directory.CreateDirectory(Path.Combine(game.DataFolder, "levels")).FullName;
+        var path = Copy(Path.Combine(Workspace.Find().Root, "content", "levels", LevelFile.NameOf(shipped)), sources);
+        var before = File.ReadAllLines(path);
+        game.PressAll("Chips", "N1", cell, "Save");
+
+        Assert.Equal([path], LevelImport.Run(EditorSaves.Read()!, sources).Written);
+
+        var after = File.ReadAllLines(path);
+        Assert.Equal(before.Length, after.Length);
+        Assert.Equal(line, after[Assert.Single(Enumerable.Range(0, before.Length), i => before[i] != after[i])]);
+    }
+
+    [Theory]
+    [InlineData(
+        "gone",
+        "gone",
+        "{0} holds no levels saved by the editor: it has neither LevelData.txt nor MapData.txt."
+    )]
+    [InlineData("cut", "", "No level was imported: {0}/LevelData.txt could not be read.")]
+    [InlineData("", "folder", "No level was imported: {0}/MapData.txt is a folder.")]
+    [InlineData("gone", "", "No level was imported: {0}/LevelData.txt is missing.")]
+    [InlineData(
+        "folder",
+        "cut",
+        "No level was imported: {0}/LevelData.txt is a folder, and {0}/MapData.txt could not be read."
+    )]
+    public void TablesThatDoNotReadAreNamedByTheirFiles(string levels, string pages, string said)
+    {
+        using var game = new TestGame().BootEditor(12);
+        game.PressAll("J", "0x0", "Save");
+        Damage("LevelData.txt", levels);
+        Damage("MapData.txt", pages);
+
+        Assert.Null(
+            LevelImport.FromDataFolder(Directory.CreateDirectory(Path.Combine(game.DataFolder, "levels")).FullName)
+        );
+        Assert.Equal(string.Format(said, game.DataFolder), LevelImport.WhyNoneRead(game.DataFolder));
+
+        void Damage(string name, string how)
+        {
+            var path = Path.Combine(game.DataFolder, name);
+            if (how is "")
+                return;
+            if (how == "cut")
+                DamagedTablesTests.Truncate(path);
+            else
+                File.Delete(path);
+            if (how == "folder")
+                Directory.CreateDirectory(path);
+        }
+    }
+
+    [Fact]
+    public void ASuggestedCommandPastesIntoAShellAsItStands()
+    {
+        const string Folder = "/tmp/a designer's data $HOME `x`";
+        var command = LevelImport.CommandFor(Folder);
+        var shell = System.Diagnostics.Process.Start(
+            new System.Diagnostics.ProcessStartInfo("bash", ["-c", $"set -- {command}; printf '%s\\n' \"$@\""])
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
+        var words = shell.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        shell.WaitForExit();
+
+        Assert.Equal(["scripts/tool", "import", "--data-dir", Folder], words);
     }
 
     static string Copy(string file, string folder)

@@ -70,12 +70,14 @@ public sealed partial class LevelFile
 
     static string? Pick(string? was, string? meant, string? wanted) => meant == wanted ? was : wanted;
 
-    // A changed cell takes the place of the old one, padded to its column where it fits, so the rest stay aligned.
+    // A line is measured by its cells, not by its padding: a cell wider than its column widens the column of the plain
+    // layout in every row, and those rows mean what they meant. A changed cell takes the place of the old one, padded
+    // to its room where it fits, so the rest of its line stays aligned.
     static string KeepLine(string was, string meant, string wanted)
     {
-        if (meant == wanted)
-            return was;
         var (cells, meantCells, wantedCells) = (Cells(was), BoardSource.CellsOf(meant), BoardSource.CellsOf(wanted));
+        if (meantCells.SequenceEqual(wantedCells))
+            return was;
         var line = new System.Text.StringBuilder();
         for (var x = 0; x < cells.Length; x++)
         {
@@ -83,8 +85,8 @@ public sealed partial class LevelFile
             var cell = meantCells[x] == wantedCells[x] ? text : wantedCells[x];
             var isLast = x == cells.Length - 1;
             line.Append(
-                isLast ? cell
-                : cell.Length < width ? cell.PadRight(width)
+                cell.Length < width ? cell.PadRight(width)
+                : isLast ? cell
                 : cell + ' '
             );
         }

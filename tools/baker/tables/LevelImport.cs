@@ -1,4 +1,5 @@
 using Orvendale.Game;
+using static Orvendale.Game.LocalDataManager;
 
 namespace Orvendale.Baker;
 
@@ -12,15 +13,18 @@ public static class LevelImport
     /// </param>
     public sealed record Refusal(int Gid, string Reason, string? Difference = null);
 
+    /// <summary>A level that a flag named and that the flag did nothing for, and why.</summary>
+    public sealed record Unused(int Gid, string Flag, string Reason);
+
     /// <param name="Settled">The levels that their sources now hold as the editor saved them.</param>
     /// <param name="Dropped">The saved levels given up for their changed sources.</param>
-    /// <param name="Unused">The levels chosen for a way forward that had no changed source to settle.</param>
+    /// <param name="Unused">The levels chosen for a way forward that did nothing for them.</param>
     public sealed record Outcome(
         List<string> Written,
         List<Refusal> Refused,
         List<int> Settled,
         List<int> Dropped,
-        List<int> Unused
+        List<Unused> Unused
     );
 
     /// <summary>The ways forward for levels whose sources have changed since the editor took them.</summary>
@@ -35,8 +39,12 @@ public static class LevelImport
     public const string TakeSourceFlag = "--take-source";
 
     public const string ChangedSource = "its source has changed since the editor took it";
-    public const string NoMode = "it has no game mode (NotAssign), so the game would not play it";
-    public const string NoBoards = "it has no boards";
+    public const string NotSaved = "the editor saved no such level";
+    public const string NothingHeldBack = "nothing held it back, so it was imported as the editor saved it";
+    public const string AlreadyHeld = "its source already holds it as the editor saved it";
+    public const string RulesRefuse =
+        $"the level rules refuse it, and {KeepEditorFlag} settles only a source that has changed since the editor "
+        + "took it, which this one has not";
 
     /// <summary>
     /// Imports the levels that the data folder holds, into <paramref name="folder"/>, and notes in the data folder
@@ -70,15 +78,18 @@ public static class LevelImport
         choices ??= Choices.None;
         Outcome outcome = new([], [], [], [], []);
         HashSet<int> used = [];
+        Dictionary<int, string> whyUnused = [];
         foreach (var level in saves.Tables.Levels)
         {
             var pages = saves.Tables.PagesOf(level.gid);
-            var reason = ReasonToRefuse(level, pages);
+            var record = new MapData(level, pages);
+            var reason = LevelRules.WhyNotPlayed(record)?.Text;
             var path = Path.Combine(folder, LevelFile.NameOf(level.gid));
             var current = File.Exists(path) ? LevelFile.Read(path) : default;
             if (reason is null && current.Level is not null && Meaning(current) == Meaning((level, pages)))
             {
                 outcome.Settled.Add(level.gid);
+                whyUnused[level.gid] = AlreadyHeld;
                 continue;
             }
             var isChanged = Meaning(current) != SourceMeaning(saves.SourceOf(level.gid));
@@ -89,11 +100,8 @@ public static class LevelImport
                 var before = current.Level is null ? "" : LevelFile.TextOf(current.Level, current.Pages);
                 (reason, difference) = (ChangedSource, LineDifference.Of(before, LevelFile.TextOf(level, pages)));
             }
-            if (
-                reason is null
-                && string.Join("\n  ", LevelRules.Problems(new MapData(level, pages))) is not "" and var problems
-            )
-                reason = $"it breaks the level rules:\n  {problems}";
+            if (reason is null && LevelRules.Problems(record).ToList() is [_, ..] problems)
+                reason = $"it breaks the level rules:{string.Concat(problems.Select(Line))}";
             if (reason is not null && choices.TakeSource.Contains(level.gid))
             {
                 used.Add(level.gid);
@@ -105,23 +113,39 @@ public static class LevelImport
             if (reason is not null)
             {
                 outcome.Refused.Add(new(level.gid, reason, difference));
+                whyUnused[level.gid] = RulesRefuse;
                 continue;
             }
             outcome.Written.Add(LevelFile.Rewrite(folder, level, pages));
             outcome.Settled.Add(level.gid);
+            whyUnused[level.gid] = NothingHeldBack;
         }
         outcome.Unused.AddRange(
-            choices.KeepEdited.Concat(choices.TakeSource).Where(gid => !used.Contains(gid)).Order()
+            from flag in new (string Name, IReadOnlySet<int> Levels)[]
+            {
+                (KeepEditorFlag, choices.KeepEdited),
+                (TakeSourceFlag, choices.TakeSource),
+            }
+            from gid in flag.Levels.Order()
+            where !used.Contains(gid)
+            select new Unused(gid, flag.Name, whyUnused.GetValueOrDefault(gid, NotSaved))
         );
         return outcome;
     }
 
+    /// <summary>The import of <paramref name="dataFolder"/>, to paste into a shell as it stands.</summary>
+    public static string CommandFor(string dataFolder) =>
+        $"scripts/tool import --data-dir '{dataFolder.Replace("'", @"'\''")}'";
+
     /// <summary>What a designer is told of a refusal, with the ways forward that <paramref name="command"/> can take.</summary>
     public static string Explain(Refusal refusal, string command)
     {
-        var said = $"Level {refusal.Gid} was not imported: {refusal.Reason}.";
+        // A list of broken rules ends with its last line.
+        var said =
+            $"Level {refusal.Gid} was not imported: {refusal.Reason}{(refusal.Reason.Contains('\n') ? "" : ".")}";
         if (refusal.Difference is not { } difference)
-            return $"{said}\nTo drop the editor's level and keep what the sources hold: {command} {TakeSourceFlag} {refusal.Gid}";
+            return $"{said}\nTo drop the editor's level and leave the sources as they are: "
+                + $"{command} {TakeSourceFlag} {refusal.Gid}";
         return $"{said} The source (-) against the editor's level (+):\n{difference}\n"
             + $"To write the editor's level over the changed source: {command} {KeepEditorFlag} {refusal.Gid}\n"
             + $"To keep the changed source and drop the editor's level: {command} {TakeSourceFlag} {refusal.Gid}\n";
@@ -134,13 +158,43 @@ public static class LevelImport
     public static string? DropAll(IReadOnlyCollection<Refusal> refused, string command) =>
         refused.Count < 2
             ? null
-            : $"To drop all {refused.Count} refused levels and keep what the sources hold: {command} {TakeSourceFlag} "
-                + string.Join(' ', refused.Select(refusal => refusal.Gid));
+            : $"To drop all {refused.Count} refused levels and leave the sources as they are: {command} "
+                + $"{TakeSourceFlag} {string.Join(' ', refused.Select(refusal => refusal.Gid))}";
 
-    static string? ReasonToRefuse(PacketGameLevelData level, PacketGameMapData[] pages) =>
-        level.game_mode == (int)GoalTarget.NotAssign ? NoMode
-        : pages.Length == 0 ? NoBoards
-        : null;
+    /// <summary>What a designer is told of a level dropped at their choice, which may never have had one.</summary>
+    public static string ExplainDrop(int gid, string folder) =>
+        File.Exists(Path.Combine(folder, LevelFile.NameOf(gid)))
+            ? $"Level {gid}: its source stays as it is; the editor's saved level is dropped."
+            : $"Level {gid}: the editor's saved level is dropped; it never had a source, and none is written.";
+
+    /// <summary>What a designer is told of a flag that did nothing for a level.</summary>
+    public static string Explain(Unused unused) => $"{unused.Flag} {unused.Gid} did nothing: {unused.Reason}.";
+
+    /// <summary>
+    /// Why <see cref="FromDataFolder"/> found nothing: the table files that are missing, in the way or unreadable, each
+    /// named by its path.
+    /// </summary>
+    public static string WhyNoneRead(string dataFolder)
+    {
+        string[] tables = [FILE_NAME_TABLE_LEVEL_DATA, FILE_NAME_TABLE_MAP_DATA];
+        var damaged = TableDamage.Find()?.Damaged ?? [];
+        var said = (
+            from table in tables
+            let path = Path.Combine(dataFolder, table)
+            select Directory.Exists(path) ? $"{path} is a folder"
+            : !File.Exists(path) ? $"{path} is missing"
+            : damaged.Contains(table) ? $"{path} could not be read"
+            : null
+        )
+            .OfType<string>()
+            .ToList();
+        return tables.All(table => !Path.Exists(Path.Combine(dataFolder, table)))
+            ? $"{dataFolder} holds no levels saved by the editor: it has neither {tables[0]} nor {tables[1]}."
+            : $"No level was imported: {string.Join(", and ", said)}.";
+    }
+
+    static string Line(LevelProblem problem) =>
+        problem.Place is "" ? $"\n  {problem.Text}" : $"\n  {problem.Place}: {problem.Text}";
 
     // No file is a meaning of its own: a level that was new when the editor took it must still have no source.
     static string? Meaning((PacketGameLevelData? Level, PacketGameMapData[]? Pages) rows)

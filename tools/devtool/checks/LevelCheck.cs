@@ -6,6 +6,13 @@ sealed class LevelCheck : IContentCheck
     public IEnumerable<string> Problems()
     {
         using var game = new TestGame().Boot();
-        return [.. MapData.dicServerGameData.Keys.SelectMany(level => LevelRules.Problems(new MapData(level)))];
+        return
+        [
+            .. from gid in MapData.dicServerGameData.Keys
+            from problem in LevelRules.Problems(new MapData(gid))
+            select problem.Place is ""
+                ? $"level {gid}: {problem.Text}"
+                : $"level {gid}, {problem.Place}: {problem.Text}",
+        ];
     }
 }

@@ -59,11 +59,12 @@ sealed class ImportCommand : IToolCommand
             return 1;
         }
         Platform.DataFolder = Path.GetFullPath(dataFolder);
+        var levels = Repository.PathOf("content/levels");
         try
         {
-            if (LevelImport.FromDataFolder(Repository.PathOf("content/levels"), choices) is not { } import)
+            if (LevelImport.FromDataFolder(levels, choices) is not { } import)
             {
-                Console.Error.WriteLine($"{dataFolder} holds no readable levels saved by the editor.");
+                Console.Error.WriteLine(WhyNoneRead(Platform.DataFolder));
                 return 1;
             }
             var ((written, refused, _, dropped, unused), isNoted) = import;
@@ -72,12 +73,10 @@ sealed class ImportCommand : IToolCommand
                 Console.Error.WriteLine($"{dataFolder} could not note which levels were imported or dropped.");
             Console.WriteLine($"Levels imported: {written.Count}");
             foreach (var gid in dropped)
-                Console.WriteLine($"Level {gid}: its source stays as it is; the editor's saved level is dropped.");
-            foreach (var gid in unused)
-                Console.Error.WriteLine(
-                    $"Level {gid} is not saved, or nothing held it back, so there was no way to choose for it."
-                );
-            var command = $"scripts/tool import --data-dir {dataFolder}";
+                Console.WriteLine(ExplainDrop(gid, levels));
+            foreach (var flag in unused)
+                Console.Error.WriteLine(Explain(flag));
+            var command = CommandFor(Platform.DataFolder);
             foreach (var refusal in refused)
                 Console.Error.WriteLine(Explain(refusal, command));
             if (DropAll(refused, command) is { } dropAll)

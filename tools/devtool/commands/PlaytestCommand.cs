@@ -47,6 +47,7 @@ sealed class PlaytestCommand : IToolCommand
         var records = options.Play(farm, given, given.GetRequiredValue(levels));
         PlayReport.PrintTable(records);
         PlayReport.PrintSpeed(records);
+        PlayReport.PrintSkips(records);
 
         var rest = $"--player {style.ToString().ToLowerInvariant()}{(tables is null ? "" : $" --data-dir '{tables}'")}";
         return PlayReport.PrintFailures(

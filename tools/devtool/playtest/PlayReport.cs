@@ -11,7 +11,9 @@ static class PlayReport
         Console.WriteLine(
             "level  plays   won  moves: median   90%  score: 10%   median      90%  stars  shuffled out  failed"
         );
-        foreach (var plays in records.GroupBy(record => record.Level))
+        foreach (
+            var plays in records.Where(record => record.Result != PlayResult.Skipped).GroupBy(record => record.Level)
+        )
         {
             var wins = plays.Where(play => play.Result == PlayResult.Won).ToList();
             var stars = wins.Count == 0 ? 0 : wins.Average(play => play.Stars);
@@ -34,6 +36,17 @@ static class PlayReport
             Console.WriteLine(
                 $"{records.Count} plays, {game:F0} s of game in {cpu:F1} s of CPU: {game / cpu:F0} times real time"
             );
+    }
+
+    /// <summary>A line for each level that was not played, and why.</summary>
+    public static void PrintSkips(IReadOnlyList<PlayRecord> records)
+    {
+        foreach (
+            var skipped in records
+                .Where(record => record.Result == PlayResult.Skipped)
+                .DistinctBy(record => record.Level)
+        )
+            Console.Error.WriteLine($"Level {skipped.Level} is skipped: {skipped.Reason}.");
     }
 
     /// <returns>The exit code: 1 when a play got stuck or ended in an error.</returns>

@@ -23,6 +23,7 @@ public sealed class LevelTestRun : Component
         Lost,
         Stuck,
         Quit,
+        Skipped,
     }
 
     public bool IsUnderWay { get; private set; }
@@ -37,13 +38,18 @@ public sealed class LevelTestRun : Component
 
     IEnumerator<Wait> PlayAll(SceneClass startScreen)
     {
-        var levels = MapData
-            .dicArrayServerMapData.Keys.Where(gid => gid >= TestStartLevel && gid <= TestEndLevel)
-            .Where(MapData.IsPlayable)
+        var chosen = MapData
+            .dicArrayServerMapData.Keys.Union(MapData.dicServerGameData.Keys)
+            .Where(gid => gid >= TestStartLevel && gid <= TestEndLevel)
             .Order()
+            .ToList();
+        var levels = chosen
+            .Where(gid => LevelRules.WhyNotPlayed(gid) is null)
             .SelectMany(gid => Enumerable.Repeat(gid, TestPlayCount))
             .ToList();
         results.Clear();
+        foreach (var unplayed in chosen.Select(LevelRules.WhyNotPlayed).OfType<LevelProblem>())
+            Note(Outcome.Skipped, $"Level {unplayed.Gid}: {Outcome.Skipped}, as {unplayed.Text}");
         Scenes.SetFirstMapToolSet(startScreen);
         SetUnderWay(true);
         foreach (var (index, gid) in levels.Index())
@@ -57,7 +63,8 @@ public sealed class LevelTestRun : Component
         Scenes.CurrentSceneType = SceneType.LevelTestTool;
         ToolStartUp.ResetScreen();
 
-        var summary = $"{results.Count(result => result.Outcome == Outcome.Won)} of {results.Count} levels won";
+        var (won, skipped) = (Count(Outcome.Won), Count(Outcome.Skipped));
+        var summary = $"{won} of {results.Count - skipped} levels won{(skipped == 0 ? "" : $", {skipped} skipped")}";
         Log.Info($"Level test: {summary}");
         TextResults.Text = string.Join(
             '\n',
@@ -88,13 +95,19 @@ public sealed class LevelTestRun : Component
             : game.IsGameSuccess(isPreValueCheck: false) ? Outcome.Won
             : game.failReason != GameFailResultReason.None ? Outcome.Lost
             : Outcome.Quit;
-        var line = $"Level {gid}: {outcome}, {moves - game.MoveCount} of {moves} moves, {game.Score} points";
-        results.Add((outcome, line));
-        Log.Info($"Level test: {line}");
+        Note(outcome, $"Level {gid}: {outcome}, {moves - game.MoveCount} of {moves} moves, {game.Score} points");
         if (outcome == Outcome.Stuck)
             game.BackToMapTool();
         while (Scenes.CurrentSceneType == SceneType.Game || Scenes.IsLoadingScene)
             yield return Wait.Frame;
+    }
+
+    int Count(Outcome outcome) => results.Count(result => result.Outcome == outcome);
+
+    void Note(Outcome outcome, string line)
+    {
+        results.Add((outcome, line));
+        Log.Info($"Level test: {line}");
     }
 
     void SetUnderWay(bool underWay)

@@ -5,16 +5,40 @@ public static class LevelRules
 {
     const int MostMoves = 50;
 
-    /// <summary>A line for each broken rule, naming the level and, where there is one, the board and the cell.</summary>
-    public static IEnumerable<string> Problems(MapData level) =>
-        OfLevel(level)
-            .Select(problem => $"level {level.gid}: {problem}")
+    public const string NoGameMode = "it has no game mode, so the game does not play it";
+    public const string NoBoards = "it has no boards, so the game does not play it";
+
+    /// <summary>
+    /// Each broken rule, with the board and the cell where there is one. A level that the game does not play at all
+    /// has that as its one problem.
+    /// </summary>
+    public static IEnumerable<LevelProblem> Problems(MapData level)
+    {
+        if (WhyNotPlayed(level) is { } why)
+            return [why];
+        return OfLevel(level)
+            .Select(problem => new LevelProblem(level.gid, problem))
             .Concat(
                 from page in level.listBoardData.Index()
-                let board = level.SubMapCount > 1 ? $", board {page.Index + 1}" : ""
+                let board = level.SubMapCount > 1 ? page.Index + 1 : (int?)null
                 from fault in OfPage(page.Item).Concat(OfRoad(level, page.Index))
-                select $"level {level.gid}{board}, cell {fault.Cell.x}, {fault.Cell.y}: {fault.Problem}"
+                select new LevelProblem(level.gid, fault.Problem, board, fault.Cell)
             );
+    }
+
+    /// <summary>Why the game does not play the level; null when it plays it.</summary>
+    public static LevelProblem? WhyNotPlayed(MapData level) =>
+        WhyNotPlayed(level.gid, level.target, level.listBoardData.Count > 0);
+
+    /// <summary>
+    /// Why the game does not play a level of the tables, which every tool that plays levels skips for it; null when it
+    /// plays the level.
+    /// </summary>
+    public static LevelProblem? WhyNotPlayed(int gid) =>
+        WhyNotPlayed(gid, MapData.GetGoalTarget(gid), MapData.HasBoards(gid));
+
+    static LevelProblem? WhyNotPlayed(int gid, GoalTarget mode, bool hasBoards) =>
+        MapData.IsPlayable(mode, hasBoards) ? null : new(gid, mode == GoalTarget.NotAssign ? NoGameMode : NoBoards);
 
     static IEnumerable<string> OfLevel(MapData level)
     {
@@ -37,7 +61,10 @@ public static class LevelRules
     static IEnumerable<(BoardPosition Cell, string Problem)> OfPage(MapBoardData page)
     {
         foreach (var cell in ChipFlow.StarvedCells(page))
-            yield return (cell, "no chip can ever refill it; write it as E if that is meant");
+            yield return (
+                cell,
+                "no chip can ever refill it; to leave it empty, give it \"No chip\" from the Chips tab (E)"
+            );
         foreach (var section in page.listMovingSlot.Where(section => !section.CanSlide(page.slots)))
             yield return (
                 new(section.startX, section.startY),

@@ -31,7 +31,7 @@ static class EditorScene
             Tabs(manager).Placed(12, 92),
             EditorBoard.Build(manager).Placed(784, 92),
             new Label("", Theme.Outlined(20, Palette.Ink), 756, 24).Keep(out manager.TextMessageLog).Placed(784, 848),
-            new Label("", Theme.Outlined(16, Palette.Berry), 756, 22).Keep(out manager.TextRuleCheck).Placed(784, 872),
+            EditorRuleCheck.Build(manager),
             EditorSidebar.Build(manager).Placed(1552, 92),
             EditorSidebar.Options(manager, console),
             console.Placed(784, 492),
