@@ -2,13 +2,17 @@ using System.CommandLine;
 
 namespace Orvendale.DevTool;
 
-/// <summary>Proves every level winnable by replaying a recorded win, or records those wins anew.</summary>
+/// <summary>Proves every level winnable by replaying a recorded win, or records again the wins that no longer hold.</summary>
 sealed class WinsCommand : IToolCommand
 {
     const string SeedFile = "tests/winning-seeds.txt";
     const int MostTries = 100;
 
-    readonly Option<bool> record = new("--record") { Description = $"Finds the seeds anew and writes {SeedFile}." };
+    readonly Option<bool> record = new("--record")
+    {
+        Description =
+            $"Keeps each recorded seed that still wins, looks on from it where it does not, and writes {SeedFile}.",
+    };
     readonly Option<int> jobs = FarmOptions.Jobs();
     readonly Option<bool> worker = new(PlayFarm.WorkerOption) { Hidden = true };
 
@@ -26,14 +30,18 @@ sealed class WinsCommand : IToolCommand
         if (given.GetValue(worker))
             return farm.Serve();
 
-        var seeds = isRecording ? [] : ReadSeeds();
+        var seeds = ReadSeeds();
         var plays = farm.Play(
             [.. Levels().Select(level => new PlayOrder(level, seeds.GetValueOrDefault(level, 1)))],
             given.GetValue(jobs)
         );
         var (wins, misses) = (Array.FindAll(plays, IsWon), Array.FindAll(plays, play => !IsWon(play)));
         if (isRecording)
+        {
             File.WriteAllLines(Repository.PathOf(SeedFile), wins.Select(win => $"{win.Level} {win.Seed}"));
+            var changed = wins.Count(win => seeds.GetValueOrDefault(win.Level) != win.Seed);
+            Console.WriteLine($"{changed} of {wins.Length} seeds recorded anew.");
+        }
 
         foreach (var miss in misses)
             Console.Error.WriteLine($"level {miss.Level}, seed {miss.Seed}: {miss.Result}: {miss.Reason}");
@@ -62,7 +70,9 @@ sealed class WinsCommand : IToolCommand
 
     /// <summary>A line holds a level and its seed.</summary>
     static Dictionary<int, int> ReadSeeds() =>
-        File.ReadLines(Repository.PathOf(SeedFile))
-            .Select(line => Array.ConvertAll(line.Split(' '), int.Parse))
-            .ToDictionary(pair => pair[0], pair => pair[1]);
+        File.Exists(Repository.PathOf(SeedFile))
+            ? File.ReadLines(Repository.PathOf(SeedFile))
+                .Select(line => Array.ConvertAll(line.Split(' '), int.Parse))
+                .ToDictionary(pair => pair[0], pair => pair[1])
+            : [];
 }
