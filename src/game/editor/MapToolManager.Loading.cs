@@ -45,14 +45,30 @@ public sealed partial class MapToolManager
         }
         topMenu.ShowLevelOf(MapToolTopMenu.FirstLevelOf(CurrentSelectEpisodeIndex) + CurrentSelectLevelIndex);
         UIManager.Instance.HideLoading();
-        TakeUpDraft();
-        if (TableDamage.Find() is { } damage)
-            Alarm(damage.Message);
+        var draft = TakeUpDraft();
+        var damage = TableDamage.Find() is { } found ? new Notice(PopupType.PopupCommonAlarm, "Error", found.Message) : null;
+        TellInTurn([.. new[] { damage, draft }.OfType<Notice>()]);
+    }
+
+    /// <summary>Opens each message once the one before it is closed, so that none takes another's place.</summary>
+    static void TellInTurn(Notice[] notices)
+    {
+        if (notices is not [var first, .. var rest])
+            return;
+        void Next() => TellInTurn(rest);
+        PopupManager.Instance.OpenCommonPopup(
+            first.Type,
+            first.Title,
+            first.Message,
+            actionCloseEvent: Next,
+            actionEvent: Next
+        );
     }
 
     /// <summary>Play changes the record that it runs on, so it gets one of its own, read from the rows of a save.</summary>
     public void InitTestGamePlay()
     {
+        FlushDraft();
         levelOnHold = MapData.main;
         MapData.main = levelOnHold.CopyAsStored();
     }
@@ -83,3 +99,6 @@ public sealed partial class MapToolManager
         return true;
     }
 }
+
+/// <summary>A message for the designer, in a popup of its own.</summary>
+sealed record Notice(PopupType Type, string Title, string Message);

@@ -141,6 +141,8 @@ public sealed class EditorSavingTests
 
             // A level whose save failed comes back unsaved, and asks before the switch; dropping it leaves the stored one.
             game.BootEditor(NewLevel - 1);
+            if (game.TopPopup == PopupType.PopupCommonInfo)
+                game.Press("OK");
             if (game.TopPopup == PopupType.PopupCommonSaveDiscard)
                 game.Press("Discard");
             game.Press("Save");
