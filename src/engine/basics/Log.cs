@@ -18,6 +18,7 @@ public static class Log
 
     static readonly Queue<LogEntry> tail = [];
     static Action<LogEntry>? listeners;
+
     // Each thread's own, so that a warning from work in the background is not taken for a step's.
     [ThreadStatic]
     static long warningCount;

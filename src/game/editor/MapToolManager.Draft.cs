@@ -60,7 +60,9 @@ public sealed partial class MapToolManager
     bool WriteDraft(string rows)
     {
         var level = EditedLevel;
-        var pages = level.listBoardData.Select((page, i) => new PacketGameMapData(level.gid, i + 1, level.target, page));
+        var pages = level.listBoardData.Select(
+            (page, i) => new PacketGameMapData(level.gid, i + 1, level.target, page)
+        );
         var text = TableJson.Write(new LevelDraft { game = new(level), map = [.. pages] }, DraftJson);
         var isWritten = Log.Attempt(
             () => LocalDataManager.SaveFile(isResourcesFolder: false, DraftFile, text),

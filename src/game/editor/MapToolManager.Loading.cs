@@ -46,7 +46,9 @@ public sealed partial class MapToolManager
         topMenu.ShowLevelOf(MapToolTopMenu.FirstLevelOf(CurrentSelectEpisodeIndex) + CurrentSelectLevelIndex);
         UIManager.Instance.HideLoading();
         var draft = TakeUpDraft();
-        var damage = TableDamage.Find() is { } found ? new Notice(PopupType.PopupCommonAlarm, "Error", found.Message) : null;
+        var damage = TableDamage.Find() is { } found
+            ? new Notice(PopupType.PopupCommonAlarm, "Error", found.Message)
+            : null;
         TellInTurn([.. new[] { damage, draft }.OfType<Notice>()]);
     }
 
