@@ -96,8 +96,8 @@ public sealed partial class MapToolManager
             return new(
                 PopupType.PopupCommonAlarm,
                 "Unsaved changes lost",
-                $"The changes that were not saved when the editor last closed cannot be taken up: {DraftFile} "
-                    + $"{damage.What}. It is kept as {damage.KeptAt}."
+                $"The unsaved changes from the last run cannot be taken up: {DraftFile} {damage.What}. It is kept "
+                    + $"as {damage.KeptAt}."
             );
         if (draft is not { game: { } row })
             return null;
@@ -133,13 +133,13 @@ public sealed partial class MapToolManager
     void AskToLose()
     {
         var path = Path.Combine(Platform.DataFolder, DraftFile);
-        var why = Directory.Exists(path) ? $"{DraftFile} is a folder" : draftFailure?.TrimEnd('.');
+        var why = Directory.Exists(path) ? "it is a folder" : draftFailure?.TrimEnd('.');
         isAskingToLose = true;
         var popup = PopupManager.Instance.OpenCommonPopup(
             PopupType.PopupCommonYesNo,
             "Edits not kept",
-            $"LEVEL {EditedLevel.gid} has changes that are not saved, and they cannot be kept for the next start "
-                + $"({path}): {why}. Stay to save them, or close and lose these edits.",
+            $"LEVEL {EditedLevel.gid} has unsaved changes that cannot be kept for the next start in {path}: {why}. "
+                + "Stay to save them, or close and lose these edits.",
             actionCloseEvent: () => isAskingToLose = false,
             actionEvent: () => isAskingToLose = false,
             actionNegativeEvent: Platform.Host.Quit

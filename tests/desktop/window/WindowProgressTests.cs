@@ -68,7 +68,7 @@ public sealed class WindowProgressTests
     }
 
     /// <summary>With ORVENDALE_SHOTS set, the window's look is kept there.</summary>
-    static void Keep(RealWindow window, string name)
+    internal static void Keep(RealWindow window, string name)
     {
         if (Environment.GetEnvironmentVariable("ORVENDALE_SHOTS") is not { } folder)
             return;

@@ -100,8 +100,8 @@ public sealed class DraftTests
                 return;
             }
             Assert.Equal((false, PopupType.PopupCommonYesNo), (game.Host.HasQuit, game.TopPopup));
-            var why = obstacle == "folder" ? "EditorUnsaved.txt is a folder" : "No space left on device";
-            Assert.True(game.Sees($"LEVEL {Edited} has changes that are not saved, and they cannot be kept"));
+            var why = obstacle == "folder" ? $"{draft}: it is a folder." : "No space left on device.";
+            Assert.True(game.Sees($"LEVEL {Edited} has unsaved changes that cannot be kept for the next start in"));
             Assert.True(game.Sees(why), string.Join('\n', game.Texts()));
             // A second signal while it asks does not ask twice.
             WindowClose.RequestEnd();
