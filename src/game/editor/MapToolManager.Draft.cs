@@ -95,7 +95,7 @@ public sealed partial class MapToolManager
         if (damage is not null)
             return new(
                 PopupType.PopupCommonAlarm,
-                "Unsaved changes lost",
+                "Changes not taken up",
                 $"The unsaved changes from the last run cannot be taken up: {DraftFile} {damage.What}. It is kept "
                     + $"as {damage.KeptAt}."
             );

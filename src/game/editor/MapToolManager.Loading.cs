@@ -33,23 +33,20 @@ public sealed partial class MapToolManager
     {
         MapData.ReceiveServerMapData(res?.map ?? []);
         topMenu.ResetEpisodeList(MapData.MaxEpisode);
+        List<Notice?> notices = [];
         if (CurrentSelectEpisodeIndex >= MapData.MaxEpisode)
         {
             UIManager.Instance.HideLoading();
-            PopupManager.Instance.OpenCommonPopup(
-                PopupType.PopupCommonInfo,
-                "Error",
-                "해당 에피소드가 없어 1 에피소드로 이동합니다."
-            );
+            notices.Add(new(PopupType.PopupCommonInfo, "Error", "해당 에피소드가 없어 1 에피소드로 이동합니다."));
             CurrentSelectEpisodeIndex = CurrentSelectLevelIndex = 0;
         }
         topMenu.ShowLevelOf(MapToolTopMenu.FirstLevelOf(CurrentSelectEpisodeIndex) + CurrentSelectLevelIndex);
         UIManager.Instance.HideLoading();
         var draft = TakeUpDraft();
-        var damage = TableDamage.Find() is { } found
-            ? new Notice(PopupType.PopupCommonAlarm, "Error", found.Message)
-            : null;
-        TellInTurn([.. new[] { damage, draft }.OfType<Notice>()]);
+        if (TableDamage.Find() is { } damage)
+            notices.Add(new(PopupType.PopupCommonAlarm, "Error", damage.Message));
+        notices.Add(draft);
+        TellInTurn([.. notices.OfType<Notice>()]);
     }
 
     /// <summary>Opens each message once the one before it is closed, so that none takes another's place.</summary>

@@ -23,7 +23,7 @@ public static partial class LocalDataManager
         )
             return content;
         var what = FileEntry.Describe(path);
-        damage = new(fileName, what, SafeFile.TryMoveAside(path, out var aside) ? aside : null, path);
+        damage = new(what, SafeFile.TryMoveAside(path, out var aside) ? aside : null, path);
         return null;
     }
 }
@@ -31,7 +31,7 @@ public static partial class LocalDataManager
 /// <summary>A file of the data folder that was of no use, and where it is kept.</summary>
 /// <param name="What">What it was, as <see cref="FileEntry.Describe"/> says it.</param>
 /// <param name="Aside">The path that it was moved to; null when it could not be moved and stays at <paramref name="Path"/>.</param>
-public sealed record FileSetAside(string FileName, string What, string? Aside, string Path)
+public sealed record FileSetAside(string What, string? Aside, string Path)
 {
     public string KeptAt => Aside ?? Path;
 }
