@@ -79,7 +79,7 @@ public sealed partial record SessionRecord
             ["gap", var seconds] => double.TryParse(seconds, NumberStyles.Float, Invariant, out var gap)
                 && gap >= 0
                 && (gaps += gap) <= MostGapSeconds,
-            ["pause" or "resume" or "close" or "quit" or "full"] => true,
+            ["pause" or "resume" or "close" or "end" or "quit" or "full"] => true,
             _ => InputQueue.Read(what) is not null,
         };
 

@@ -114,6 +114,9 @@ public static class SessionReplay
             case ["close"]:
                 WindowClose.Request();
                 break;
+            case ["end"]:
+                WindowClose.RequestEnd();
+                break;
             case ["quit"]:
                 Stage.Quit();
                 break;

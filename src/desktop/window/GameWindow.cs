@@ -16,6 +16,9 @@ sealed class GameWindow : Xna.Game
     readonly SessionRecorder session;
     readonly DrawList drawList = new();
     readonly PosixSignalRegistration[] signals;
+
+    /// <summary>1 once a signal has asked the game to end, until the next frame hands that on.</summary>
+    int endRequested;
     readonly Renderer renderer;
     SceneType shownScene = SceneType.None;
     bool paused;
@@ -40,7 +43,7 @@ sealed class GameWindow : Xna.Game
         graphics.ApplyChanges();
         boot.Wait();
         renderer = new(GraphicsDevice, waitForDetail: false);
-        signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
+        signals = [EndOn(PosixSignal.SIGTERM), EndOn(PosixSignal.SIGINT), EndOn(PosixSignal.SIGHUP)];
     }
 
     /// <summary>The first frame is on screen.</summary>
@@ -94,6 +97,11 @@ sealed class GameWindow : Xna.Game
         {
             session.Note("close");
             WindowClose.Request();
+        }
+        if (Interlocked.Exchange(ref endRequested, 0) == 1)
+        {
+            session.Note("end");
+            WindowClose.RequestEnd();
         }
         if (paused != WindowEvents.IsOutOfSight)
         {
@@ -152,13 +160,13 @@ sealed class GameWindow : Xna.Game
         return shape * ShareOfDisplay * Math.Min(display.Width / shape.X, display.Height / shape.Y);
     }
 
-    PosixSignalRegistration QuitOn(PosixSignal signal) =>
+    PosixSignalRegistration EndOn(PosixSignal signal) =>
         PosixSignalRegistration.Create(
             signal,
             context =>
             {
                 context.Cancel = true;
-                host.Quit();
+                Interlocked.Exchange(ref endRequested, 1);
             }
         );
 

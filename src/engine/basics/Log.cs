@@ -19,6 +19,13 @@ public static class Log
     static readonly Queue<LogEntry> tail = [];
     static Action<LogEntry>? listeners;
 
+    // Each thread's own, so that a warning from work in the background is not taken for a step's.
+    [ThreadStatic]
+    static long warningCount;
+
+    [ThreadStatic]
+    static string? lastWarning;
+
     /// <summary>For hosts: outlives a boot.</summary>
     public static event Action<LogEntry>? Written;
 
@@ -50,6 +57,16 @@ public static class Log
         }
     }
 
+    /// <summary>Runs a step that only logs why it failed, and gives that reason: the last warning that it wrote.</summary>
+    /// <param name="warning">Null when the step wrote no warning.</param>
+    public static bool Attempt(Func<bool> step, out string? warning)
+    {
+        var before = warningCount;
+        var isDone = step();
+        warning = warningCount == before ? null : lastWarning;
+        return isDone;
+    }
+
     static string Headline(Exception fault) => $"{fault.GetType().Name}: {fault.Message}";
 
     /// <summary>The stack, then each inner exception with its own: a wrapped fault still tells where it began.</summary>
@@ -74,6 +91,8 @@ public static class Log
         if (tail.Count == TailLength)
             tail.Dequeue();
         tail.Enqueue(entry);
+        if (entry.Level == LogLevel.Warning)
+            (warningCount, lastWarning) = (warningCount + 1, entry.Message);
         Written?.Invoke(entry);
         listeners?.Invoke(entry);
     }

@@ -33,26 +33,41 @@ public sealed partial class MapToolManager
     {
         MapData.ReceiveServerMapData(res?.map ?? []);
         topMenu.ResetEpisodeList(MapData.MaxEpisode);
+        List<Notice?> notices = [];
         if (CurrentSelectEpisodeIndex >= MapData.MaxEpisode)
         {
             UIManager.Instance.HideLoading();
-            PopupManager.Instance.OpenCommonPopup(
-                PopupType.PopupCommonInfo,
-                "Error",
-                "해당 에피소드가 없어 1 에피소드로 이동합니다."
-            );
+            notices.Add(new(PopupType.PopupCommonInfo, "Error", "해당 에피소드가 없어 1 에피소드로 이동합니다."));
             CurrentSelectEpisodeIndex = CurrentSelectLevelIndex = 0;
         }
         topMenu.ShowLevelOf(MapToolTopMenu.FirstLevelOf(CurrentSelectEpisodeIndex) + CurrentSelectLevelIndex);
         UIManager.Instance.HideLoading();
-        TakeUpDraft();
+        var draft = TakeUpDraft();
         if (TableDamage.Find() is { } damage)
-            Alarm(damage.Message);
+            notices.Add(new(PopupType.PopupCommonAlarm, "Error", damage.Message));
+        notices.Add(draft);
+        TellInTurn([.. notices.OfType<Notice>()]);
+    }
+
+    /// <summary>Opens each message once the one before it is closed, so that none takes another's place.</summary>
+    static void TellInTurn(Notice[] notices)
+    {
+        if (notices is not [var first, .. var rest])
+            return;
+        void Next() => TellInTurn(rest);
+        PopupManager.Instance.OpenCommonPopup(
+            first.Type,
+            first.Title,
+            first.Message,
+            actionCloseEvent: Next,
+            actionEvent: Next
+        );
     }
 
     /// <summary>Play changes the record that it runs on, so it gets one of its own, read from the rows of a save.</summary>
     public void InitTestGamePlay()
     {
+        FlushDraft();
         levelOnHold = MapData.main;
         MapData.main = levelOnHold.CopyAsStored();
     }
@@ -83,3 +98,6 @@ public sealed partial class MapToolManager
         return true;
     }
 }
+
+/// <summary>A message for the designer, in a popup of its own.</summary>
+sealed record Notice(PopupType Type, string Title, string Message);

@@ -1,16 +1,8 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
-
 namespace halvotek.ov.maptool;
 
-// Work not saved yet: the mark that shows it, the question before anything drops it, and keeping it over a quit that
-// could not ask.
+// Work not saved yet: the mark that shows it, and the question before anything drops it.
 public sealed partial class MapToolManager
 {
-    public const string DraftFile = "EditorUnsaved.txt";
-
-    static readonly JsonSerializerOptions DraftJson = TableJson.Including(LevelDraftJson.Default);
-
     /// <summary>The rows of the level as it was last loaded or saved.</summary>
     string savedRows = "";
 
@@ -29,14 +21,9 @@ public sealed partial class MapToolManager
     public void MarkSaved()
     {
         (savedRows, isEditing) = (RowsOf(EditedLevel), true);
-        if (isDraftOnDisk)
-            LocalDataManager.DeleteFile(DraftFile);
-        isDraftOnDisk = false;
+        DropDraft();
         ShowRuleCheck();
     }
-
-    /// <summary>A draft taken up stays on disk until its level is saved or its edits dropped, so a kill keeps it.</summary>
-    bool isDraftOnDisk;
 
     /// <summary>Goes on at once when nothing would be lost, and otherwise asks first: Save, Discard or Cancel.</summary>
     /// <param name="cancel">Puts back what the designer changed on the way, such as a list's choice.</param>
@@ -61,29 +48,8 @@ public sealed partial class MapToolManager
         );
     }
 
-    /// <summary>A level left unsaved by the last run, which is then shown with its changes still unsaved.</summary>
-    public void TakeUpDraft()
-    {
-        if (
-            TableJson.Read<LevelDraft>(LocalDataManager.GetFileContents(DraftFile, onlyPersistentPath: true), DraftJson)
-            is not { game: { } row } draft
-        )
-            return;
-        topMenu.ShowLevelOf(row.gid);
-        var stored = MapData.main;
-        topMenu.Show(
-            new MapData(row, draft.map)
-            {
-                isNewLevel = stored.isNewLevel,
-                receivedServerMapCount = stored.receivedServerMapCount,
-            }
-        );
-        isDraftOnDisk = true;
-        SetMessageLog($"LEVEL {row.gid} has the changes that were not saved when the editor last closed");
-    }
-
     // A close from the window manager is asked about over the editor, with the edited level in it: a test play is
-    // ended first. A close while the level test runs, or one that cannot be asked, keeps the level as a draft.
+    // ended first. A close while the editor is not on show keeps the level as a draft, as the end of the game does.
     bool MayClose()
     {
         var scenes = SceneControlManager.Instance;
@@ -97,7 +63,7 @@ public sealed partial class MapToolManager
             return false;
         }
         if (levelOnHold is null)
-            return true;
+            return MayEnd();
         if (scenes.CurrentSceneType == SceneType.Game && !scenes.IsLeavingScene)
             GameMain.main.OnEventExitYes();
         isClosing = true;
@@ -113,34 +79,9 @@ public sealed partial class MapToolManager
         KeepWork(Platform.Host.Quit, cancel: static () => { });
     }
 
-    protected override void OnQuit()
-    {
-        if (HasUnsavedChanges)
-        {
-            var level = EditedLevel;
-            var pages = level.listBoardData.Select(
-                (page, i) => new PacketGameMapData(level.gid, i + 1, level.target, page)
-            );
-            var draft = new LevelDraft { game = new(level), map = [.. pages] };
-            LocalDataManager.SaveFile(isResourcesFolder: false, DraftFile, TableJson.Write(draft, DraftJson));
-        }
-        base.OnQuit();
-    }
-
     static string RowsOf(MapData level) =>
         TableJson.Write(new PacketGameLevelData(level))
         + TableJson.Write(
             level.listBoardData.Select(page => new PacketGameMapData(level.gid, 0, level.target, page)).ToArray()
         );
 }
-
-/// <summary>A level's rows with all its pages, as the editor had them.</summary>
-public sealed class LevelDraft
-{
-    public PacketGameLevelData? game;
-    public PacketGameMapData[] map = [];
-}
-
-[JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
-[JsonSerializable(typeof(LevelDraft))]
-sealed partial class LevelDraftJson : JsonSerializerContext;

@@ -85,6 +85,7 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
         InitRotationButton();
         MarkSaved();
         WindowClose.Guard(MayClose);
+        WindowClose.GuardEnd(MayEnd);
     }
 
     public MapToolSlot GetSlot(int x, int y) => SlotsInfo[x + BOARD_MAX_COL * y];
@@ -153,8 +154,7 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
                 (TextMessageLog.Color, tweenMessageColor) = (Color.Clear, Color.White);
         }
         FollowPointer();
-        if (isEditing)
-            topMenu.TextUnsaved.Active = HasUnsavedChanges;
+        FollowEdits();
     }
 
     static string FigureKey(RescueGingerManSize size) =>

@@ -58,14 +58,18 @@ sealed class MirroredWindow : IDisposable
     public void RestartAsGame() => Restart(StartMode.Game);
 
     /// <summary>Ends both and starts them again; <paramref name="meanwhile"/> acts on each data folder in between.</summary>
-    public void Restart(StartMode startAs, Action<string>? meanwhile = null)
+    /// <param name="isKilled">Ends both without a quit, as a crash does.</param>
+    public void Restart(StartMode startAs, Action<string>? meanwhile = null, bool isKilled = false)
     {
-        Window.Game.Signal("TERM");
+        Window.Game.Signal(isKilled ? "KILL" : "TERM");
         Window.Game.WaitForExit();
         meanwhile?.Invoke(Window.DataFolder);
         meanwhile?.Invoke(Twin.DataFolder);
         Window.Relaunch(startAs == StartMode.Editor ? ["--editor"] : []);
-        Twin.Relaunch(startAs);
+        if (isKilled)
+            Twin.Boot(startAs);
+        else
+            Twin.Relaunch(startAs);
         AwaitSameLook();
     }
 

@@ -55,6 +55,48 @@ public sealed class DamagedTablesTests
         Assert.Equal([2], LevelTables.ReadSaved()!.Levels.Select(row => row.gid));
     }
 
+    [Theory]
+    [InlineData("LevelData.txt", "MapData.txt")]
+    [InlineData("MapData.txt", "LevelData.txt")]
+    public void ATableThatIsAFolderIsSaidAsOneAndTheNextSaveSetsItAside(string folder, string partner)
+    {
+        using var game = new TestGame().BootEditor(12);
+        game.PressAll("J", "0x0", "Save");
+        var partnerBytes = File.ReadAllBytes(Path.Combine(game.DataFolder, partner));
+        var folderPath = Path.Combine(game.DataFolder, folder);
+        File.Delete(folderPath);
+        Directory.CreateDirectory(Path.Combine(folderPath, "notes"));
+
+        game.BootEditor(2);
+        game.RunUntil(() => game.TopPopup == PopupType.PopupCommonAlarm);
+        Assert.True(game.Sees($"{folder} is a folder, so the lists lack the saves of 1 level: 12."));
+        game.PressAll("OK", "J", "0x0", "Save");
+        game.RunUntil(() => game.Sees("MapData Saved"));
+
+        Assert.True(Directory.Exists(Path.Combine(folderPath + ".damaged", "notes")));
+        Assert.Equal(partnerBytes, File.ReadAllBytes(Path.Combine(game.DataFolder, partner + ".kept")));
+        Assert.Equal([2], LevelTables.ReadSaved()!.Levels.Select(row => row.gid));
+    }
+
+    [Theory]
+    [InlineData("LevelData.next.txt")]
+    [InlineData("MapData.next.txt")]
+    public void ASaveWithAStepThatFailsSaysSoAndWhy(string inTheWay)
+    {
+        using var game = BlankEditor();
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, inTheWay));
+
+        game.PressAll("J", "0x0", "Save");
+
+        Assert.Equal(PopupType.PopupCommonAlarm, game.TopPopup);
+        Assert.True(
+            game.Sees($"LEVEL {NewLevel} is not saved. Could not write {inTheWay}: Is a directory"),
+            string.Join('\n', game.Texts())
+        );
+        Assert.False(game.Sees("MapData Saved"));
+        Assert.True(game.Editor.HasUnsavedChanges);
+    }
+
     [Fact]
     public void AFreshDataFolderOpensNoAlarm()
     {

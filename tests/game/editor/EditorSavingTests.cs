@@ -141,8 +141,9 @@ public sealed class EditorSavingTests
 
             // A level whose save failed comes back unsaved, and asks before the switch; dropping it leaves the stored one.
             game.BootEditor(NewLevel - 1);
-            if (game.TopPopup == PopupType.PopupCommonSaveDiscard)
-                game.Press("Discard");
+            // The edits taken up are told of, too.
+            while (game.TopPopup is PopupType.PopupCommonInfo or PopupType.PopupCommonSaveDiscard)
+                game.Press(game.TopPopup == PopupType.PopupCommonInfo ? "OK" : "Discard");
             game.Press("Save");
             Assert.Equal(stored, RowsOf(new MapData(NewLevel)));
         }

@@ -119,6 +119,47 @@ public sealed class TestPlayTests
     }
 
     [Theory]
+    [InlineData(25, 720, 1280)]
+    [InlineData(42, 480, 720)]
+    [InlineData(71, 1600, 900)]
+    [InlineData(87, 420, 1190)]
+    public void TheLevelTestsStatusStandsClearOfATallBoardAndTheOptions(int level, int width, int height)
+    {
+        using var game = new TestGame().Boot(StartMode.LevelTest);
+        Screen.WindowPixels = new(width, height);
+        game.Type("First level", $"{level}");
+        game.Type("Last level", $"{level}");
+
+        game.Press("Start");
+        game.RunUntil(() =>
+            game.Scene == SceneType.Game && !Scenes.IsLoadingScene && GameMain.main.MoveCount < MapData.main.moveCount
+        );
+
+        var status = Stage
+            .Root.FindAll<Label>()
+            .Single(label => label.Text.StartsWith("Testing level"))
+            .FindAbove<Image>()!;
+        Assert.True(status.ActiveInTree && game.Sees($"Testing level {level} (1 of 1)"));
+        var size = Vector2.Abs(game.ScreenPointOf(1, 1) - game.ScreenPointOf(0, 0));
+        var page = MapData.main.CurrentMapBoardData;
+        // The bottom row, which the line used to cover, is in use.
+        Assert.Equal((9, true), (page.height, Enumerable.Range(0, page.width).Any(x => page.slots[x, 0])));
+        var cells =
+            from x in Enumerable.Range(0, page.width)
+            from y in Enumerable.Range(0, page.height)
+            where page.slots[x, y]
+            select Rect.Around(game.ScreenPointOf(x, y), size);
+        Assert.All(
+            cells,
+            cell => Assert.True(cell.Intersect(status.ScreenBounds).IsEmpty, $"{cell} {status.ScreenBounds}")
+        );
+        var options = Stage.Root.FindAll<Button>(includeInactive: false).Single(button => button.Name == "Options");
+        Assert.True(options.ScreenBounds.Intersect(status.ScreenBounds).IsEmpty);
+        // It stands in the place of the boosters, which the automatic player does not use.
+        Assert.False(game.CanPress("Hammer"));
+    }
+
+    [Theory]
     [InlineData("First level", "0")]
     [InlineData("First level", "101")]
     [InlineData("Time scale", "fast")]

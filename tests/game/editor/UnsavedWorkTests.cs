@@ -115,7 +115,8 @@ public sealed class UnsavedWorkTests
         Assert.Equal((Edited, edited, true), (MapData.main.gid, RowsOf(MapData.main), game.Editor.HasUnsavedChanges));
         Assert.Equal($"LEVEL {Edited}", game.Editor.topMenu.DropDownLevel.Text);
         Assert.NotEqual(edited, StoredRows(Edited));
-        game.Press("Save");
+        Assert.True(game.Sees("Changes taken up"));
+        game.PressAll("OK", "Save");
         game.Relaunch(StartMode.Editor).Step();
         Assert.Equal((1, false), (MapData.main.gid, game.Editor.HasUnsavedChanges));
     }
@@ -134,6 +135,7 @@ public sealed class UnsavedWorkTests
         game.Boot(StartMode.Editor).Step();
         Assert.Equal((edited, true), (RowsOf(MapData.main), File.Exists(draft)));
 
+        game.Press("OK");
         if (answer == "Save")
             game.Press("Save");
         else

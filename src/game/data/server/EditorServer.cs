@@ -18,8 +18,11 @@ static class EditorServer
         Stage.OnReset(() =>
         {
             drafts.Clear();
-            (saves, stored) = (null, null);
+            (saves, stored, SaveFailure) = (null, null, null);
         });
+
+    /// <summary>Why the last save failed, as the log has it; null when it was stored.</summary>
+    public static string? SaveFailure { get; private set; }
 
     static EditorSaves Saves => saves ??= EditorSaves.ReadAny() ?? EditorSaves.None;
 
@@ -60,7 +63,14 @@ static class EditorServer
 
     /// <summary>An answer without rows tells that the save before it has failed.</summary>
     static ResPacketLoadGameData LoadLevels(int? gid) =>
-        new() { game = StoreDrafts() ? [.. Stored.Levels.Where(row => gid is null || row.gid == gid)] : null };
+        new() { game = Stores() ? [.. Stored.Levels.Where(row => gid is null || row.gid == gid)] : null };
+
+    static bool Stores()
+    {
+        var isStored = Log.Attempt(StoreDrafts, out var warning);
+        SaveFailure = isStored ? null : warning ?? "The level and map tables could not be written.";
+        return isStored;
+    }
 
     static ResPacketSaveGameData SaveLevel(PacketGameLevelData row)
     {

@@ -14,19 +14,17 @@ public static partial class LocalDataManager
 
     static bool IsPairHalfRenamed => File.Exists(PathOf(NextLevelTable));
 
-    /// <summary>Replaces both tables or neither. False when the old ones still hold; the failure is logged.</summary>
-    public static bool SaveLevelAndMapTables(string levelJson, string mapJson)
-    {
-        var isSaved =
-            FinishPair()
-            && MakeWayFor(FILE_NAME_TABLE_LEVEL_DATA)
-            && MakeWayFor(FILE_NAME_TABLE_MAP_DATA)
-            && SaveFile(isResourcesFolder: false, NextMapTable, mapJson)
-            && SaveFile(isResourcesFolder: false, NextLevelTable, levelJson);
-        if (isSaved)
-            FinishPair();
-        return isSaved;
-    }
+    /// <summary>
+    /// Replaces both tables or neither. False when any step failed, which is logged: then the old ones still hold, or
+    /// the new pair waits for renames that the next save tries first.
+    /// </summary>
+    public static bool SaveLevelAndMapTables(string levelJson, string mapJson) =>
+        FinishPair()
+        && MakeWayFor(FILE_NAME_TABLE_LEVEL_DATA)
+        && MakeWayFor(FILE_NAME_TABLE_MAP_DATA)
+        && SaveFile(isResourcesFolder: false, NextMapTable, mapJson)
+        && SaveFile(isResourcesFolder: false, NextLevelTable, levelJson)
+        && FinishPair();
 
     static bool FinishPair() =>
         !IsPairHalfRenamed
@@ -45,8 +43,11 @@ public static partial class LocalDataManager
             }
         );
 
-    /// <summary>Whether the data folder has a file of this name, or the half-renamed save that stands for it.</summary>
-    public static bool HasOwnFile(string fileName) => File.Exists(CurrentPathOf(fileName));
+    /// <summary>Whether anything stands in the data folder under this name, or the half-renamed save that stands for it.</summary>
+    public static bool HasOwnFile(string fileName) => FileEntry.IsThere(CurrentPathOf(fileName));
+
+    /// <summary>What stands under this name, as <see cref="FileEntry.Describe"/> says it.</summary>
+    public static string DescribeOwnFile(string fileName) => FileEntry.Describe(CurrentPathOf(fileName));
 
     /// <summary>Has the next save of the file set the old one aside, as of no use to this run.</summary>
     internal static void SetAside(string fileName, string reason) => Reject(fileName, reason);

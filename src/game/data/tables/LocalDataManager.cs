@@ -133,7 +133,8 @@ public static partial class LocalDataManager
     static bool MakeWayFor(string fileName)
     {
         var path = PathOf(fileName);
-        if (Rejected.Contains(fileName) && File.Exists(path) && !SafeFile.MoveAside(path))
+        // Whatever stands there, a folder too, is kept under a name of its own.
+        if (Rejected.Contains(fileName) && FileEntry.IsThere(path) && !SafeFile.MoveAside(path))
             return false;
         if (KeptBeside.Contains(fileName) && File.Exists(path) && !KeepAside(path))
             return false;

@@ -10,10 +10,11 @@ namespace Orvendale.Game;
 /// <param name="Damaged">The files that are there and do not read, or the one that is missing.</param>
 /// <param name="Kept">The partner that reads, when one does.</param>
 /// <param name="Levels">The levels that the partner holds saves of, which the lists now lack.</param>
-/// <param name="IsMissing">Whether the one file named is not there at all, rather than there and unreadable.</param>
-public sealed record TableDamage(string[] Damaged, string? Kept, int[] Levels, bool IsMissing = false)
+/// <param name="What">What stands in the place of each file named, as <see cref="FileEntry.Describe"/> says it.</param>
+public sealed record TableDamage(string[] Damaged, string? Kept, int[] Levels, string[] What)
 {
     const int LevelsNamed = 6;
+    const string NotThere = "is missing";
 
     /// <summary>Finds the damage and has the next save deal with it; null when nothing there fails to read.</summary>
     public static TableDamage? Find()
@@ -29,7 +30,7 @@ public sealed record TableDamage(string[] Damaged, string? Kept, int[] Levels, b
         var kept = files.FirstOrDefault(file => file.Gids is not null);
         if (kept.Name is { } partner)
             KeepBeside(partner);
-        return new(damaged, kept.Name, kept.Gids ?? []);
+        return new(damaged, kept.Name, kept.Gids ?? [], [.. damaged.Select(DescribeOwnFile)]);
     }
 
     // A fresh data folder has neither file; one alone that holds saves has lost the other half of them.
@@ -38,17 +39,18 @@ public sealed record TableDamage(string[] Damaged, string? Kept, int[] Levels, b
         if (files.Count(file => file.IsThere) != 1 || files.Single(file => file.IsThere) is not { Gids: [_, ..] } kept)
             return null;
         KeepBeside(kept.Name);
-        return new([files.Single(file => !file.IsThere).Name], kept.Name, kept.Gids, IsMissing: true);
+        return new([files.Single(file => !file.IsThere).Name], kept.Name, kept.Gids, [NotThere]);
     }
 
     /// <summary>What a designer is told: which file, what the lists lack, and where what was read is kept.</summary>
     public string Message =>
         Kept is null
-            ? $"{string.Join(" and ", Damaged)} could not be read, so the levels saved in them are missing from the "
-                + "lists. The next save sets them aside in the data folder."
-            : $"{Damaged[0]} {(IsMissing ? "is missing" : "could not be read")}, so the lists lack the saves of "
+            ? $"{string.Join(" and ", Damaged.Zip(What, (name, what) => $"{name} {what}"))}, so the levels saved in "
+                + $"{(Damaged.Length == 1 ? "it" : "them")} are missing from the lists. The next save sets "
+                + $"{(Damaged.Length == 1 ? "it" : "them")} aside in the data folder."
+            : $"{Damaged[0]} {What[0]}, so the lists lack the saves of "
                 + $"{Count(Levels.Length)}: {Named}. {Kept} is kept as it was: the next save moves it to "
-                + $"{KeptNameOf(Kept)}{(IsMissing ? "" : $", beside the damaged {Damaged[0]}")}.";
+                + $"{KeptNameOf(Kept)}{(What[0] == NotThere ? "" : $", beside the damaged {Damaged[0]}")}.";
 
     static string Count(int levels) => levels == 1 ? "1 level" : $"{levels} levels";
 

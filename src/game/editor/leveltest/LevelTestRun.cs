@@ -82,6 +82,9 @@ public sealed class LevelTestRun : Component
 
         var game = GameMain.main;
         game.Node.Attach(new AutoPlayer(PlayStyle.Greedy, seed: gid));
+        // The status line takes the boosters' place.
+        var boosters = CPanelGameUI.Instance.varPortrait.TweenValueBoosterButton;
+        boosters?.Active = false;
         var (progress, progressTime) = ((game.MoveCount, game.Score), Clock.Time);
         while (!game.isGameResult && Clock.Time - progressTime < LongestStandstill)
         {
@@ -100,6 +103,7 @@ public sealed class LevelTestRun : Component
             game.BackToMapTool();
         while (Scenes.CurrentSceneType == SceneType.Game || Scenes.IsLoadingScene)
             yield return Wait.Frame;
+        boosters?.Active = true;
     }
 
     int Count(Outcome outcome) => results.Count(result => result.Outcome == outcome);

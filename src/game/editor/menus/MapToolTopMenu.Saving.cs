@@ -112,7 +112,8 @@ public sealed partial class MapToolTopMenu
         if (res?.game is not [var row, ..])
         {
             UIManager.Instance.HideLoading();
-            MapToolManager.Alarm(GameDataError);
+            var failure = EditorServer.SaveFailure is { } why ? $"\nLEVEL {Level.gid} is not saved. {why}" : "";
+            MapToolManager.Alarm(GameDataError + failure);
             Settle(isSaved: false);
             return;
         }

@@ -23,13 +23,15 @@ static class LevelTestScene
             ).Keep(out run.TextResults),
             new Button("Start", Theme.Green, scene.OnPressTestStart),
         };
-        var status = new Image(Theme.Pill, 460, 44)
+        // The automatic player uses no boosters, so the line stands in their place, below the board at every size.
+        var tray = HudPieces.BoosterTray;
+        var status = new Image(Theme.Pill, tray.Size.X - 40, 56)
         {
-            new Label("", Theme.Outlined(22, Palette.Ink)).Keep(out run.TextStatus),
+            new Label("", Theme.Outlined(26, Palette.Ink), tray.Size.X - 64, 48).Keep(out run.TextStatus),
         };
         scene.ObjDoingLevelTestText = new Canvas(Layer.System, order: 1)
         {
-            status.Docked(Anchor.Bottom, 0, 116),
+            status.Anchored(Anchor.Bottom, tray.Centre.X, tray.Centre.Y),
         }.Hidden();
 
         // The run and its status line stand beside the screen, which is put away while a level plays.

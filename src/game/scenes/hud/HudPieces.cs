@@ -46,10 +46,16 @@ public static class HudPieces
     public static Button Options() =>
         OptionsButton.Build(UIOptionButton.OptionMenuType.Game).Anchored(Anchor.BottomLeft, 50, 58);
 
+    /// <summary>The booster tray: its size, and its centre from the middle of the screen's bottom edge.</summary>
+    public static readonly (Vector2 Size, Vector2 Centre) BoosterTray = (
+        new(540, 104),
+        new(44, BottomBarHeight / 2 - 3)
+    );
+
     public static Widget BoosterBar(out Row row) =>
         new Widget(Screen.PortraitWidth, BottomBarHeight)
         {
-            new Image(Tray, 540, 104).At(44, -3),
+            new Image(Tray, BoosterTray.Size.X, BoosterTray.Size.Y).At(BoosterTray.Centre.X, -3),
             new Row(spacing: 23).At(39, 0).Keep(out row),
         }.Anchored(Anchor.BottomRight, -Screen.PortraitWidth / 2, BottomBarHeight / 2);
 

@@ -30,7 +30,7 @@ static class CommonPopups
         var popup = new PopupCommonYesNo();
         var yes = new Button("Yes", Theme.Green, onPress: popup.OnEventOK, width: 210);
         var no = new Button("No", Theme.Pink, onPress: popup.OnEventNegative, width: 210);
-        popup.TextButton = yes.Caption;
+        (popup.TextButton, popup.TextNegativeButton) = (yes.Caption, no.Caption);
         return Message(popup, "ui/say_question", new Row(spacing: 20) { no.PopsIn(popup), yes.PopsIn(popup) });
     }
 

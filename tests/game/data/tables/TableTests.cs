@@ -104,8 +104,10 @@ public sealed class TableTests : IDisposable
     public void APairLeftHalfRenamedDoesNotHideALaterSave()
     {
         SafeFile.BeforeOperation = path => _ = path.EndsWith(".next.txt") ? throw new IOException("Locked.") : 0;
-        Assert.True(LocalDataManager.SaveLevelAndMapTables("earlier levels", "earlier boards"));
+        // The pair counts once it is written, but a save whose renames failed does not say that it worked.
+        Assert.False(LocalDataManager.SaveLevelAndMapTables("earlier levels", "earlier boards"));
         SafeFile.BeforeOperation = null;
+        Assert.Equal("earlier boards", LocalDataManager.GetFileContents("MapData.txt"));
 
         Assert.True(Save("LevelData.txt", "later levels"));
         Assert.Equal("later levels", LocalDataManager.GetFileContents("LevelData.txt"));

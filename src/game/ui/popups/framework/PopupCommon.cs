@@ -6,11 +6,19 @@ public class PopupCommon : Popup
     public Label TextTitle = null!;
     public Label TextMessage = null!;
     public Label? TextButton;
+    public Label? TextNegativeButton;
 
     /// <summary>An empty text leaves the layout's own.</summary>
-    public void SetText(string? title, string? message, string? button = null)
+    public void SetText(string? title, string? message, string? button = null, string? negativeButton = null)
     {
-        foreach (var (label, text) in new[] { (TextTitle, title), (TextMessage, message), (TextButton, button) })
+        (Label?, string?)[] texts =
+        [
+            (TextTitle, title),
+            (TextMessage, message),
+            (TextButton, button),
+            (TextNegativeButton, negativeButton),
+        ];
+        foreach (var (label, text) in texts)
             if (!string.IsNullOrEmpty(text))
                 label?.Text = text;
     }

@@ -1,0 +1,24 @@
+namespace Orvendale.Engine;
+
+/// <summary>What stands at a path, in the words that a person is told it.</summary>
+public static class FileEntry
+{
+    /// <summary>
+    /// "is missing", "is a folder", "is a link to …", "is empty" or "could not be read". A pipe reads as empty: the base
+    /// library does not tell it from an empty file.
+    /// </summary>
+    public static string Describe(string path)
+    {
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is { } target)
+            return Path.Exists(path) ? $"is a link to {target}" : $"is a link to {target}, which is missing";
+        if (Directory.Exists(path))
+            return "is a folder";
+        if (!entry.Exists)
+            return "is missing";
+        return entry.Length == 0 ? "is empty" : "could not be read";
+    }
+
+    /// <summary>Whether anything at all stands at the path, a link to nothing included.</summary>
+    public static bool IsThere(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+}

@@ -1,0 +1,166 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace halvotek.ov.maptool;
+
+// The draft: the edited level on disk within a second or two of each change, so that a crash costs no more than
+// those, taken up again at the next start.
+public sealed partial class MapToolManager
+{
+    public const string DraftFile = "EditorUnsaved.txt";
+
+    /// <summary>How long a change waits before it is written, so that a drag over many cells is one write.</summary>
+    public const double DraftDelay = 1;
+
+    /// <summary>How long a write that failed waits before it is tried again, when nothing has changed since.</summary>
+    const double DraftRetryDelay = 5;
+
+    static readonly JsonSerializerOptions DraftJson = TableJson.Including(LevelDraftJson.Default);
+
+    /// <summary>The rows that the draft on disk holds; null while there is none.</summary>
+    string? draftRows;
+
+    /// <summary>From when on the rows are due to be written; null while the draft holds them.</summary>
+    double? draftDueAt;
+
+    /// <summary>Why the last write of the draft failed; null once one has worked.</summary>
+    string? draftFailure;
+
+    /// <summary>The question whether to close without the edits is open.</summary>
+    bool isAskingToLose;
+
+    /// <summary>Each frame: the mark of unsaved changes, and the draft that keeps them.</summary>
+    void FollowEdits()
+    {
+        if (!isEditing)
+            return;
+        var rows = RowsOf(EditedLevel);
+        topMenu.TextUnsaved.Active = rows != savedRows;
+        KeepDraft(rows, now: false);
+    }
+
+    /// <summary>Puts the edits on disk now, unless they are there or there are none; false when that fails.</summary>
+    bool FlushDraft() => !isEditing || KeepDraft(RowsOf(EditedLevel), now: true);
+
+    /// <summary>Brings the draft in line with the rows: none for the saved ones, else theirs once they are due.</summary>
+    /// <returns>Whether the draft now holds them.</returns>
+    bool KeepDraft(string rows, bool now)
+    {
+        if (rows == savedRows)
+            DropDraft();
+        if (rows == savedRows || rows == draftRows)
+        {
+            draftDueAt = null;
+            return true;
+        }
+        draftDueAt ??= Clock.SinceStart + DraftDelay;
+        return (now || Clock.SinceStart >= draftDueAt) && WriteDraft(rows);
+    }
+
+    bool WriteDraft(string rows)
+    {
+        var level = EditedLevel;
+        var pages = level.listBoardData.Select(
+            (page, i) => new PacketGameMapData(level.gid, i + 1, level.target, page)
+        );
+        var text = TableJson.Write(new LevelDraft { game = new(level), map = [.. pages] }, DraftJson);
+        var isWritten = Log.Attempt(
+            () => LocalDataManager.SaveFile(isResourcesFolder: false, DraftFile, text),
+            out var warning
+        );
+        if (isWritten)
+            (draftRows, draftDueAt, draftFailure) = (rows, null, null);
+        else
+            (draftDueAt, draftFailure) = (Clock.SinceStart + DraftRetryDelay, warning ?? "it could not be written");
+        return isWritten;
+    }
+
+    void DropDraft()
+    {
+        if (draftRows is null)
+            return;
+        LocalDataManager.DeleteFile(DraftFile);
+        draftRows = null;
+    }
+
+    /// <summary>A level left unsaved by the last run, which is then shown with its changes still unsaved.</summary>
+    /// <returns>What the designer is told of it; null when there was none.</returns>
+    Notice? TakeUpDraft()
+    {
+        var draft = LocalDataManager.TakeOwnFile(
+            DraftFile,
+            text => TableJson.Read<LevelDraft>(text, DraftJson),
+            out var damage
+        );
+        if (damage is not null)
+            return new(
+                PopupType.PopupCommonAlarm,
+                "Changes not taken up",
+                $"The unsaved changes from the last run cannot be taken up: {DraftFile} {damage.What}. It is kept "
+                    + $"as {damage.KeptAt}."
+            );
+        if (draft is not { game: { } row })
+            return null;
+        topMenu.ShowLevelOf(row.gid);
+        var stored = MapData.main;
+        topMenu.Show(
+            new MapData(row, draft.map)
+            {
+                isNewLevel = stored.isNewLevel,
+                receivedServerMapCount = stored.receivedServerMapCount,
+            }
+        );
+        draftRows = RowsOf(MapData.main);
+        return new(
+            PopupType.PopupCommonInfo,
+            "Changes taken up",
+            $"LEVEL {row.gid} has the changes that were not saved when the editor last closed. They are still "
+                + "unsaved: Save keeps them."
+        );
+    }
+
+    // The game is to end while the editor cannot ask about its edits. That is fine once they are on disk; else the
+    // designer is asked whether to stay, or to close and lose them.
+    bool MayEnd()
+    {
+        if (FlushDraft())
+            return true;
+        if (!isAskingToLose)
+            AskToLose();
+        return false;
+    }
+
+    void AskToLose()
+    {
+        var path = Path.Combine(Platform.DataFolder, DraftFile);
+        var why = Directory.Exists(path) ? "it is a folder" : draftFailure?.TrimEnd('.');
+        isAskingToLose = true;
+        var popup = PopupManager.Instance.OpenCommonPopup(
+            PopupType.PopupCommonYesNo,
+            "Edits not kept",
+            $"LEVEL {EditedLevel.gid} has unsaved changes that cannot be kept for the next start in {path}: {why}. "
+                + "Stay to save them, or close and lose these edits.",
+            actionCloseEvent: () => isAskingToLose = false,
+            actionEvent: () => isAskingToLose = false,
+            actionNegativeEvent: Platform.Host.Quit
+        );
+        popup?.SetText(null, null, "Stay", "Close and lose");
+    }
+
+    protected override void OnQuit()
+    {
+        FlushDraft();
+        base.OnQuit();
+    }
+}
+
+/// <summary>A level's rows with all its pages, as the editor had them.</summary>
+public sealed class LevelDraft
+{
+    public PacketGameLevelData? game;
+    public PacketGameMapData[] map = [];
+}
+
+[JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
+[JsonSerializable(typeof(LevelDraft))]
+sealed partial class LevelDraftJson : JsonSerializerContext;

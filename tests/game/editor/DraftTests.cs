@@ -1,0 +1,166 @@
+using halvotek.ov.maptool;
+using Orvendale.Game.Scenes;
+using static Orvendale.Tests.EditorSteps;
+
+namespace Orvendale.Tests;
+
+/// <summary>The edits on disk a moment after each, for the next start to take up after a crash.</summary>
+public sealed class DraftTests
+{
+    const int Edited = 2;
+
+    [Fact]
+    public void EachEditIsOnDiskWithinTwoSecondsInOneWriteAndAKillTakesItUp()
+    {
+        using var game = new TestGame().BootEditor(Edited);
+        var draft = DraftOf(game);
+        Assert.Equal(0, WritesWithin(game, draft, seconds: 5));
+
+        // A drag over several cells is one write.
+        game.PressAll("J", "4x4", "5x5", "6x6");
+        var edited = RowsOf(MapData.main);
+        Assert.Equal(1, WritesWithin(game, draft, seconds: 2));
+        Assert.Equal(0, WritesWithin(game, draft, seconds: 10));
+
+        // A kill runs no quit.
+        game.Boot(StartMode.Editor).Step();
+        Assert.Equal((Edited, edited, true), (MapData.main.gid, RowsOf(MapData.main), game.Editor.HasUnsavedChanges));
+        game.Run(10);
+        Assert.Equal(PopupType.PopupCommonInfo, game.TopPopup);
+        Assert.True(game.Sees($"LEVEL {Edited} has the changes that were not saved when the editor last closed."));
+        game.Press("OK");
+
+        // Taking the edits back leaves nothing to keep.
+        Assert.True(game.CanPress("J"), string.Join('\n', game.Texts()));
+        game.PressAll("J", "6x6");
+        Assert.Equal(1, WritesWithin(game, draft, seconds: 2));
+        game.PressAll("5x5", "4x4");
+        game.Run(2);
+        Assert.Equal((false, false), (game.Editor.HasUnsavedChanges, File.Exists(draft)));
+    }
+
+    [Theory]
+    [InlineData("truncated", "could not be read")]
+    [InlineData("empty", "is empty")]
+    [InlineData("random", "could not be read")]
+    [InlineData("folder", "is a folder")]
+    // The base library does not tell a pipe from an empty file.
+    [InlineData("pipe", "is empty")]
+    [InlineData("device", "is a link to /dev/zero")]
+    public void ADamagedDraftIsSaidWithWhereItIsKept(string kind, string what)
+    {
+        using var game = new TestGame().BootEditor(Edited);
+        game.PressAll("J", "4x4");
+        game.Run(2);
+        var draft = DraftOf(game);
+        Damage(draft, kind);
+
+        game.Boot(StartMode.Editor).Step();
+
+        Assert.Equal(PopupType.PopupCommonAlarm, game.TopPopup);
+        Assert.True(
+            game.Sees($"{MapToolManager.DraftFile} {what}. It is kept as {draft}.damaged."),
+            string.Join('\n', game.Texts())
+        );
+        Assert.True(Path.Exists(draft + ".damaged") || File.ResolveLinkTarget(draft + ".damaged", false) is not null);
+        Assert.False(Path.Exists(draft) || game.Editor.HasUnsavedChanges);
+        game.Press("OK");
+        game.Boot(StartMode.Editor).Step();
+        Assert.False(Popups.IsActive);
+    }
+
+    [Theory]
+    [InlineData("none", null)]
+    [InlineData("folder", "Stay")]
+    [InlineData("full", "Close and lose")]
+    public void AnEndThatCannotKeepTheEditsAsksToStayOrLoseThem(string obstacle, string? answer)
+    {
+        using var game = new TestGame().BootEditor(Edited);
+        var draft = DraftOf(game);
+        if (obstacle == "folder")
+            Directory.CreateDirectory(draft);
+        if (obstacle == "full")
+            SafeFile.BeforeOperation = path =>
+            {
+                if (path.Contains(MapToolManager.DraftFile))
+                    throw new IOException("No space left on device");
+            };
+        try
+        {
+            game.PressAll("J", "4x4");
+            var edited = RowsOf(MapData.main);
+            WindowClose.RequestEnd();
+            game.Step();
+
+            if (answer is null)
+            {
+                Assert.True(game.Host.HasQuit);
+                game.Boot(StartMode.Editor).Step();
+                Assert.Equal(edited, RowsOf(MapData.main));
+                return;
+            }
+            Assert.Equal((false, PopupType.PopupCommonYesNo), (game.Host.HasQuit, game.TopPopup));
+            var why = obstacle == "folder" ? $"{draft}: it is a folder." : "No space left on device.";
+            Assert.True(game.Sees($"LEVEL {Edited} has unsaved changes that cannot be kept for the next start in"));
+            Assert.True(game.Sees(why), string.Join('\n', game.Texts()));
+            // A second signal while it asks does not ask twice.
+            WindowClose.RequestEnd();
+            game.Press(answer);
+            Assert.Equal(answer != "Stay", game.Host.HasQuit);
+            Assert.Equal((edited, false), (RowsOf(MapData.main), Popups.IsActive));
+        }
+        finally
+        {
+            SafeFile.BeforeOperation = null;
+        }
+    }
+
+    [Fact]
+    public void ATestPlayStartsWithTheEditsOnDisk()
+    {
+        using var game = new TestGame().BootEditor(Edited);
+        game.PressAll("J", "4x4");
+        var edited = RowsOf(MapData.main);
+
+        game.Press("Play");
+        game.RunUntilShown(SceneType.Game);
+        game.Boot(StartMode.Editor).Step();
+
+        Assert.Equal(edited, RowsOf(MapData.main));
+    }
+
+    static string DraftOf(TestGame game) => Path.Combine(game.DataFolder, MapToolManager.DraftFile);
+
+    /// <summary>How many times the file is written anew while the game runs so long.</summary>
+    static int WritesWithin(TestGame game, string path, float seconds)
+    {
+        var (writes, last) = (0, File.GetLastWriteTimeUtc(path));
+        for (var end = Clock.RealTime + seconds; Clock.RealTime < end; )
+        {
+            game.Step();
+            var now = File.GetLastWriteTimeUtc(path);
+            if (now != last && File.Exists(path))
+                writes++;
+            last = now;
+        }
+        return writes;
+    }
+
+    static void Damage(string draft, string kind)
+    {
+        if (kind == "truncated")
+        {
+            DamagedTablesTests.Truncate(draft);
+            return;
+        }
+        File.Delete(draft);
+        if (kind == "empty")
+            File.WriteAllBytes(draft, []);
+        else if (kind == "random")
+            File.WriteAllBytes(draft, [.. Enumerable.Range(0, 4000).Select(i => (byte)(i * 7919 % 251))]);
+        else if (kind == "folder")
+            Directory.CreateDirectory(draft);
+        else
+            Assert.True(SpecialEntries.TryPut(draft, kind));
+    }
+}
