@@ -10,6 +10,7 @@ static class Launcher
     {
         if (OperatingSystem.IsMacOS() && Directory.Exists(BundledContent))
             Platform.ContentFolder = Path.GetFullPath(BundledContent);
+        Overture.WarmUp();
         using var data = DataFolder.Claim(options.DataFolder);
         using var log = LogFile.Open(data.Path);
         Platform.DataFolder = data.Path;

@@ -1,3 +1,4 @@
+using Orvendale.Game;
 using Orvendale.Game.Scenes;
 
 namespace Orvendale.Desktop;
@@ -11,10 +12,16 @@ static class Overture
     /// <summary>The frames that the first scene takes to load and to lay itself out; nobody needs to see them.</summary>
     public const int UnseenFrames = 3;
 
+    /// <summary>Readies, each on a thread of its own and from the very start, what the boot and the first frame use.</summary>
+    public static void WarmUp()
+    {
+        Task.Run(TableJson.WarmUp);
+        Task.Run(TextPainter.WarmUp);
+    }
+
     public static Task Begin(LaunchOptions options)
     {
         Screen.WindowPixels = options.WindowPixels ?? options.Shape;
-        Task.Run(TextPainter.WarmUp);
         return Task.Run(() => Boot(options.Mode));
     }
 

@@ -10,7 +10,17 @@ public sealed class FolderOrderTests
     static readonly Dictionary<string, string[]> Exceptions = new()
     {
         // The board reads and changes the state of the level under way, and a hammer's hit is a board's crush.
-        ["board → play"] = ["GameMain", "BoosterMagicHammer", "Solution", "ScoreManager"],
+        // Blocks and mixes that answer a booster ask for its kind, and the board's moves are those of the turn under way.
+        ["board → play"] =
+        [
+            "GameMain",
+            "BoosterMagicHammer",
+            "Solution",
+            "ScoreManager",
+            "Booster",
+            "BoosterType",
+            "VSTurn",
+        ],
         // The HUD counts the goals on the board and shows the game's figures; a booster button arms a booster.
         ["ui → board"] =
         [
@@ -22,7 +32,7 @@ public sealed class FolderOrderTests
             "Crow",
             "MagicalCrow",
         ],
-        ["ui → play"] = ["GameMain", "Booster", "ButtonBooster"],
+        ["ui → play"] = ["GameMain", "Booster", "BoosterType", "ButtonBooster"],
         // Loading the player's data or the tables switches scenes, opens popups and refreshes what shows them.
         ["data → ui"] =
         [
@@ -38,9 +48,25 @@ public sealed class FolderOrderTests
             "LobbyManager",
             "LocalizingText",
             "LocalizingImage",
+            "SceneType",
+            "SceneChangeEffect",
+            "PopupType",
+            "PopupCommon",
+            "SFXIndex",
+            "Banner",
+            "BannerType",
         ],
+        // The player's data and the tables count the boosters of each kind.
+        ["data → play"] = ["Booster", "BoosterType"],
         // Analytics, adverts and the cloud report what the player owns, where the player is, and answer with popups.
-        ["services → data"] = ["ServerDataTable", "PlayerDataManager", "ServerItemIndex", "LocalDataString"],
+        ["services → data"] =
+        [
+            "ServerDataTable",
+            "PlayerDataManager",
+            "ServerItemIndex",
+            "LocalDataString",
+            "StringIndex",
+        ],
         ["services → ui"] =
         [
             "SceneControlManager",
@@ -50,19 +76,45 @@ public sealed class FolderOrderTests
             "GlobalSetting",
             "ConfigJson",
             "SceneLobby",
+            "Popup",
+            "PopupType",
         ],
+        ["services → play"] = ["Booster", "BoosterType"],
         // Analytics and leaving a level ask whether the editor is open, which nothing sets.
         ["services → editor"] = ["MapToolManager"],
         ["play → editor"] = ["MapToolManager"],
     };
 
+    static readonly Lazy<List<(string From, string To, string Type)>> References = new(() =>
+        FolderReferences.Of(typeof(GameMain).Assembly.Location, "src/game")
+    );
+
     [Fact]
     public void EachFolderNamesOnlyTheFoldersBelowIt()
     {
-        var rank = Order.Index().ToDictionary(folder => folder.Item, folder => folder.Index);
-        var references = FolderReferences.Of(typeof(GameMain).Assembly.Location, "src/game");
-        Assert.All(references, reference => Assert.Contains(FolderOf(reference.From), rank.Keys));
+        Assert.All(References.Value, reference => Assert.Contains(FolderOf(reference.From), Order));
+        var found = Unlisted(References.Value);
+        Assert.True(found.Count == 0, string.Join('\n', found));
+    }
 
+    [Fact]
+    public void EveryExceptionIsStillTaken()
+    {
+        var taken = References
+            .Value.Select(reference => $"{FolderOf(reference.From)} → {FolderOf(reference.To)} {reference.Type}")
+            .ToHashSet();
+        var unused =
+            from exception in Exceptions
+            from type in exception.Value
+            where !taken.Contains($"{exception.Key} {type}")
+            select $"{exception.Key}: {type}";
+        Assert.Empty(unused);
+    }
+
+    /// <summary>Each reference against the order that no exception allows, as "file names type of folder".</summary>
+    internal static List<string> Unlisted(IEnumerable<(string From, string To, string Type)> references)
+    {
+        var rank = Order.Index().ToDictionary(folder => folder.Item, folder => folder.Index);
         var unlisted =
             from reference in references
             let source = FolderOf(reference.From)
@@ -71,8 +123,7 @@ public sealed class FolderOrderTests
                 rank[target] > rank[source]
                 && !Exceptions.GetValueOrDefault($"{source} → {target}", []).Contains(reference.Type)
             select $"{reference.From} names {reference.Type} of {target}";
-        var found = unlisted.Distinct().Order().ToList();
-        Assert.True(found.Count == 0, string.Join('\n', found));
+        return [.. unlisted.Distinct().Order()];
     }
 
     static string FolderOf(string file) => file[..file.IndexOf('/')];

@@ -1,106 +1,212 @@
+using System.Collections.Immutable;
+using System.IO.Compression;
+using System.Reflection;
 using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
-using System.Reflection.PortableExecutable;
+using System.Text;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Orvendale.Tests;
 
 /// <summary>
-/// Which types of its own assembly each source file names, read from the compiled code and its debug symbols so that
-/// it sees what the compiler saw, through partial classes, lambdas and iterators: the instructions, and every
-/// signature and declaration (fields, parameters, returns, locals, generic arguments and constraints, base types,
-/// interfaces and attributes).
+/// Which types of its own assembly each source file names, as the compiler binds the file. The sources that the debug
+/// symbols list are compiled again, generated ones included, and every name and expression in them is resolved: so a
+/// constant, an enum value or a <c>nameof</c>, which leave no trace in the compiled code, count as well as a call, a
+/// signature, an inferred type or an attribute.
 /// </summary>
-sealed partial class FolderReferences
+sealed class FolderReferences
 {
-    // Types that only the debug symbols tie to a file, because they have no method body: enums, interfaces.
-    static readonly Guid TypeDocuments = new("932E74BC-DBA9-4478-8D46-0F32A7BAB3D3");
+    static readonly Guid EmbeddedSource = new("0E8A571B-6926-466E-B4AD-8AB04611F5FE");
 
-    readonly PEReader image;
-    readonly MetadataReader metadata;
-    readonly MetadataReader symbols;
-    readonly NamedTypes named;
     readonly string folder;
-    readonly Dictionary<TypeDefinitionHandle, HashSet<string>> filesOfType = [];
-    readonly List<(string From, string To, string Type)> references = [];
+    readonly HashSet<(string From, string To, string Type)> references = [];
+
+    FolderReferences(string folder) => this.folder = $"/{folder}/";
 
     /// <summary>Each reference: the file that makes it, and the file and type that it names.</summary>
     /// <param name="folder">Paths are those under it, such as "src/game".</param>
+    /// <exception cref="InvalidOperationException">A file under the folder does not compile, so some name in it may be unseen.</exception>
     public static List<(string From, string To, string Type)> Of(string assembly, string folder)
     {
-        // Each file and reader is closed on every path, also when the symbols are missing or do not read.
-        using var imageFile = File.OpenRead(assembly);
-        using var symbolsFile = File.OpenRead(Path.ChangeExtension(assembly, ".pdb"));
-        using var image = new PEReader(imageFile, PEStreamOptions.LeaveOpen);
-        using var pdb = MetadataReaderProvider.FromPortablePdbStream(symbolsFile, MetadataStreamOptions.LeaveOpen);
-        return new FolderReferences(image, pdb.GetMetadataReader(), folder).references;
+        var reader = new FolderReferences(folder);
+        var compilation = reader.Compile(assembly);
+        foreach (var tree in compilation.SyntaxTrees)
+            if (reader.Relative(tree.FilePath) is { } file)
+                reader.Read(compilation.GetSemanticModel(tree), file);
+        return [.. reader.references];
     }
 
-    FolderReferences(PEReader image, MetadataReader symbols, string folder)
+    string? Relative(string path)
     {
-        (this.image, this.symbols, this.folder) = (image, symbols, $"/{folder}/");
-        metadata = image.GetMetadataReader();
-        named = new NamedTypes(metadata);
-        FindFilesOfTypes();
-        foreach (var type in metadata.TypeDefinitions)
-            ReadDeclarations(type);
-        foreach (var method in metadata.MethodDefinitions)
-            if (FileOf(method) is { } file)
-                ReadBody(method, file);
-    }
-
-    string? FileOf(MethodDefinitionHandle method)
-    {
-        var document = symbols.GetMethodDebugInformation(method.ToDebugInformationHandle()).Document;
-        return document.IsNil ? null : Relative(document);
-    }
-
-    string? Relative(DocumentHandle handle)
-    {
-        var path = symbols.GetString(symbols.GetDocument(handle).Name).Replace('\\', '/');
+        path = path.Replace('\\', '/');
         var start = path.LastIndexOf(folder, StringComparison.Ordinal);
         return start < 0 ? null : path[(start + folder.Length)..];
     }
 
-    void FindFilesOfTypes()
+    /// <summary>The files under the folder and every file that the build made, against what the assembly was built with.</summary>
+    CSharpCompilation Compile(string assembly)
     {
-        foreach (var type in metadata.TypeDefinitions)
-        {
-            var files = filesOfType[type] = [];
-            foreach (var method in metadata.GetTypeDefinition(type).GetMethods())
-                if (FileOf(method) is { } file)
-                    files.Add(file);
-        }
-        foreach (var handle in symbols.CustomDebugInformation)
-        {
-            var information = symbols.GetCustomDebugInformation(handle);
-            if (
-                information.Parent.Kind != HandleKind.TypeDefinition
-                || symbols.GetGuid(information.Kind) != TypeDocuments
+        var name = AssemblyName.GetAssemblyName(assembly).Name!;
+        var options = new CSharpParseOptions(LanguageVersion.Latest);
+        var trees = Sources(Path.ChangeExtension(assembly, ".pdb"))
+            .Select(source => CSharpSyntaxTree.ParseText(source.Text, options, source.Path, Encoding.UTF8))
+            .ToList();
+        return CSharpCompilation.Create(
+            name,
+            trees,
+            References(name),
+            new(
+                OutputKind.DynamicallyLinkedLibrary,
+                nullableContextOptions: NullableContextOptions.Enable,
+                allowUnsafe: true
             )
-                continue;
-            var blob = symbols.GetBlobReader(information.Value);
-            while (blob.RemainingBytes > 0)
-                if (Relative(MetadataTokens.DocumentHandle(blob.ReadCompressedInteger())) is { } file)
-                    filesOfType[(TypeDefinitionHandle)information.Parent].Add(file);
-        }
-        // Lambdas and iterators are nested types of the type that they serve.
-        foreach (var type in metadata.TypeDefinitions)
-            for (var outer = metadata.GetTypeDefinition(type).GetDeclaringType(); !outer.IsNil; )
-            {
-                filesOfType[outer].UnionWith(filesOfType[type]);
-                outer = metadata.GetTypeDefinition(outer).GetDeclaringType();
-            }
+        );
     }
 
-    /// <summary>Each file of a type whose declarations name the types; <paramref name="target"/> narrows down a method.</summary>
-    void Note(IEnumerable<string> files, IEnumerable<TypeDefinitionHandle> types, string? target = null)
+    IEnumerable<(string Path, string Text)> Sources(string symbols)
     {
-        foreach (var type in types)
+        using var file = File.OpenRead(symbols);
+        using var provider = MetadataReaderProvider.FromPortablePdbStream(file, MetadataStreamOptions.LeaveOpen);
+        var pdb = provider.GetMetadataReader();
+        List<(string, string)> sources = [];
+        foreach (var handle in pdb.Documents)
         {
-            var name = metadata.GetString(metadata.GetTypeDefinition(type).Name);
-            foreach (var file in files)
-            foreach (var declared in target is null ? filesOfType[type] : [target])
-                references.Add((file, declared, name));
+            var path = pdb.GetString(pdb.GetDocument(handle).Name);
+            if (!path.EndsWith(".cs", StringComparison.Ordinal))
+                continue;
+            // What a generator wrote is only in the symbols; what the build wrote, such as the global usings, is in obj.
+            if (Embedded(pdb, handle) is { } generated)
+                sources.Add((path, generated));
+            else if (Relative(path) is not null || path.Replace('\\', '/').Contains("/obj/", StringComparison.Ordinal))
+                sources.Add((path, File.ReadAllText(path)));
         }
+        return sources;
+    }
+
+    static string? Embedded(MetadataReader pdb, DocumentHandle document)
+    {
+        foreach (var handle in pdb.GetCustomDebugInformation(document))
+        {
+            var information = pdb.GetCustomDebugInformation(handle);
+            if (pdb.GetGuid(information.Kind) != EmbeddedSource)
+                continue;
+            var blob = pdb.GetBlobBytes(information.Value);
+            // A length of zero says that the rest is the text as it stands; any other, that it is deflated.
+            var length = BitConverter.ToInt32(blob, 0);
+            using var rest = new MemoryStream(blob, 4, blob.Length - 4);
+            if (length == 0)
+                return new StreamReader(rest).ReadToEnd();
+            using var inflated = new DeflateStream(rest, CompressionMode.Decompress);
+            return new StreamReader(inflated).ReadToEnd();
+        }
+        return null;
+    }
+
+    /// <summary>The runtime's assemblies and those beside the tests, but for the one compiled from its sources.</summary>
+    static IEnumerable<MetadataReference> References(string compiled)
+    {
+        var platform = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator);
+        var beside = Directory.GetFiles(AppContext.BaseDirectory, "*.dll");
+        return platform
+            .Concat(beside)
+            .Where(path => path.EndsWith(".dll", StringComparison.Ordinal))
+            .DistinctBy(Path.GetFileName)
+            .Where(path => Path.GetFileNameWithoutExtension(path) != compiled && IsManaged(path))
+            .Select(path => MetadataReference.CreateFromFile(path));
+    }
+
+    static bool IsManaged(string path)
+    {
+        try
+        {
+            AssemblyName.GetAssemblyName(path);
+            return true;
+        }
+        catch (BadImageFormatException)
+        {
+            return false;
+        }
+    }
+
+    void Read(SemanticModel model, string file)
+    {
+        var errors = model.GetDiagnostics().Where(found => found.Severity == DiagnosticSeverity.Error).ToList();
+        if (errors.Count > 0)
+            throw new InvalidOperationException($"{file} does not compile here: {string.Join('\n', errors)}");
+        foreach (var expression in model.SyntaxTree.GetRoot().DescendantNodes().OfType<ExpressionSyntax>())
+        {
+            var symbol = model.GetSymbolInfo(expression);
+            Note(file, symbol.Symbol);
+            foreach (var candidate in symbol.CandidateSymbols)
+                Note(file, candidate);
+            var type = model.GetTypeInfo(expression);
+            NoteType(file, type.Type);
+            NoteType(file, type.ConvertedType);
+            Note(file, model.GetConversion(expression).MethodSymbol);
+        }
+    }
+
+    void Note(string file, ISymbol? symbol)
+    {
+        switch (symbol)
+        {
+            case IAliasSymbol alias:
+                Note(file, alias.Target);
+                break;
+            case ITypeSymbol type:
+                NoteType(file, type);
+                break;
+            case IMethodSymbol method:
+                NoteMember(file, method, method.ContainingType);
+                foreach (var argument in method.TypeArguments)
+                    NoteType(file, argument);
+                break;
+            case IFieldSymbol or IPropertySymbol or IEventSymbol:
+                NoteMember(file, symbol, symbol.ContainingType);
+                break;
+            case ILocalSymbol local:
+                NoteType(file, local.Type);
+                break;
+            case IParameterSymbol parameter:
+                NoteType(file, parameter.Type);
+                break;
+        }
+    }
+
+    void NoteType(string file, ITypeSymbol? type)
+    {
+        switch (type)
+        {
+            case IArrayTypeSymbol array:
+                NoteType(file, array.ElementType);
+                break;
+            case IPointerTypeSymbol pointer:
+                NoteType(file, pointer.PointedAtType);
+                break;
+            case INamedTypeSymbol named:
+                foreach (var argument in named.TypeArguments)
+                    NoteType(file, argument);
+                Add(file, FilesOf(named.OriginalDefinition), named.OriginalDefinition);
+                break;
+        }
+    }
+
+    // A member of one of the assembly's types names the file that declares that member, not every file of its type.
+    void NoteMember(string file, ISymbol member, INamedTypeSymbol? type)
+    {
+        if (type is null)
+            return;
+        var declared = FilesOf(member.OriginalDefinition);
+        Add(file, declared.IsEmpty ? FilesOf(type.OriginalDefinition) : declared, type.OriginalDefinition);
+    }
+
+    ImmutableArray<string> FilesOf(ISymbol symbol) =>
+        [.. symbol.DeclaringSyntaxReferences.Select(place => Relative(place.SyntaxTree.FilePath)).OfType<string>()];
+
+    void Add(string file, ImmutableArray<string> declared, INamedTypeSymbol type)
+    {
+        foreach (var to in declared)
+            references.Add((file, to, type.MetadataName));
     }
 }

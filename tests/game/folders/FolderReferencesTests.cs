@@ -24,8 +24,21 @@ public sealed class FolderReferencesTests
     [InlineData("Constraint", "AutoPlayer")]
     [InlineData("InterfaceProperty", "AutoPlayer")]
     [InlineData("TypeOf", "AutoPlayer")]
+    [InlineData("Constant", "Limits")]
+    [InlineData("EnumValue", "Pace")]
+    [InlineData("NameOf", "AutoPlayer")]
+    [InlineData("UsingStatic", "Limits")]
     public void EveryWayOfNamingATypeIsRead(string file, string type) =>
         Assert.Contains(($"ui/{file}.cs", "play/AutoPlayer.cs", type), References.Value);
+
+    // Each leaves no trace in the compiled code: the value or the name is all that is left of it.
+    [Theory]
+    [InlineData("Constant", "Limits")]
+    [InlineData("EnumValue", "Pace")]
+    [InlineData("NameOf", "AutoPlayer")]
+    [InlineData("UsingStatic", "Limits")]
+    public void ANameThatOnlyTheSourceHoldsBreaksTheOrder(string file, string type) =>
+        Assert.Contains($"ui/{file}.cs names {type} of play", FolderOrderTests.Unlisted(References.Value));
 
     [Fact]
     public void AFileThatNamesOnlyItsOwnFolderNamesNothingElse() =>

@@ -41,6 +41,22 @@ public static class TableJson
         }
     }
 
+    /// <summary>
+    /// Builds the readers of what a boot reads, which is a good part of the boot when it comes first: the start calls
+    /// this on a thread of its own beforehand. Any thread may, since the readers are built once and shared.
+    /// </summary>
+    public static void WarmUp()
+    {
+        Read<int[]>("[0]");
+        Read<ConfigJson>("{}");
+        Read<ResPacketCheckTableVersion>("{}");
+        ReadRows<PacketDataSpecCoin>("[{}]");
+        ReadRows<PacketDataOption>("[{}]");
+        ReadRows<PacketDataLanguageData>("[{}]");
+        ReadRows<PacketGameLevelData>("[{}]");
+        ReadRows<PacketGameMapData>("[{}]");
+    }
+
     /// <summary>Null when the text is not an array of rows.</summary>
     public static T[]? ReadRows<T>(string text)
         where T : class => Read<T[]>(text);
