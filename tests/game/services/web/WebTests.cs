@@ -63,6 +63,46 @@ public sealed class WebTests : IDisposable
     }
 
     [Theory]
+    [InlineData("/there", true)]
+    [InlineData("{0}/there", true)]
+    [InlineData("http://localhost:{1}/there", false)]
+    [InlineData("https://127.0.0.1:{1}/there", false)]
+    [InlineData("{2}/there", false)]
+    [InlineData("/loop", false)]
+    public void ARedirectIsFollowedOnlyWithinTheOriginAskedFor(string location, bool arrives)
+    {
+        using var elsewhere = new LoopbackServer();
+        elsewhere.Serve("/there", "arrived elsewhere");
+        server.Serve("/there", "arrived");
+        server.Redirect("/loop", "/loop");
+        server.Redirect("/start", string.Format(location, server.Url, new Uri(server.Url).Port, elsewhere.Url));
+        game.Boot();
+
+        var call = Web.Get(server.Url + "/start");
+        game.Await(() => call.IsDone);
+
+        Assert.Equal((arrives, arrives ? "arrived" : ""), (call.Error is null, call.Text));
+        Assert.False(call.Unreachable);
+        Assert.Equal(arrives, server.TakePaths().Contains("/there"));
+        Assert.Empty(elsewhere.Requests);
+    }
+
+    [Theory]
+    [InlineData("307 Temporary Redirect", "POST", "the report")]
+    [InlineData("303 See Other", "GET", "")]
+    public void APostSentOnIsRepeatedOrAsksForTheNewPlaceAsTheServerSays(string status, string method, string body)
+    {
+        server.Redirect("/report", "/taken", status);
+        game.Boot();
+
+        var call = Web.Post(server.Url + "/report", "the report"u8.ToArray(), []);
+        game.Await(() => call.IsDone);
+
+        var taken = server.Requests.Last();
+        Assert.Equal(("/taken", method, body), (taken.Path, taken.Method, taken.Body));
+    }
+
+    [Theory]
     [Trait("Speed", "Slow")]
     [InlineData("silent")]
     [InlineData("endless")]
