@@ -11,6 +11,11 @@ public sealed class ProgressNotice : Component
     public const string NotSavedText = "The disk may be full, or the game's folder read-only. The game keeps trying.";
     public const string RestoredTitle = "Progress restored from the spare copy";
     public const string NotReadTitle = "Your stored progress could not be read";
+    public const string CopiedTitle = "A copy of your stored progress is kept";
+    public const string SettingsTitle = "Some of your settings are not used";
+
+    /// <summary>What fits the card beside the rest of its words.</summary>
+    const int MostShownOfTheFolder = 60;
 
     /// <summary>Retries on top of those that each change brings, so that the notice goes once the disk is mended.</summary>
     const float RetrySeconds = 5;
@@ -23,22 +28,47 @@ public sealed class ProgressNotice : Component
     public Label NotReadHeading = null!;
     public Label NotReadText = null!;
 
-    double nextRetry;
-    bool isReadNoticeClosed;
+    /// <summary>What the closed notice said, and of which folder, so that a restart inside the process says it no more.</summary>
+    static (string Folder, string Text) closed;
 
-    /// <summary>What the notice about unread progress says; empty while there is nothing to say.</summary>
-    public static (string Title, string Text) Unread =>
-        Prefs.KeptUnread is [_, ..] kept
-            ? (
-                Prefs.SpareStoodIn ? RestoredTitle : NotReadTitle,
-                $"A copy is kept as {string.Join(" and ", kept)} in {Platform.DataFolder}. Press here to close."
-            )
-            : ("", "");
+    double nextRetry;
+
+    /// <summary>
+    /// What the notice about stored files says: a file that could not be read and was moved aside, one that was read
+    /// and copied as it stood before a save changes it, and what the settings leave unused. Empty when all is well.
+    /// </summary>
+    public static (string Title, string Text) Unread
+    {
+        get
+        {
+            var folder = Shortened.Middle(Platform.DataFolder, MostShownOfTheFolder);
+            var said = new List<string>();
+            if (Prefs.KeptUnread is [_, ..] aside)
+                said.Add($"What could not be read is kept as {string.Join(" and ", aside)} in {folder}.");
+            if (Prefs.KeptCopies is [_, ..] copies)
+            {
+                said.AddRange(
+                    Prefs.RepeatedKeys.Select(repeated =>
+                        $"prefs.json gives {repeated.Key} more than once; the last value, {repeated.InUse}, is in use."
+                    )
+                );
+                said.Add($"The file as it stood is copied to {string.Join(" and ", copies)} in {folder}.");
+            }
+            said.AddRange(Settings.Ignored);
+            if (said.Count == 0)
+                return ("", "");
+            var title =
+                Prefs.KeptUnread.Count > 0 ? (Prefs.SpareStoodIn ? RestoredTitle : NotReadTitle)
+                : Prefs.KeptCopies.Count > 0 ? CopiedTitle
+                : SettingsTitle;
+            return (title, $"{string.Join(" ", said)} Press here to close.");
+        }
+    }
 
     /// <summary>Closes the notice about unread progress. What it uncovers waits out a double click, as under a popup.</summary>
     public void Close()
     {
-        isReadNoticeClosed = true;
+        closed = (Platform.DataFolder, NotReadText.Text);
         WidgetInput.Uncover(NotRead, until: Clock.RealTime + WidgetInput.DoubleClickTime);
     }
 
@@ -55,7 +85,7 @@ public sealed class ProgressNotice : Component
         NotSaved.Active = Prefs.IsFailingToSave && !inLevel;
         NotSavedInLevel.Active = Prefs.IsFailingToSave && inLevel;
         var (title, text) = Unread;
-        NotRead.Active = !isReadNoticeClosed && title != "";
+        NotRead.Active = title != "" && (Platform.DataFolder, text) != closed;
         (NotReadHeading.Text, NotReadText.Text) = (title, text);
     }
 }

@@ -63,13 +63,13 @@ public sealed class WebTests : IDisposable
     }
 
     [Theory]
-    [InlineData("/there", true)]
-    [InlineData("{0}/there", true)]
-    [InlineData("http://localhost:{1}/there", false)]
-    [InlineData("https://127.0.0.1:{1}/there", false)]
-    [InlineData("{2}/there", false)]
-    [InlineData("/loop", false)]
-    public void ARedirectIsFollowedOnlyWithinTheOriginAskedFor(string location, bool arrives)
+    [InlineData("/there", "/start /there")]
+    [InlineData("{0}/there", "/start /there")]
+    [InlineData("http://localhost:{1}/there", "/start")]
+    [InlineData("https://127.0.0.1:{1}/there", "/start")]
+    [InlineData("{2}/there", "/start")]
+    [InlineData("/loop", "/start /loop /loop /loop /loop /loop")]
+    public void ARedirectIsFollowedOnlyWithinTheOriginAskedFor(string location, string asked)
     {
         using var elsewhere = new LoopbackServer();
         elsewhere.Serve("/there", "arrived elsewhere");
@@ -81,9 +81,11 @@ public sealed class WebTests : IDisposable
         var call = Web.Get(server.Url + "/start");
         game.Await(() => call.IsDone);
 
+        // The call has ended, so every request that it made has been counted.
+        var arrives = asked.EndsWith("/there");
         Assert.Equal((arrives, arrives ? "arrived" : ""), (call.Error is null, call.Text));
         Assert.False(call.Unreachable);
-        Assert.Equal(arrives, server.TakePaths().Contains("/there"));
+        Assert.Equal(asked, string.Join(' ', server.TakePaths()));
         Assert.Empty(elsewhere.Requests);
     }
 
