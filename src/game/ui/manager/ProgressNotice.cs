@@ -20,10 +20,11 @@ public sealed class ProgressNotice : Component
     /// <summary>Retries on top of those that each change brings, so that the notice goes once the disk is mended.</summary>
     const float RetrySeconds = 5;
 
-    public Image NotSaved = null!;
+    /// <summary>How tall the band across the top of the window is, in which the notice that saves fail stands.</summary>
+    public const float BandHeight = 64;
 
-    /// <summary>The same news in a level, on one line under the HUD, so that the moves and goals stay in sight.</summary>
-    public Image NotSavedInLevel = null!;
+    /// <summary>Stands in a band of its own, under which the screen is scaled to fit, so that it covers nothing.</summary>
+    public Image NotSaved = null!;
     public Image NotRead = null!;
     public Label NotReadHeading = null!;
     public Label NotReadText = null!;
@@ -81,9 +82,10 @@ public sealed class ProgressNotice : Component
             nextRetry = Clock.RealTime + RetrySeconds;
             Prefs.Save();
         }
-        var inLevel = SceneControlManager.Instance.CurrentSceneType == SceneType.Game;
-        NotSaved.Active = Prefs.IsFailingToSave && !inLevel;
-        NotSavedInLevel.Active = Prefs.IsFailingToSave && inLevel;
+        NotSaved.Active = Prefs.IsFailingToSave;
+        Screen.ReservedUnits = NotSaved.Active ? BandHeight : 0;
+        var band = Screen.ReservedBounds;
+        (NotSaved.LocalPosition, NotSaved.Size) = (band.Center, band.Size);
         var (title, text) = Unread;
         NotRead.Active = title != "" && (Platform.DataFolder, text) != closed;
         (NotReadHeading.Text, NotReadText.Text) = (title, text);
