@@ -19,8 +19,11 @@ sealed class LaunchFault(string message, string? path = null) : Exception(messag
     /// </summary>
     public string Shown => Wrapped(path is null ? Message : Cut(Cut(Message, FullPath(path)), path));
 
+    /// <summary>The box's own font may lack an ellipsis.</summary>
     static string Cut(string message, string? path) =>
-        string.IsNullOrEmpty(path) ? message : message.Replace(path, Shortened.Middle(path, MostShownOfAPath));
+        string.IsNullOrEmpty(path)
+            ? message
+            : message.Replace(path, Shortened.Middle(path, MostShownOfAPath).Replace("…", "..."));
 
     static string? FullPath(string path)
     {

@@ -33,6 +33,7 @@ public sealed class ProgressNotice : Component
     static (string Folder, string Text) closed;
 
     double nextRetry;
+    (int, int, int, bool) said;
 
     /// <summary>
     /// What the notice about stored files says: a file that could not be read and was moved aside, one that was read
@@ -42,6 +43,8 @@ public sealed class ProgressNotice : Component
     {
         get
         {
+            if (Prefs.KeptUnread.Count == 0 && Prefs.KeptCopies.Count == 0 && Settings.Ignored.Count == 0)
+                return ("", "");
             var folder = Shortened.Middle(Platform.DataFolder, MostShownOfTheFolder);
             var said = new List<string>();
             if (Prefs.KeptUnread is [_, ..] aside)
@@ -56,8 +59,6 @@ public sealed class ProgressNotice : Component
                 said.Add($"The file as it stood is copied to {string.Join(" and ", copies)} in {folder}.");
             }
             said.AddRange(Settings.Ignored);
-            if (said.Count == 0)
-                return ("", "");
             var title =
                 Prefs.KeptUnread.Count > 0 ? (Prefs.SpareStoodIn ? RestoredTitle : NotReadTitle)
                 : Prefs.KeptCopies.Count > 0 ? CopiedTitle
@@ -86,8 +87,13 @@ public sealed class ProgressNotice : Component
         Screen.ReservedUnits = NotSaved.Active ? BandHeight : 0;
         var band = Screen.ReservedBounds;
         (NotSaved.LocalPosition, NotSaved.Size) = (band.Center, band.Size);
-        var (title, text) = Unread;
-        NotRead.Active = title != "" && (Platform.DataFolder, text) != closed;
-        (NotReadHeading.Text, NotReadText.Text) = (title, text);
+        // What there is to say changes only when a file is read, so that a resting screen makes nothing anew.
+        var news = (Prefs.KeptUnread.Count, Prefs.KeptCopies.Count, Settings.Ignored.Count, Prefs.SpareStoodIn);
+        if (news != said)
+        {
+            said = news;
+            (NotReadHeading.Text, NotReadText.Text) = Unread;
+        }
+        NotRead.Active = NotReadHeading.Text != "" && (Platform.DataFolder, NotReadText.Text) != closed;
     }
 }
