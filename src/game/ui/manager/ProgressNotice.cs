@@ -1,8 +1,9 @@
 namespace Orvendale.Game;
 
 /// <summary>
-/// Says on screen, over every scene, while the player's progress is not reaching the disk, and what of the stored
-/// progress could not be read and where it was kept. The first stays until a save succeeds, the second until a press.
+/// Says on screen, over every scene, while the player's progress is not reaching the disk, in a band of its own; and
+/// which stored file could not be read or was copied as it stood, where it lies, and what the settings leave unused.
+/// The first stays until a save succeeds, the second until a press.
 /// </summary>
 public sealed class ProgressNotice : Component
 {
@@ -33,7 +34,7 @@ public sealed class ProgressNotice : Component
     static (string Folder, string Text) closed;
 
     double nextRetry;
-    (int, int, int, bool) said;
+    (int, int, int, bool) lastNews;
 
     /// <summary>
     /// What the notice about stored files says: a file that could not be read and was moved aside, one that was read
@@ -89,9 +90,9 @@ public sealed class ProgressNotice : Component
         (NotSaved.LocalPosition, NotSaved.Size) = (band.Center, band.Size);
         // What there is to say changes only when a file is read, so that a resting screen makes nothing anew.
         var news = (Prefs.KeptUnread.Count, Prefs.KeptCopies.Count, Settings.Ignored.Count, Prefs.SpareStoodIn);
-        if (news != said)
+        if (news != lastNews)
         {
-            said = news;
+            lastNews = news;
             (NotReadHeading.Text, NotReadText.Text) = Unread;
         }
         NotRead.Active = NotReadHeading.Text != "" && (Platform.DataFolder, NotReadText.Text) != closed;
