@@ -10,14 +10,16 @@ namespace Orvendale.Tests;
 public sealed class BootTests
 {
     /// <summary>
-    /// What outlives a boot on purpose: caches of built-in files, the toast and the cloud sign-in that outlast a
-    /// restart, and the replay's network switch, which holds across the boots of the game that it replays.
+    /// What outlives a boot on purpose: caches of built-in files, the toast, the cloud sign-in and the closed notice of
+    /// stored files that outlast a restart, and the replay's network switch, which holds across the boots of the game
+    /// that it replays.
     /// </summary>
     static readonly string[] Lasting =
     [
         "BuildNumber.",
         "LocalDataManager.BuiltInTexts",
         "PlayCloudDataManager.signedInAtRestart",
+        "ProgressNotice.closed",
         "Singleton`1.",
         "Toast.carried",
         "Web.<IsOff>",

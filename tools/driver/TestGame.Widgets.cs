@@ -74,13 +74,13 @@ public sealed partial class TestGame
     /// <summary>Whether an active label on the screen contains the text.</summary>
     public bool Sees(string text) => Texts().Exists(shown => shown.Contains(text, StringComparison.Ordinal));
 
-    /// <summary>The texts of the active labels on the screen.</summary>
+    /// <summary>The texts of the active labels in the window, the band kept across its top included.</summary>
     public List<string> Texts() =>
         [
             .. Stage
                 .Root.FindAll<Label>(includeInactive: false)
                 .Where(label =>
-                    label.WorldScale != Vector2.Zero && Screen.AnchorFrame.Contains(label.ScreenBounds.Center)
+                    label.WorldScale != Vector2.Zero && Screen.WindowBounds.Contains(label.ScreenBounds.Center)
                 )
                 .Select(label => label.Text),
         ];

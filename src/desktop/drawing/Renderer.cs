@@ -20,7 +20,7 @@ sealed class Renderer(GraphicsDevice device, bool waitForDetail)
     public void Render(DrawList list)
     {
         var scale = Screen.PixelsPerUnit;
-        var toPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(Screen.WindowPixels / 2);
+        var toPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(Screen.CentrePixel);
         var window = new Rect(Vector2.Zero, Screen.WindowPixels);
         pictures.BeginFrame();
         texts.BeginFrame(scale);

@@ -12,9 +12,6 @@ sealed record LaunchOptions(StartMode Mode, string? DataFolder, Vector2? WindowP
         Mode == StartMode.Editor ? Screen.WideSize : new(Screen.PortraitWidth, Screen.ShortestPortrait);
 }
 
-/// <summary>Something outside the game keeps it from starting; the message is all that the player needs to see.</summary>
-sealed class LaunchFault(string message) : Exception(message);
-
 /// <summary>Reads the options, and turns whatever is wrong with them or with the machine into one line.</summary>
 public static class CommandLine
 {
@@ -46,7 +43,7 @@ public static class CommandLine
         }
         catch (LaunchFault fault)
         {
-            Terminal.Refuse(fault.Message);
+            Terminal.Refuse(fault);
             return 1;
         }
     }

@@ -35,18 +35,27 @@ sealed class DataFolder : IDisposable
 
     public static DataFolder Claim(string? path)
     {
+        if (path == "")
+            throw new LaunchFault(
+                "The folder for your progress was left blank. Name a folder after --data-dir, or leave --data-dir out to use the usual one."
+            );
         path ??= Usual;
+        if (FolderName.Undecodable(path) is { } given)
+            throw new LaunchFault(
+                $"The data folder '{given}' has a name that is not UTF-8, so the game cannot tell which folder it is.",
+                given
+            );
         try
         {
             return new(path);
         }
         catch (IOException fault) when (fault.HResult is LockedOnLinux or LockedOnMac or LockedOnWindows)
         {
-            throw new LaunchFault($"The game is already running on the data folder '{path}'.");
+            throw new LaunchFault($"The game is already running on the data folder '{path}'.", path);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchFault($"Cannot use the data folder '{path}': {fault.Message}");
+            throw new LaunchFault($"Cannot use the data folder '{path}': {fault.Message}", path);
         }
     }
 

@@ -47,6 +47,7 @@ public static class Stage
         Clock.Reset();
         Log.Reset();
         Screen.Wide = false;
+        Screen.ReservedUnits = 0;
         resets?.Invoke();
         HasQuit = false;
         build();

@@ -59,6 +59,15 @@ static class FlatJson
     {
         public int? Whole => int.TryParse(Text, CultureInfo.InvariantCulture, out var number) ? number : null;
 
+        /// <summary>A whole number in an int's range, also when it is written as a real, such as 25.0 or 2.5e1.</summary>
+        public int? WholeNumber =>
+            Kind == JsonValueKind.Number
+            && double.TryParse(Text, CultureInfo.InvariantCulture, out var real)
+            && real == Math.Floor(real)
+            && real is >= int.MinValue and <= int.MaxValue
+                ? (int)real
+                : null;
+
         public float? Real =>
             float.TryParse(Text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
                 ? number

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 
 namespace Orvendale.Engine;
@@ -44,8 +43,17 @@ public static class Prefs
     /// <summary>The spare copy stood in for prefs.json, which was missing or could not be read.</summary>
     public static bool SpareStoodIn => file?.SpareStoodIn ?? false;
 
-    /// <summary>The names, in the data folder, of the stored files that could not be read.</summary>
+    /// <summary>The names, in the data folder, under which the stored files that could not be read lie.</summary>
     public static IReadOnlyList<string> KeptUnread => file?.KeptUnread ?? [];
+
+    /// <summary>
+    /// The names, in the data folder, of the copies of stored files that were read but hold what the game does not read
+    /// as it stands, and that a save would change.
+    /// </summary>
+    public static IReadOnlyList<string> KeptCopies => file?.KeptCopies ?? [];
+
+    /// <summary>Each key that a stored file gives more than once, with the value in use: the last one given.</summary>
+    public static IReadOnlyList<(string Key, string InUse)> RepeatedKeys => file?.RepeatedKeys ?? [];
 
     static Dictionary<string, object> Values => values ??= (file = new PrefsFile(Platform.DataFolder)).Read();
 
@@ -56,10 +64,7 @@ public static class Prefs
         Values.GetValueOrDefault(key) switch
         {
             int whole => whole,
-            FlatJson.Value { Kind: JsonValueKind.Number } stored
-                when double.TryParse(stored.Text, CultureInfo.InvariantCulture, out var real)
-                    && real == Math.Floor(real)
-                    && real is >= int.MinValue and <= int.MaxValue => (int)real,
+            FlatJson.Value { WholeNumber: { } whole } => whole,
             _ => fallback,
         };
 

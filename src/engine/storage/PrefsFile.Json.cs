@@ -13,7 +13,7 @@ sealed partial class PrefsFile
 
     /// <summary>
     /// What a file holds that the game does not read as it stands: each such value with its JSON, and each key given
-    /// twice, of which only the last is read.
+    /// twice, of which only the last is read, as in settings.json.
     /// </summary>
     static HashSet<string> UnreadIn(string? text) =>
         FlatJson.Parse(text) is { } members
@@ -27,11 +27,23 @@ sealed partial class PrefsFile
             : [];
 
     /// <summary>
-    /// Anything but a whole number, a text or a float in the form that the writer gives it. So a whole number written
-    /// as a real (25.0), or one beyond an int, counts: the game reads it as missing or rounded, and sets it anew.
+    /// Anything but a whole number, a text or a float in the form that the writer gives it. A whole number written as a
+    /// real (25.0) reads as that number; one beyond an int counts, as the game reads it as missing or rounded.
     /// </summary>
     static bool IsUnread(object value) =>
-        value is FlatJson.Value stored && !(stored is { Real: { } real } && stored.Text == Written(real));
+        value is FlatJson.Value stored
+        && stored.WholeNumber is null
+        && !(stored is { Real: { } real } && stored.Text == Written(real));
+
+    /// <summary>Each key given more than once, with the last value, which is the one read, as JSON.</summary>
+    static List<(string Key, string InUse)> Repeated(string text)
+    {
+        var members = FlatJson.Parse(text)!;
+        var repeated = FlatJson.RepeatedNames(text).Select(key => (key, members[key].Json)).ToList();
+        foreach (var (key, inUse) in repeated)
+            Log.Warning($"prefs.json gives {key} more than once; the last value, {inUse}, is in use.");
+        return repeated;
+    }
 
     static string Written(float real)
     {

@@ -37,6 +37,12 @@ sealed partial class PrefsFile(string folder)
     /// <summary>The names under which the files that could not be read are kept in the folder.</summary>
     public List<string> KeptUnread { get; } = [];
 
+    /// <summary>The names of the copies kept of files that were read, before a save changes what they hold.</summary>
+    public List<string> KeptCopies { get; } = [];
+
+    /// <summary>The keys that the file read gives more than once, each with the last value, which is the one in use.</summary>
+    public List<(string Key, string InUse)> RepeatedKeys { get; } = [];
+
     public Dictionary<string, object> Read()
     {
         var isMissing = !Path.Exists(path);
@@ -130,6 +136,7 @@ sealed partial class PrefsFile(string folder)
         var text = SafeFile.TryReadText(file, Prefs.MostBytes);
         if (Parse(text) is { } values)
         {
+            RepeatedKeys.AddRange(Repeated(text!));
             KeepCopy(file, text!);
             return values;
         }
@@ -159,6 +166,6 @@ sealed partial class PrefsFile(string folder)
         if (!SafeFile.TryWrite(copy, text))
             return;
         Log.Warning($"A copy of {Path.GetFileName(file)} as it stood is kept as {Path.GetFileName(copy)}.");
-        KeptUnread.Add(Path.GetFileName(copy));
+        KeptCopies.Add(Path.GetFileName(copy));
     }
 }

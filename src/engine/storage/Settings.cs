@@ -6,6 +6,8 @@ public static class Settings
     const string FileName = "settings.json";
 
     static readonly HashSet<string> Told = [];
+    static List<string> ignored = [];
+    static string? ignoredIn;
     static Dictionary<string, FlatJson.Value>? shipped;
     static Dictionary<string, FlatJson.Value>? overrides;
 
@@ -14,11 +16,20 @@ public static class Settings
         {
             overrides = null;
             Told.Clear();
+            // A restart inside the process, as after a cloud load, has said them already.
+            if (Stage.HasQuit)
+                (ignored, ignoredIn) = ([], null);
         });
 
     static Dictionary<string, FlatJson.Value> Shipped => shipped ??= Read(Platform.ContentFolder);
 
-    static Dictionary<string, FlatJson.Value> Overrides => overrides ??= Read(Platform.DataFolder);
+    static Dictionary<string, FlatJson.Value> Overrides => overrides ??= ReadOverrides();
+
+    /// <summary>
+    /// What the settings files hold that is not used, in the words of the log, each given once in a run, restarts
+    /// inside it included, so that the screen can say it as well.
+    /// </summary>
+    public static IReadOnlyList<string> Ignored => ignored;
 
     /// <summary>A text setting, or the JSON text of an object or array.</summary>
     public static string Get(string key, string fallback = "") => Find(key)?.Text ?? fallback;
@@ -36,9 +47,7 @@ public static class Settings
             if (value.Real is { } number && number >= least && number <= most)
                 return number;
             if (Told.Add(key))
-                Log.Warning(
-                    $"The setting {key} is {value.Text}, not a number from {least} to {most}; its default is used."
-                );
+                Ignore($"The setting {key} is {value.Text}, not a number from {least} to {most}; its default is used.");
         }
         return fallback;
     }
@@ -52,7 +61,7 @@ public static class Settings
         if (FullPath(folder, Get(key)) is { } path)
             return path;
         if (Told.Add(key))
-            Log.Warning($"The setting {key} is not a path that can be used; its default is used.");
+            Ignore($"The setting {key} is not a path that can be used; its default is used.");
         return FullPath(folder, GetShipped(key)) ?? folder;
     }
 
@@ -74,6 +83,13 @@ public static class Settings
     static FlatJson.Value? Find(string key) =>
         Overrides.TryGetValue(key, out var value) || Shipped.TryGetValue(key, out value) ? value : null;
 
+    static Dictionary<string, FlatJson.Value> ReadOverrides()
+    {
+        if (ignoredIn != Platform.DataFolder)
+            (ignored, ignoredIn) = ([], Platform.DataFolder);
+        return Read(Platform.DataFolder);
+    }
+
     static Dictionary<string, FlatJson.Value> Read(string folder)
     {
         var path = Path.Combine(folder, FileName);
@@ -81,15 +97,19 @@ public static class Settings
             return [];
         if (FlatJson.Parse(text) is not { } members)
         {
-            Log.Warning($"{path} is not a JSON object and is ignored.");
+            Ignore($"{path} is not a JSON object and is ignored.");
             return [];
         }
-        // Which of two values was meant cannot be known, so neither is taken.
+        // As in prefs.json, and as JSON readers mostly do, the last of the values given is the one read.
         foreach (var key in FlatJson.RepeatedNames(text))
-        {
-            members.Remove(key);
-            Log.Warning($"{path} sets {key} more than once; its default is used.");
-        }
+            Ignore($"{path} sets {key} more than once; the last value, {members[key].Json}, is used.");
         return members;
+    }
+
+    static void Ignore(string message)
+    {
+        Log.Warning(message);
+        if (!ignored.Contains(message))
+            ignored.Add(message);
     }
 }

@@ -20,11 +20,48 @@ public sealed class LaunchTests
         AssertRefused(game, complaint);
     }
 
+    [Theory]
+    [InlineData("$GAME --data-dir ''", "The folder for your progress was left blank.")]
+    [InlineData(
+        "$GAME --data-dir \"{0}/caf$(printf '\\351')\"",
+        "The data folder '{0}/caf\\xe9' has a name that is not UTF-8"
+    )]
+    [InlineData("XDG_DATA_HOME=\"{0}/$(printf 'x\\377')\" $GAME", "The data folder '{0}/x\\xff/orvendale' has a name")]
+    public void ADataFolderWhoseNameDoesNotReadIsRefusedAndNoneIsMade(string command, string complaint)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems hand over names as text.");
+        var parent = Directory.CreateTempSubdirectory("orvendale-names-").FullName;
+        try
+        {
+            using var game = GameProcess.FromShell(display: null, string.Format(command, parent));
+            AssertRefused(game, string.Format(complaint, parent));
+            Assert.Empty(Directory.EnumerateFileSystemEntries(parent));
+        }
+        finally
+        {
+            Directory.Delete(parent, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void AFolderNamedWithTheReplacementCharacterItselfIsUsed()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs no display to be refused after the data folder.");
+        var parent = Directory.CreateTempSubdirectory("orvendale-names-").FullName;
+        using var game = new GameProcess(display: null, "--data-dir", Path.Combine(parent, "caf\uFFFD"));
+        AssertRefused(game, "no display");
+        Assert.True(Directory.Exists(Path.Combine(parent, "caf\uFFFD")));
+        Directory.Delete(parent, recursive: true);
+    }
+
     [Fact]
     public void OneProcessAtATimeHoldsADataFolderAndAKilledOneLetsGo()
     {
         using var first = new RealWindow();
         using var second = new GameProcess(first.Display, "--data-dir", first.DataFolder);
+        // The refusal is also said in a message box, which waits for the player to close it.
+        var box = first.Display.AwaitWindow("Orvendale cannot start");
+        CloseBox.Click(first.Display.Name, box);
         AssertRefused(second, "already running");
         Assert.Contains("seed 1\n", first.Log);
 

@@ -12,11 +12,11 @@ sealed class GameProcess : IDisposable
     readonly Task<string> errors;
 
     public GameProcess(VirtualDisplay? display, params string[] arguments)
+        : this(display, "dotnet", [Executable, .. arguments]) { }
+
+    GameProcess(VirtualDisplay? display, string program, string[] arguments)
     {
-        var start = new ProcessStartInfo(
-            "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, "Orvendale.dll"), .. arguments]
-        )
+        var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardError = true,
             // A sound driver that does not exist stands for a machine without a device.
@@ -30,6 +30,15 @@ sealed class GameProcess : IDisposable
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }
+
+    static string Executable => Path.Combine(AppContext.BaseDirectory, "Orvendale.dll");
+
+    /// <summary>
+    /// Started by a shell <paramref name="command"/>, in which $GAME starts the game: for arguments and an environment
+    /// that are bytes rather than text.
+    /// </summary>
+    public static GameProcess FromShell(VirtualDisplay? display, string command) =>
+        new(display, "sh", ["-c", command.Replace("$GAME", $"dotnet '{Executable}'")]);
 
     public bool HasExited => process.HasExited;
 

@@ -36,6 +36,23 @@ sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
+    /// <summary>
+    /// Waits for a window with this title among those on the screen. A name given only as UTF-8, as the system's message
+    /// box gives it, is one that xdotool's own search misses.
+    /// </summary>
+    public string AwaitWindow(string title, double seconds = 20)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        while (true)
+        {
+            foreach (var window in Do("search --maxdepth 1 --onlyvisible --class \"\"").Split('\n'))
+                if (window != "" && Do($"getwindowname {window}") == title)
+                    return window;
+            Assert.True(DateTime.UtcNow < deadline, $"No window named {title} appeared");
+            Thread.Sleep(100);
+        }
+    }
+
     /// <summary>The top left corner of the screen.</summary>
     public Pixmap Screenshot(int width, int height)
     {

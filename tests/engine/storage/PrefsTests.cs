@@ -50,20 +50,20 @@ public sealed class PrefsTests : IDisposable
 
         // Whatever the game sets anew later, the file as it stood is kept once, and said once.
         Assert.Equal(original, File.ReadAllText(PrefsPath + ".kept"));
-        Assert.Equal(["prefs.json.kept"], Prefs.KeptUnread);
+        Assert.Equal(["prefs.json.kept"], Prefs.KeptCopies);
         Prefs.SetInt("CCC", 9);
         Prefs.Save();
         Restart();
         Assert.Equal(9, Prefs.GetInt("CCC"));
         Assert.Equal(original, File.ReadAllText(PrefsPath + ".kept"));
-        Assert.Empty(Prefs.KeptUnread);
+        Assert.Empty(Prefs.KeptCopies);
 
         // What a later damage brings that no copy holds is kept beside the first.
         const string Later = """{ "CCC": 9, "other": [2] }""";
         File.WriteAllText(PrefsPath, Later);
         Restart();
         Assert.Equal(9, Prefs.GetInt("CCC"));
-        Assert.Equal(["prefs.json.kept-2"], Prefs.KeptUnread);
+        Assert.Equal(["prefs.json.kept-2"], Prefs.KeptCopies);
         Assert.Equal(
             (original, Later),
             (File.ReadAllText(PrefsPath + ".kept"), File.ReadAllText(PrefsPath + ".kept-2"))
@@ -71,19 +71,20 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("25.0", 25, true)]
-    [InlineData("2.5e1", 25, true)]
+    [InlineData("25.0", 25, false)]
+    [InlineData("2.5e1", 25, false)]
     [InlineData("99999999999999", -1, true)]
     [InlineData("4.99", -1, false)]
     [InlineData("0.5", -1, false)]
     [InlineData("1E+14", -1, false)]
-    public void ANumberInAFormThatTheStoreNeverWritesHasTheFileKeptAsItStood(string number, int read, bool isKept)
+    public void ANumberThatTheGameDoesNotReadInFullHasTheFileKeptAsItStood(string number, int read, bool isKept)
     {
         var original = $$"""{ "LocalGid": {{number}} }""";
         File.WriteAllText(PrefsPath, original);
 
         Assert.Equal(read, Prefs.GetInt("LocalGid", -1));
-        Assert.Equal(isKept ? ["prefs.json.kept"] : [], Prefs.KeptUnread);
+        Assert.Equal(isKept ? ["prefs.json.kept"] : [], Prefs.KeptCopies);
+        Assert.Empty(Prefs.KeptUnread);
         Prefs.SetInt("LocalGid", 26);
         Prefs.Save();
         Assert.Equal(isKept ? original : null, SafeFile.TryReadText(PrefsPath + ".kept"));
@@ -99,7 +100,7 @@ public sealed class PrefsTests : IDisposable
         Restart();
 
         Assert.Equal(reals, reals.Select((_, i) => Prefs.GetFloat($"real{i}")));
-        Assert.Empty(Prefs.KeptUnread);
+        Assert.Empty(Prefs.KeptCopies);
         Assert.False(File.Exists(PrefsPath + ".kept"));
     }
 
@@ -110,7 +111,8 @@ public sealed class PrefsTests : IDisposable
         File.WriteAllText(PrefsPath, Twice);
 
         Assert.Equal(7, Prefs.GetInt("coins"));
-        Assert.Equal(["prefs.json.kept"], Prefs.KeptUnread);
+        Assert.Equal([("coins", "7")], Prefs.RepeatedKeys);
+        Assert.Equal(["prefs.json.kept"], Prefs.KeptCopies);
         SaveCoins(8);
         Assert.Equal(Twice, File.ReadAllText(PrefsPath + ".kept"));
     }

@@ -18,8 +18,13 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{"webTimeoutSeconds": 0}""", 20, "cloud", "The setting webTimeoutSeconds is 0, not a number")]
     [InlineData("""{"webTimeoutSeconds": "soon"}""", 20, "cloud", "The setting webTimeoutSeconds is soon, not a")]
     [InlineData("""{"webTimeoutSeconds": [5]}""", 20, "cloud", "The setting webTimeoutSeconds is [5], not a")]
-    [InlineData("""{"cloudFolder": "a", "cloudFolder": "b"}""", 20, "cloud", "sets cloudFolder more than once")]
-    [InlineData("""{"cloudFolder": "a", "webTimeoutSeconds": 1, "cloudFolder": "b"}""", 1, "cloud", "sets cloudFolder")]
+    [InlineData("""{"cloudFolder": "a", "cloudFolder": "b"}""", 20, "b", "sets cloudFolder more than once; the last")]
+    [InlineData(
+        """{"cloudFolder": "a", "webTimeoutSeconds": 1, "cloudFolder": "b"}""",
+        1,
+        "b",
+        "value, \"b\", is used"
+    )]
     [InlineData("""{"cloudFolder": "a\u0000b"}""", 20, "cloud", "The setting cloudFolder is not a path")]
     public void ASettingThatDoesNotReadIsToldOnceAndItsDefaultIsUsed(
         string settings,

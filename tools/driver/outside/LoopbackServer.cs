@@ -44,6 +44,17 @@ public sealed class LoopbackServer : IDisposable
 
     public void Serve(string path, byte[] body) => routes[path] = stream => Reply(stream, "200 OK", body);
 
+    /// <summary>Sends a request for <paramref name="path"/> on to <paramref name="location"/>.</summary>
+    public void Redirect(string path, string location, string status = "302 Found") =>
+        routes[path] = stream =>
+            stream
+                .WriteAsync(
+                    Encoding.ASCII.GetBytes(
+                        $"HTTP/1.1 {status}\r\nLocation: {location}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"
+                    )
+                )
+                .AsTask();
+
     /// <summary>Answers with whatever <paramref name="write"/> puts on the wire.</summary>
     public void ServeRaw(string path, Func<Stream, Task> write) => routes[path] = write;
 

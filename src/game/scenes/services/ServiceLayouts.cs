@@ -44,42 +44,45 @@ static class ServiceLayouts
         };
 
     /// <summary>
-    /// Below the top row of buttons of the lobby, over its title; in a level, a single line under the HUD, over the
-    /// board's margin.
+    /// That progress is not being saved, in the band kept across the top of the window, which covers nothing; what
+    /// could not be read, below the top row of buttons of the lobby, over its title, until it is pressed.
     /// </summary>
     static Node ProgressNotices()
     {
         const float Top = 86;
-        const float UnderHud = 174;
         var notice = new ProgressNotice();
         return new Canvas(Layer.System, order: 900)
         {
             notice,
-            new Image(Theme.Card, 600, 40)
+            new Image(Theme.Card, Screen.PortraitWidth, ProgressNotice.BandHeight)
             {
-                new Image("ui/say_alarm", 38).Anchored(Anchor.Left, 34, 2),
+                new Image("ui/say_alarm", 46).Anchored(Anchor.Left, 36, 1),
                 new Label(
-                    $"{ProgressNotice.NotSavedTitle}. The game keeps trying.",
+                    ProgressNotice.NotSavedTitle,
                     Theme.Heading with
                     {
-                        Size = 21,
+                        Size = 22,
                         Align = TextAlign.Left,
                     },
                     520,
-                    34
-                ).Anchored(Anchor.Left, 324, 1),
-            }
-                .Docked(Anchor.Top, 0, -UnderHud)
-                .Keep(out notice.NotSavedInLevel),
-            new Column(spacing: 8)
-            {
-                NoticeCard(ProgressNotice.NotSavedTitle, ProgressNotice.NotSavedText, out _, out _)
-                    .Keep(out notice.NotSaved),
-                NoticeCard("", "", out notice.NotReadHeading, out notice.NotReadText)
-                    .Blocking()
-                    .Named(ProgressNotice.Template)
-                    .Keep(out notice.NotRead),
-            }.Docked(Anchor.Top, 0, -Top),
+                    28
+                ).Anchored(Anchor.Left, 334, 12),
+                new Label(
+                    ProgressNotice.NotSavedText,
+                    Theme.Note with
+                    {
+                        Size = 17,
+                        Align = TextAlign.Left,
+                    },
+                    520,
+                    24
+                ).Anchored(Anchor.Left, 334, -14),
+            }.Keep(out notice.NotSaved),
+            NoticeCard("", "", out notice.NotReadHeading, out notice.NotReadText)
+                .Blocking()
+                .Named(ProgressNotice.Template)
+                .Keep(out notice.NotRead)
+                .Docked(Anchor.Top, 0, -Top),
         };
     }
 

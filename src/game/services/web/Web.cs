@@ -13,7 +13,10 @@ public static class Web
     /// <summary>While set, no request leaves the machine: each fails at once, as it would with no network.</summary>
     public static bool IsOff { get; set; }
 
-    static readonly Lazy<HttpClient> client = new(() => new() { Timeout = Timeout.InfiniteTimeSpan });
+    // Redirects are followed by the call itself, so that a request never leaves the origin that a setting names.
+    static readonly Lazy<HttpClient> client = new(() =>
+        new(new SocketsHttpHandler { AllowAutoRedirect = false }) { Timeout = Timeout.InfiniteTimeSpan }
+    );
 
     public static WebCall Get(string url, int maxBytes = DefaultMaxBytes) =>
         Send(url, maxBytes, address => new(HttpMethod.Get, address));
@@ -53,7 +56,7 @@ public static class Web
             return new("The network is off.", unreachable: true);
         try
         {
-            return new(client, build(address), maxBytes, ServiceSettings.WebTimeout);
+            return new(client, address, build, maxBytes, ServiceSettings.WebTimeout);
         }
         catch (Exception fault)
             when (fault is ArgumentException or ArithmeticException or FormatException or InvalidOperationException)

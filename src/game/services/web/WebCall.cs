@@ -3,7 +3,7 @@ using System.Text;
 namespace Orvendale.Game;
 
 /// <summary>One web request. It never throws: every failure ends as an <see cref="Error"/>.</summary>
-public sealed class WebCall
+public sealed partial class WebCall
 {
     const int ChunkSize = 64 << 10;
 
@@ -12,8 +12,17 @@ public sealed class WebCall
     internal WebCall(string error, bool unreachable = false) =>
         (Error, Unreachable, transfer) = (error, unreachable, Task.CompletedTask);
 
-    internal WebCall(Lazy<HttpClient> client, HttpRequestMessage request, int maxBytes, TimeSpan patience) =>
-        transfer = Task.Run(() => Transfer(client.Value, request, maxBytes, patience));
+    internal WebCall(
+        Lazy<HttpClient> client,
+        Uri address,
+        Func<Uri, HttpRequestMessage> build,
+        int maxBytes,
+        TimeSpan patience
+    )
+    {
+        var request = build(address);
+        transfer = Task.Run(() => Transfer(client.Value, request, build, maxBytes, patience));
+    }
 
     public bool IsDone => transfer.IsCompleted;
     public Wait Done => Wait.Until(() => IsDone);
@@ -29,17 +38,19 @@ public sealed class WebCall
     /// <summary>The request failed before any server was reached.</summary>
     public bool Unreachable { get; private set; }
 
-    async Task Transfer(HttpClient client, HttpRequestMessage request, int maxBytes, TimeSpan patience)
+    async Task Transfer(
+        HttpClient client,
+        HttpRequestMessage request,
+        Func<Uri, HttpRequestMessage> build,
+        int maxBytes,
+        TimeSpan patience
+    )
     {
         try
         {
-            using var sent = request;
             using var deadline = new CancellationTokenSource(patience);
-            using var answer = await client.SendAsync(
-                request,
-                HttpCompletionOption.ResponseHeadersRead,
-                deadline.Token
-            );
+            using var answer = await Follow(client, request, build, deadline.Token);
+            using var asked = answer.RequestMessage;
             answer.EnsureSuccessStatusCode();
             await using var stream = await answer.Content.ReadAsStreamAsync(deadline.Token);
 

@@ -1,8 +1,9 @@
 namespace Orvendale.Game;
 
 /// <summary>
-/// Says on screen, over every scene, while the player's progress is not reaching the disk, and what of the stored
-/// progress could not be read and where it was kept. The first stays until a save succeeds, the second until a press.
+/// Says on screen, over every scene, while the player's progress is not reaching the disk, in a band of its own; and
+/// which stored file could not be read or was copied as it stood, where it lies, and what the settings leave unused.
+/// The first stays until a save succeeds, the second until a press.
 /// </summary>
 public sealed class ProgressNotice : Component
 {
@@ -11,30 +12,62 @@ public sealed class ProgressNotice : Component
     public const string NotSavedText = "The disk may be full, or the game's folder read-only. The game keeps trying.";
     public const string RestoredTitle = "Progress restored from the spare copy";
     public const string NotReadTitle = "Your stored progress could not be read";
+    public const string CopiedTitle = "A copy of your stored progress is kept";
+    public const string SettingsTitle = "Some of your settings are not used";
 
+    /// <summary>What fits the card beside the rest of its words.</summary>
+    const int MostShownOfTheFolder = 60;
+
+    /// <summary>How tall the band across the top of the window is, in which the notice that saves fail stands.</summary>
+    public const float BandHeight = 64;
+
+    /// <summary>Stands in a band of its own, under which the screen is scaled to fit, so that it covers nothing.</summary>
     public Image NotSaved = null!;
-
-    /// <summary>The same news in a level, on one line under the HUD, so that the moves and goals stay in sight.</summary>
-    public Image NotSavedInLevel = null!;
     public Image NotRead = null!;
     public Label NotReadHeading = null!;
     public Label NotReadText = null!;
 
-    bool isReadNoticeClosed;
+    /// <summary>What the closed notice said, and of which folder, so that a restart inside the process says it no more.</summary>
+    static (string Folder, string Text) closed;
 
-    /// <summary>What the notice about unread progress says; empty while there is nothing to say.</summary>
-    public static (string Title, string Text) Unread =>
-        Prefs.KeptUnread is [_, ..] kept
-            ? (
-                Prefs.SpareStoodIn ? RestoredTitle : NotReadTitle,
-                $"A copy is kept as {string.Join(" and ", kept)} in {Platform.DataFolder}. Press here to close."
-            )
-            : ("", "");
+    (int, int, int, bool) lastNews;
+
+    /// <summary>
+    /// What the notice about stored files says: a file that could not be read and was moved aside, one that was read
+    /// and copied as it stood before a save changes it, and what the settings leave unused. Empty when all is well.
+    /// </summary>
+    public static (string Title, string Text) Unread
+    {
+        get
+        {
+            if (Prefs.KeptUnread.Count == 0 && Prefs.KeptCopies.Count == 0 && Settings.Ignored.Count == 0)
+                return ("", "");
+            var folder = Shortened.Middle(Platform.DataFolder, MostShownOfTheFolder);
+            var said = new List<string>();
+            if (Prefs.KeptUnread is [_, ..] aside)
+                said.Add($"What could not be read is kept as {string.Join(" and ", aside)} in {folder}.");
+            if (Prefs.KeptCopies is [_, ..] copies)
+            {
+                said.AddRange(
+                    Prefs.RepeatedKeys.Select(repeated =>
+                        $"prefs.json gives {repeated.Key} more than once; the last value, {repeated.InUse}, is in use."
+                    )
+                );
+                said.Add($"The file as it stood is copied to {string.Join(" and ", copies)} in {folder}.");
+            }
+            said.AddRange(Settings.Ignored);
+            var title =
+                Prefs.KeptUnread.Count > 0 ? (Prefs.SpareStoodIn ? RestoredTitle : NotReadTitle)
+                : Prefs.KeptCopies.Count > 0 ? CopiedTitle
+                : SettingsTitle;
+            return (title, $"{string.Join(" ", said)} Press here to close.");
+        }
+    }
 
     /// <summary>Closes the notice about unread progress at once, on the press that asked.</summary>
     public void Close()
     {
-        isReadNoticeClosed = true;
+        closed = (Platform.DataFolder, NotReadText.Text);
         NotRead.Active = false;
     }
 
@@ -42,11 +75,17 @@ public sealed class ProgressNotice : Component
 
     protected override void Update()
     {
-        var inLevel = SceneControlManager.Instance.CurrentSceneType == SceneType.Game;
-        NotSaved.Active = Prefs.IsFailingToSave && !inLevel;
-        NotSavedInLevel.Active = Prefs.IsFailingToSave && inLevel;
-        var (title, text) = Unread;
-        NotRead.Active = !isReadNoticeClosed && title != "";
-        (NotReadHeading.Text, NotReadText.Text) = (title, text);
+        NotSaved.Active = Prefs.IsFailingToSave;
+        Screen.ReservedUnits = NotSaved.Active ? BandHeight : 0;
+        var band = Screen.ReservedBounds;
+        (NotSaved.LocalPosition, NotSaved.Size) = (band.Center, band.Size);
+        // What there is to say changes only when a file is read, so that a resting screen makes nothing anew.
+        var news = (Prefs.KeptUnread.Count, Prefs.KeptCopies.Count, Settings.Ignored.Count, Prefs.SpareStoodIn);
+        if (news != lastNews)
+        {
+            lastNews = news;
+            (NotReadHeading.Text, NotReadText.Text) = Unread;
+        }
+        NotRead.Active = NotReadHeading.Text != "" && (Platform.DataFolder, NotReadText.Text) != closed;
     }
 }

@@ -32,7 +32,7 @@ public sealed class Backdrop(Picture picture) : Node("Backdrop")
         var fit = Screen.WindowSize / Picture.Size;
         var size = Picture.Size * (Match is { } match ? float.Lerp(fit.X, fit.Y, match) : Math.Max(fit.X, fit.Y));
         size *= LocalScale;
-        var corner = new Vector2(-size.X / 2, -Screen.WindowSize.Y / 2);
+        var corner = new Vector2(-size.X / 2, Screen.WindowBounds.Min.Y);
         part = part.Intersect(new(corner, corner + size));
         if (!part.IsEmpty)
             list.Quad(

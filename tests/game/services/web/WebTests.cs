@@ -63,6 +63,48 @@ public sealed class WebTests : IDisposable
     }
 
     [Theory]
+    [InlineData("/there", "/start /there")]
+    [InlineData("{0}/there", "/start /there")]
+    [InlineData("http://localhost:{1}/there", "/start")]
+    [InlineData("https://127.0.0.1:{1}/there", "/start")]
+    [InlineData("{2}/there", "/start")]
+    [InlineData("/loop", "/start /loop /loop /loop /loop /loop")]
+    public void ARedirectIsFollowedOnlyWithinTheOriginAskedFor(string location, string asked)
+    {
+        using var elsewhere = new LoopbackServer();
+        elsewhere.Serve("/there", "arrived elsewhere");
+        server.Serve("/there", "arrived");
+        server.Redirect("/loop", "/loop");
+        server.Redirect("/start", string.Format(location, server.Url, new Uri(server.Url).Port, elsewhere.Url));
+        game.Boot();
+
+        var call = Web.Get(server.Url + "/start");
+        game.Await(() => call.IsDone);
+
+        // The call has ended, so every request that it made has been counted.
+        var arrives = asked.EndsWith("/there");
+        Assert.Equal((arrives, arrives ? "arrived" : ""), (call.Error is null, call.Text));
+        Assert.False(call.Unreachable);
+        Assert.Equal(asked, string.Join(' ', server.TakePaths()));
+        Assert.Empty(elsewhere.Requests);
+    }
+
+    [Theory]
+    [InlineData("307 Temporary Redirect", "POST", "the report")]
+    [InlineData("303 See Other", "GET", "")]
+    public void APostSentOnIsRepeatedOrAsksForTheNewPlaceAsTheServerSays(string status, string method, string body)
+    {
+        server.Redirect("/report", "/taken", status);
+        game.Boot();
+
+        var call = Web.Post(server.Url + "/report", "the report"u8.ToArray(), []);
+        game.Await(() => call.IsDone);
+
+        var taken = server.Requests.Last();
+        Assert.Equal(("/taken", method, body), (taken.Path, taken.Method, taken.Body));
+    }
+
+    [Theory]
     [Trait("Speed", "Slow")]
     [InlineData("silent")]
     [InlineData("endless")]

@@ -87,7 +87,7 @@ public sealed class ProgressNoticeTests : IDisposable
         game.Boot().RunUntilShown(SceneType.Lobby);
 
         Assert.True(game.Sees(heading));
-        Assert.True(game.Sees($"A copy is kept as {kept} {game.DataFolder}."));
+        Assert.True(game.Sees($"What could not be read is kept as {kept} {game.DataFolder}."));
         Assert.Equal(heading == ProgressNotice.RestoredTitle ? 9 : 0, PlayerDataManager.Instance.Coin);
         game.Run(2);
         game.Press(ProgressNotice.Template);
@@ -101,6 +101,47 @@ public sealed class ProgressNoticeTests : IDisposable
         game.Run(WidgetInput.DoubleClickTime);
         game.Click(Pointer.Position);
         Assert.Equal(1, taken);
+    }
+
+    [Theory]
+    [InlineData("""{ "CCC": 25.0 }""", null, null, null)]
+    [InlineData("""{ "CCC": 5, "CCC": 7 }""", null, ProgressNotice.CopiedTitle, "the last value, 7, is in use.")]
+    [InlineData("""{ "CCC": [7] }""", null, ProgressNotice.CopiedTitle, "copied to prefs.json.kept in")]
+    [InlineData(null, """{ "webTimeoutSeconds": 0 }""", ProgressNotice.SettingsTitle, "is 0, not a number")]
+    [InlineData(null, """{ "cloudFolder": "a", "cloudFolder": "b" }""", ProgressNotice.SettingsTitle, "\"b\", is used")]
+    public void AFileThatWasReadIsToldApartFromOneMovedAsideAndSaidOnceInARun(
+        string? prefs,
+        string? settings,
+        string? heading,
+        string? said
+    )
+    {
+        if (prefs is not null)
+            File.WriteAllText(PathOf("prefs.json"), prefs);
+        if (settings is not null)
+            File.WriteAllText(PathOf("settings.json"), settings);
+        game.Boot().RunUntilShown(SceneType.Lobby);
+        _ = ServiceSettings.WebTimeout;
+        game.Step();
+
+        string[] titles = [ProgressNotice.NotReadTitle, ProgressNotice.CopiedTitle, ProgressNotice.SettingsTitle];
+        Assert.Equal(heading is null ? [] : [heading], titles.Where(game.Sees));
+        if (heading is null)
+        {
+            Assert.Equal(25, PlayerDataManager.Instance.Coin);
+            return;
+        }
+        Assert.True(game.Sees(said!));
+        game.Press(ProgressNotice.Template);
+        Assert.False(game.Sees(heading));
+
+        // A restart inside the run, as after a cloud load, does not say it again.
+        Stage.Restart();
+        game.Step();
+        game.RunUntilShown(SceneType.Lobby);
+        _ = ServiceSettings.WebTimeout;
+        game.Step();
+        Assert.False(game.Sees(heading));
     }
 
     Action Break(string failure)

@@ -111,6 +111,31 @@ public sealed class OptionsTests : IDisposable
                 .Replace("{elsewhere}", elsewhere);
     }
 
+    [Theory]
+    [InlineData("/synced/", "/saves", "Saved games are kept in /synced/", "/saves.")]
+    [InlineData("saves/", "/cloud", "Saved games are kept in /", "/cloud.")]
+    public void ACloudFolderOfThousandsOfCharactersIsShortenedToFitTheNote(
+        string start,
+        string end,
+        string noteStart,
+        string noteEnd
+    )
+    {
+        var setting = start + string.Concat(Enumerable.Repeat("folder/", 100_000 / 7)) + end;
+        game.BootWith(("cloudFolder", setting)).RunUntilShown(SceneType.Lobby);
+        while (Popups.IsActive)
+            game.PressKey(Key.Escape);
+        game.Press("Options");
+
+        var note = Stage.Root.FindAll<PopupSetting>().Single().TextCloudNote;
+        Assert.Equal(
+            (true, true, true),
+            (note.Text.StartsWith(noteStart), note.Text.Contains('…'), note.Text.EndsWith(noteEnd))
+        );
+        var layout = new TextLayout(new(note.Text, note.Style, note.Size));
+        Assert.Equal((2, note.Style.Size), (layout.LineCount, layout.FontSize));
+    }
+
     int Stored(string key)
     {
         using var stored = JsonDocument.Parse(File.ReadAllText(Path.Combine(game.DataFolder, "prefs.json")));

@@ -38,6 +38,12 @@ public sealed partial class PopupSetting : Popup
     static PlayerDataManager Player => PlayerDataManager.Instance;
     static string Version => GlobalSetting.ConfigData.AppVersion;
 
+    /// <summary>
+    /// The most of a path that fits the note's lines with its other words; the middle of a longer one is left out. A
+    /// folder of the data folder whose name is longer still is given as a full path, which needs fewer words.
+    /// </summary>
+    const int MostShownOfAFolder = 36;
+
     /// <summary>Where the cloud Save keeps the saved game, as a player reads it: a folder of the data folder, or its full path.</summary>
     public static string WhereSavesAreKept(string dataFolder, string cloudFolder)
     {
@@ -45,8 +51,13 @@ public sealed partial class PopupSetting : Popup
         var inside = Path.GetRelativePath(Path.GetFullPath(dataFolder), full).Replace('\\', '/');
         if (inside == ".")
             return "Saved games are kept in the game's data folder.";
-        if (Path.IsPathRooted(inside) || inside == ".." || inside.StartsWith("../", StringComparison.Ordinal))
-            return $"Saved games are kept in {full}.";
+        if (
+            Path.IsPathRooted(inside)
+            || inside == ".."
+            || inside.StartsWith("../", StringComparison.Ordinal)
+            || inside.Length > MostShownOfAFolder / 2
+        )
+            return $"Saved games are kept in {Shortened.Middle(full, MostShownOfAFolder)}.";
         return $"Saved games are kept in the {inside} folder of the game's data folder.";
     }
 

@@ -1,0 +1,66 @@
+using System.Text;
+
+namespace Orvendale.Desktop;
+
+/// <summary>
+/// Something outside the game keeps it from starting; the message is all that the player needs to see. A path that it
+/// names is shortened in the message box, which a path of thousands of characters would overflow.
+/// </summary>
+sealed class LaunchFault(string message, string? path = null) : Exception(message)
+{
+    const int MostShownOfAPath = 100;
+
+    /// <summary>The box puts each line on one row, as wide as it is: lines this long fit a small screen.</summary>
+    const int BoxColumns = 56;
+
+    /// <summary>
+    /// The message as the box shows it: the path cut down, as the system's error texts give it too, in full, and the
+    /// words in lines that fit the screen.
+    /// </summary>
+    public string Shown => Wrapped(path is null ? Message : Cut(Cut(Message, FullPath(path)), path));
+
+    /// <summary>The box's own font may lack an ellipsis.</summary>
+    static string Cut(string message, string? path) =>
+        string.IsNullOrEmpty(path)
+            ? message
+            : message.Replace(path, Shortened.Middle(path, MostShownOfAPath).Replace("…", "..."));
+
+    static string? FullPath(string path)
+    {
+        try
+        {
+            return Path.GetFullPath(path);
+        }
+        catch (Exception fault) when (fault is ArgumentException or IOException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Breaks between words, and inside one that is longer than a line, such as a path.</summary>
+    static string Wrapped(string text)
+    {
+        var lines = new StringBuilder();
+        var column = 0;
+        foreach (var word in text.ReplaceLineEndings(" ").Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (column > 0 && column + 1 + word.Length > BoxColumns)
+                (lines, column) = (lines.Append('\n'), 0);
+            else if (column > 0)
+                (lines, column) = (lines.Append(' '), column + 1);
+            for (var rest = word.AsSpan(); ; )
+            {
+                var taken = Math.Min(rest.Length, BoxColumns - column);
+                if (taken < rest.Length && char.IsHighSurrogate(rest[taken - 1]))
+                    taken--;
+                lines.Append(rest[..taken]);
+                column += taken;
+                rest = rest[taken..];
+                if (rest.IsEmpty)
+                    break;
+                (lines, column) = (lines.Append('\n'), 0);
+            }
+        }
+        return lines.ToString();
+    }
+}
