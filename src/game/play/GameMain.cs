@@ -1,12 +1,5 @@
 namespace Orvendale.Game;
 
-/// <summary>Whose turn it is. The game has no versus mode, so it is always the player's.</summary>
-public enum VSTurn
-{
-    Player,
-    CPU,
-}
-
 /// <summary>Runs one level from its goal message to its result, and holds all of its state.</summary>
 public partial class GameMain : Component
 {

@@ -10,18 +10,9 @@ public sealed class FolderOrderTests
     static readonly Dictionary<string, string[]> Exceptions = new()
     {
         // The board reads and changes the state of the level under way, and a hammer's hit is a board's crush.
-        // Blocks and mixes that answer a booster ask for its kind, and the board's moves are those of the turn under way.
-        ["board → play"] =
-        [
-            "GameMain",
-            "BoosterMagicHammer",
-            "Solution",
-            "ScoreManager",
-            "Booster",
-            "BoosterType",
-            "VSTurn",
-        ],
-        // The HUD counts the goals on the board and shows the game's figures; a booster button arms a booster.
+        // Blocks and mixes that answer a booster ask for its kind, which the booster declares within itself.
+        ["board → play"] = ["GameMain", "BoosterMagicHammer", "Solution", "ScoreManager", "Booster", "BoosterType"],
+        // The HUD counts the goals on the board.
         ["ui → board"] =
         [
             "Slot",
@@ -32,8 +23,11 @@ public sealed class FolderOrderTests
             "Crow",
             "MagicalCrow",
         ],
+        // The HUD shows the game's figures, and a booster button arms a booster of a kind that the booster declares
+        // within itself.
         ["ui → play"] = ["GameMain", "Booster", "BoosterType", "ButtonBooster"],
-        // Loading the player's data or the tables switches scenes, opens popups and refreshes what shows them.
+        // Loading the player's data or the tables switches scenes, opens popups and refreshes what shows them; the
+        // popup or banner that it opens is one of the screen's own.
         ["data → ui"] =
         [
             "UIManager",
@@ -48,37 +42,24 @@ public sealed class FolderOrderTests
             "LobbyManager",
             "LocalizingText",
             "LocalizingImage",
-            "SceneType",
-            "SceneChangeEffect",
-            "PopupType",
             "PopupCommon",
-            "SFXIndex",
             "Banner",
-            "BannerType",
         ],
-        // The player's data and the tables count the boosters of each kind.
+        // The player's data and the tables count the boosters of each kind, which the booster declares within itself.
         ["data → play"] = ["Booster", "BoosterType"],
         // Analytics, adverts and the cloud report what the player owns, where the player is, and answer with popups.
-        ["services → data"] =
-        [
-            "ServerDataTable",
-            "PlayerDataManager",
-            "ServerItemIndex",
-            "LocalDataString",
-            "StringIndex",
-        ],
+        ["services → data"] = ["ServerDataTable", "PlayerDataManager", "ServerItemIndex"],
         ["services → ui"] =
         [
             "SceneControlManager",
-            "SceneType",
             "PopupManager",
             "UIManager",
             "GlobalSetting",
             "ConfigJson",
             "SceneLobby",
             "Popup",
-            "PopupType",
         ],
+        // Analytics names the booster that was used or bought by its kind, which the booster declares within itself.
         ["services → play"] = ["Booster", "BoosterType"],
         // Analytics and leaving a level ask whether the editor is open, which nothing sets.
         ["services → editor"] = ["MapToolManager"],

@@ -1,15 +1,5 @@
 namespace Orvendale.Game;
 
-/// <summary>The kinds of slide-in banner.</summary>
-public enum BannerType
-{
-    BannerNone = -1,
-    BannerUpdate,
-    GettingToken,
-    CompleteQuest,
-    Max,
-}
-
 /// <summary>Opens the short notices that slide in at the top of the screen.</summary>
 public sealed class BannerManager : MonoSingleton<BannerManager>
 {
