@@ -19,13 +19,15 @@ public sealed partial class MapToolManager
     {
         var level = EditedLevel;
         List<LevelProblem> problems = level.isNewLevel ? [] : [.. LevelRules.Problems(level)];
-        TextRuleCheck.Text = problems switch
+        var rules = Rules(problems).ToList();
+        TextRuleCheck.Text = rules switch
         {
             [] => "",
-            [var only] => $"{Failing}: {Line(only)}",
-            [var first, .. var others] => $"{Failing}: {Line(first)}, and {others.Count} more",
+            [var only] => $"{Failing}: {Short(only)}",
+            [var first, .. var others] =>
+                $"{Failing}: {Short(first)}, and {others.Count} more {(others.Count == 1 ? "rule" : "rules")}",
         };
-        TextRuleList.Text = string.Join('\n', Lines(problems));
+        TextRuleList.Text = string.Join('\n', rules.Select(Whole));
         ToggleRuleList.Active = problems.Count > 0;
         if (!ToggleRuleList.Active)
             ToggleRuleList.IsOn = false;
@@ -36,12 +38,19 @@ public sealed partial class MapToolManager
     // The line stands under the level, so it need not name it.
     static string Line(LevelProblem problem) => problem.Place is "" ? problem.Text : $"{problem.Place}: {problem.Text}";
 
-    static IEnumerable<string> Lines(List<LevelProblem> problems) =>
-        from problem in problems
-        group problem by (problem.Board, problem.Text) into rule
-        let cells = rule.Select(problem => problem.Cell).OfType<BoardPosition>().ToList()
-        let board = rule.Key.Board is { } number ? $"board {number}, " : ""
-        select cells.Count < 2
-            ? $"- {Line(rule.First())}"
-            : $"- {board}cells {string.Join("; ", cells.Select(cell => $"{cell.x}, {cell.y}"))}: {rule.Key.Text}";
+    // One broken rule, with every cell that breaks it.
+    static IEnumerable<List<LevelProblem>> Rules(List<LevelProblem> problems) =>
+        problems.GroupBy(problem => (problem.Board, problem.Text)).Select(rule => rule.ToList());
+
+    // The line under the board counts the cells; the list names them.
+    static string Short(List<LevelProblem> rule) =>
+        rule is [var only] ? Line(only) : $"{OnBoard(rule[0])}{rule.Count} cells: {rule[0].Text}";
+
+    static string Whole(List<LevelProblem> rule) =>
+        rule is [var only] ? $"- {Line(only)}" : $"- {OnBoard(rule[0])}cells {Cells(rule)}: {rule[0].Text}";
+
+    static string Cells(List<LevelProblem> rule) =>
+        string.Join("; ", rule.Select(problem => problem.Cell).OfType<BoardPosition>().Select(at => $"{at.x}, {at.y}"));
+
+    static string OnBoard(LevelProblem problem) => problem.Board is { } number ? $"board {number}, " : "";
 }

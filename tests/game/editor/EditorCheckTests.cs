@@ -41,7 +41,7 @@ public sealed class EditorCheckTests
         game.Press("Save");
         game.RunUntil(() => game.Sees("MapData Saved"));
         Assert.Equal(
-            "Fails the level check: the star scores are out of order, and 2 more",
+            "Fails the level check: the star scores are out of order, and 1 more rule",
             game.Editor.TextRuleCheck.Text
         );
         Assert.False(game.Sees("Every rule that the stored level breaks"));
