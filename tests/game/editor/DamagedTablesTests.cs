@@ -83,10 +83,13 @@ public sealed class DamagedTablesTests
     [InlineData("MapData.next.txt")]
     public void ASaveWithAStepThatFailsSaysSoAndWhy(string inTheWay)
     {
+        // A first save goes through, so that the line under the board told of it.
         using var game = BlankEditor();
+        game.PressAll("J", "0x0", "Save");
+        game.RunUntil(() => game.Sees("MapData Saved"));
         Directory.CreateDirectory(Path.Combine(game.DataFolder, inTheWay));
 
-        game.PressAll("J", "0x0", "Save");
+        game.PressAll("1x0", "Save");
 
         Assert.Equal(PopupType.PopupCommonAlarm, game.TopPopup);
         Assert.True(
@@ -94,6 +97,7 @@ public sealed class DamagedTablesTests
             string.Join('\n', game.Texts())
         );
         Assert.False(game.Sees("MapData Saved"));
+        Assert.Equal($"LEVEL {NewLevel} is not saved", game.Editor.TextMessageLog.Text);
         Assert.True(game.Editor.HasUnsavedChanges);
     }
 

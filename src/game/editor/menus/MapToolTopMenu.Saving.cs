@@ -114,6 +114,7 @@ public sealed partial class MapToolTopMenu
             UIManager.Instance.HideLoading();
             var failure = EditorServer.SaveFailure is { } why ? $"\nLEVEL {Level.gid} is not saved. {why}" : "";
             MapToolManager.Alarm(GameDataError + failure);
+            SayNotSaved();
             Settle(isSaved: false);
             return;
         }
@@ -123,12 +124,16 @@ public sealed partial class MapToolTopMenu
         NetRequestLoadMapData.Request(Level.gid, RecvReloadCurrentMapData);
     }
 
+    // The line under the board may still tell of an earlier save.
+    void SayNotSaved() => Manager.SetMessageLog($"LEVEL {Level.gid} is not saved");
+
     void RecvReloadCurrentMapData(ResPacketLoadMapData? res)
     {
         UIManager.Instance.HideLoading();
         if (res?.map is not [_, ..])
         {
             MapToolManager.Alarm("Reload map data error (Network)");
+            SayNotSaved();
             Settle(isSaved: false);
             return;
         }
