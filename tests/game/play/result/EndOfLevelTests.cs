@@ -6,6 +6,8 @@ namespace Orvendale.Tests;
 /// <summary>What the end of a level stores, and when: a crash at any moment after it costs nothing.</summary>
 public sealed class EndOfLevelTests
 {
+    const string FreeBoxLine = "The first one is free.";
+
     [Fact]
     public void TheWinIsOnDiskWhenTheGoalsAreMetAndTheEndOfTheBonusTimeRaisesItsRecord()
     {
@@ -71,7 +73,9 @@ public sealed class EndOfLevelTests
         game.RunUntilShown(SceneType.Lobby);
         Assert.Equal((PopupType.PopupBonusLevelClearReward, 11), (game.TopPopup, Player.CurrentLevelNo));
         Assert.False(game.CanPress("Continue"));
+        Assert.True(game.Sees(FreeBoxLine));
         game.Press("0");
+        Assert.False(game.Sees(FreeBoxLine));
         game.Run(2.2f);
 
         game.Boot();
@@ -80,6 +84,7 @@ public sealed class EndOfLevelTests
         game.Run(1);
         // The free box is gone; the two left cost coins, and leaving them gives them up.
         Assert.Equal((false, true, true), (game.CanPress("0"), game.CanPress("1"), game.CanPress("Continue")));
+        Assert.False(game.Sees(FreeBoxLine));
         Player.SetCoin(2);
         game.Press("1");
         Assert.Equal(PopupType.PopupShopCoin, game.TopPopup);

@@ -35,6 +35,9 @@ public sealed class PopupBonusLevelClearReward : Popup
     public Label?[] TextPriceCoin = [];
     public Node ObjCloseButton = null!;
 
+    /// <summary>Says that the first box is free, while it is still closed.</summary>
+    public Node? TextFirstBoxFree;
+
     /// <summary>Builds a prize display, whose first child is the icon and whose third is the count.</summary>
     public required Func<Node> ObjBaseRewardItem;
 
@@ -71,8 +74,7 @@ public sealed class PopupBonusLevelClearReward : Popup
         if (isFirst)
             UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: true);
         TextPriceCoin[box] = null;
-        foreach (var price in TextPriceCoin)
-            price?.Parent!.Active = true;
+        ShowPrices();
         StartRoutine(OpenBox(ObjRewardBoxOpenAnimation[box], prize));
     }
 
@@ -136,10 +138,17 @@ public sealed class PopupBonusLevelClearReward : Popup
             TextPriceCoin[box] = null;
             ObjRewardBoxOpenAnimation[box].Parent?.Find($"{box}")?.Named("blank").Active = false;
         }
-        foreach (var price in TextPriceCoin)
-            price?.Parent!.Active = true;
+        ShowPrices();
         UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: true);
         ObjCloseButton.Active = true;
+    }
+
+    /// <summary>The free box is gone: each box still closed shows its price.</summary>
+    void ShowPrices()
+    {
+        foreach (var price in TextPriceCoin)
+            price?.Parent!.Active = true;
+        TextFirstBoxFree?.Active = false;
     }
 
     /// <summary>
