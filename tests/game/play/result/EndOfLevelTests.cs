@@ -74,7 +74,7 @@ public sealed class EndOfLevelTests
         Assert.Equal((PopupType.PopupBonusLevelClearReward, 11), (game.TopPopup, Player.CurrentLevelNo));
         Assert.False(game.CanPress("Continue"));
         Assert.True(game.Sees(FreeBoxLine));
-        game.Press("0");
+        game.Press("1");
         Assert.False(game.Sees(FreeBoxLine));
         game.Run(2.2f);
 
@@ -82,11 +82,14 @@ public sealed class EndOfLevelTests
         game.RunUntilShown(SceneType.Lobby);
         Assert.Equal(PopupType.PopupBonusLevelClearReward, game.TopPopup);
         game.Run(1);
-        // The free box is gone; the two left cost coins, and leaving them gives them up.
-        Assert.Equal((false, true, true), (game.CanPress("0"), game.CanPress("1"), game.CanPress("Continue")));
+        // The free box is gone, from its own place; the two left cost coins, and leaving them gives them up.
+        Assert.Equal(
+            (true, false, true, true),
+            (game.CanPress("0"), game.CanPress("1"), game.CanPress("2"), game.CanPress("Continue"))
+        );
         Assert.False(game.Sees(FreeBoxLine));
         Player.SetCoin(2);
-        game.Press("1");
+        game.Press("0");
         Assert.Equal(PopupType.PopupShopCoin, game.TopPopup);
         game.PressKey(Key.Escape);
         game.Press("Continue");
