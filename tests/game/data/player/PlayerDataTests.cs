@@ -85,9 +85,12 @@ public sealed class PlayerDataTests : IDisposable
         game.Boot();
         Assert.Equal((true, 3, 10), (Player.OwesBonusBoxes, Player.BonusBoxesLeft, Player.BonusBoxesLevel));
 
-        Player.InOneWrite(Player.TakeBonusBox);
+        Player.InOneWrite(() => Player.TakeBonusBox(2));
         game.Boot();
-        Assert.Equal((2, 10), (Player.BonusBoxesLeft, Player.BonusBoxesLevel));
+        Assert.Equal(
+            (2, 10, "2"),
+            (Player.BonusBoxesLeft, Player.BonusBoxesLevel, string.Join(' ', Player.OpenedBonusBoxes))
+        );
         Player.SettleBonusBoxes();
         game.Boot();
         Assert.False(Player.OwesBonusBoxes);

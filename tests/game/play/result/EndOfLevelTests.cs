@@ -6,6 +6,8 @@ namespace Orvendale.Tests;
 /// <summary>What the end of a level stores, and when: a crash at any moment after it costs nothing.</summary>
 public sealed class EndOfLevelTests
 {
+    const string FreeBoxLine = "The first one is free.";
+
     [Fact]
     public void TheWinIsOnDiskWhenTheGoalsAreMetAndTheEndOfTheBonusTimeRaisesItsRecord()
     {
@@ -71,17 +73,23 @@ public sealed class EndOfLevelTests
         game.RunUntilShown(SceneType.Lobby);
         Assert.Equal((PopupType.PopupBonusLevelClearReward, 11), (game.TopPopup, Player.CurrentLevelNo));
         Assert.False(game.CanPress("Continue"));
-        game.Press("0");
+        Assert.True(game.Sees(FreeBoxLine));
+        game.Press("1");
+        Assert.False(game.Sees(FreeBoxLine));
         game.Run(2.2f);
 
         game.Boot();
         game.RunUntilShown(SceneType.Lobby);
         Assert.Equal(PopupType.PopupBonusLevelClearReward, game.TopPopup);
         game.Run(1);
-        // The free box is gone; the two left cost coins, and leaving them gives them up.
-        Assert.Equal((false, true, true), (game.CanPress("0"), game.CanPress("1"), game.CanPress("Continue")));
+        // The free box is gone, from its own place; the two left cost coins, and leaving them gives them up.
+        Assert.Equal(
+            (true, false, true, true),
+            (game.CanPress("0"), game.CanPress("1"), game.CanPress("2"), game.CanPress("Continue"))
+        );
+        Assert.False(game.Sees(FreeBoxLine));
         Player.SetCoin(2);
-        game.Press("1");
+        game.Press("0");
         Assert.Equal(PopupType.PopupShopCoin, game.TopPopup);
         game.PressKey(Key.Escape);
         game.Press("Continue");

@@ -29,11 +29,11 @@ static class BoxesPopup
             },
             new Widget(Dialog.ContentWidth, 96)
             {
-                new Label("The first one is free.", Theme.Body),
+                new Label("The first one is free.", Theme.Body).Keep(out var free),
                 new Button("Continue", Theme.Green, popup.OnEventClose, width: 340).Keep(out var close),
             },
         };
-        popup.ObjCloseButton = close;
+        (popup.ObjCloseButton, popup.TextFirstBoxFree) = (close, free);
         return popup.Showing(dialog);
     }
 

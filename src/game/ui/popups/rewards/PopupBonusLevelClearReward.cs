@@ -35,6 +35,9 @@ public sealed class PopupBonusLevelClearReward : Popup
     public Label?[] TextPriceCoin = [];
     public Node ObjCloseButton = null!;
 
+    /// <summary>Says that the first box is free, while it is still closed.</summary>
+    public Node? TextFirstBoxFree;
+
     /// <summary>Builds a prize display, whose first child is the icon and whose third is the count.</summary>
     public required Func<Node> ObjBaseRewardItem;
 
@@ -59,7 +62,9 @@ public sealed class PopupBonusLevelClearReward : Popup
             return;
         var previousCoin = PlayerDataManager.Instance.Coin;
         var isFirst = remainRewardBoxCount == BoxCount;
-        if (PlayerDataManager.Instance.InOneWrite(() => PayAndGrant(paid: !isFirst, previousCoin)) is not { } prize)
+        if (
+            PlayerDataManager.Instance.InOneWrite(() => PayAndGrant(box, paid: !isFirst, previousCoin)) is not { } prize
+        )
         {
             PopupManager.Instance.OpenPopupShopCoin();
             return;
@@ -71,8 +76,7 @@ public sealed class PopupBonusLevelClearReward : Popup
         if (isFirst)
             UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: true);
         TextPriceCoin[box] = null;
-        foreach (var price in TextPriceCoin)
-            price?.Parent!.Active = true;
+        ShowPrices();
         StartRoutine(OpenBox(ObjRewardBoxOpenAnimation[box], prize));
     }
 
@@ -121,37 +125,42 @@ public sealed class PopupBonusLevelClearReward : Popup
         (level, remainRewardBoxCount) = player.OwesBonusBoxes
             ? (player.BonusBoxesLevel, player.BonusBoxesLeft)
             : (MapData.main.gid, BoxCount);
-        ShowOpenedEarlier();
+        if (remainRewardBoxCount < BoxCount)
+            ShowOpenedEarlier(player.OpenedBonusBoxes);
     }
 
     /// <summary>The boxes that were opened before a crash stand open, and the others keep their price.</summary>
-    void ShowOpenedEarlier()
+    void ShowOpenedEarlier(IEnumerable<int> opened)
     {
-        var opened = BoxCount - remainRewardBoxCount;
-        if (opened == 0)
-            return;
-        for (var box = 0; box < opened; box++)
+        foreach (var box in opened)
         {
             TextPriceCoin[box]?.Parent!.Active = false;
             TextPriceCoin[box] = null;
             ObjRewardBoxOpenAnimation[box].Parent?.Find($"{box}")?.Named("blank").Active = false;
         }
-        foreach (var price in TextPriceCoin)
-            price?.Parent!.Active = true;
+        ShowPrices();
         UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: true);
         ObjCloseButton.Active = true;
+    }
+
+    /// <summary>The free box is gone: each box still closed shows its price.</summary>
+    void ShowPrices()
+    {
+        foreach (var price in TextPriceCoin)
+            price?.Parent!.Active = true;
+        TextFirstBoxFree?.Active = false;
     }
 
     /// <summary>
     /// Takes the price of a box that is not the free one, and draws and grants its prize with it, so that they reach the
     /// disk in one write. Null when the coins do not suffice.
     /// </summary>
-    RewardBoxProbData? PayAndGrant(bool paid, int previousCoin)
+    RewardBoxProbData? PayAndGrant(int box, bool paid, int previousCoin)
     {
         if (paid && !CoinPayment.Try(PRICE_COIN_FOR_OPEN, level, CoinCategory.BonusBox))
             return null;
         remainRewardBoxCount--;
-        PlayerDataManager.Instance.TakeBonusBox();
+        PlayerDataManager.Instance.TakeBonusBox(box);
         var row = WeightedDraw.RowAt(Rng.Range(0, totalDiceValue), listProbTable.Select(row => row.prob));
         var prize = listProbTable[row];
         AppEventManager.Instance.SendAppEventRandomBoxResult(
