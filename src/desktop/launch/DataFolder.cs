@@ -42,7 +42,7 @@ sealed class DataFolder : IDisposable
         path ??= Usual;
         if (FolderName.Undecodable(path) is { } given)
             throw new LaunchFault(
-                $"The data folder '{given}' has a name that is not UTF-8, so the game cannot tell which folder it is.",
+                $"The data folder '{given}' has a name that is not UTF-8, so the game cannot tell which folder it is. Rename it, or name another folder after --data-dir.",
                 given
             );
         try
@@ -51,11 +51,14 @@ sealed class DataFolder : IDisposable
         }
         catch (IOException fault) when (fault.HResult is LockedOnLinux or LockedOnMac or LockedOnWindows)
         {
-            throw new LaunchFault($"The game is already running on the data folder '{path}'.", path);
+            throw new LaunchFault(
+                $"The game is already running on the data folder '{path}'. Close that copy first.",
+                path
+            );
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchFault($"Cannot use the data folder '{path}': {fault.Message}", path);
+            throw LaunchFault.Unusable(path, fault);
         }
     }
 

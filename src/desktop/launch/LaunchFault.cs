@@ -13,6 +13,15 @@ sealed class LaunchFault(string message, string? path = null) : Exception(messag
     /// <summary>The box puts each line on one row, as wide as it is: lines this long fit a small screen.</summary>
     const int BoxColumns = 56;
 
+    /// <summary>The data folder, or a folder in it, cannot be made, opened or written, for the reason that the system gave.</summary>
+    public static LaunchFault Unusable(string dataFolder, Exception fault) =>
+        fault is PathTooLongException
+            ? new(
+                $"The path of the data folder '{dataFolder}' is too long for this system. Name a folder with a shorter path after --data-dir.",
+                dataFolder
+            )
+            : new($"Cannot use the data folder '{dataFolder}': {fault.Message}", dataFolder);
+
     /// <summary>
     /// The message as the box shows it: the path cut down, as the system's error texts give it too, in full, and the
     /// words in lines that fit the screen.

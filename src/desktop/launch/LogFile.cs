@@ -27,7 +27,7 @@ sealed class LogFile : IDisposable
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchFault($"Cannot use the data folder '{dataFolder}': {fault.Message}", dataFolder);
+            throw LaunchFault.Unusable(dataFolder, fault);
         }
     }
 

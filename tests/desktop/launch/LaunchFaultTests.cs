@@ -11,14 +11,15 @@ public sealed class LaunchFaultTests
     public void TheBoxShowsARefusalInShortLinesWithALongPathCutInItsMiddle(int folders)
     {
         var path = "/home/player/" + string.Concat(Enumerable.Repeat("deep/", folders)) + "saves";
-        var fault = new LaunchFault($"Cannot use the data folder '{path}': The path '{path}' is too long.", path);
+        var fault = LaunchFault.Unusable(path, new PathTooLongException($"The path '{path}' is too long."));
 
         var lines = fault.Shown.Split('\n');
         Assert.All(lines, line => Assert.InRange(line.Length, 1, 56));
         // Lines break between words, and inside a path.
         var shown = string.Concat(lines).Replace(" ", "");
-        Assert.StartsWith("Cannotusethedatafolder'/home/player/", shown);
-        Assert.EndsWith("deep/saves'istoolong.", shown);
+        // Said once, in a player's words, with the way out.
+        Assert.StartsWith("Thepathofthedatafolder'/home/player/", shown);
+        Assert.EndsWith("deep/saves'istoolongforthissystem.Nameafolderwithashorterpathafter--data-dir.", shown);
         Assert.InRange(shown.Length, 0, 300);
         Assert.Equal(folders > 10, shown.Contains("..."));
         Assert.Contains(path, fault.Message);
