@@ -93,13 +93,13 @@ public sealed partial class TestGame
             );
 
     internal static bool IsReachable(Widget widget) =>
-        Screen.AnchorFrame.Contains(widget.ScreenBounds.Center)
+        Screen.WindowBounds.Contains(widget.ScreenBounds.Center)
         && WidgetInput.Pick(widget.ScreenBounds.Center) == widget;
 
     static string WhyUnreachable(string name) =>
         Pressable(name) is not [.., var widget] ? "no active widget has that name"
         : !WidgetInput.Enabled ? "input is switched off"
-        : !Screen.AnchorFrame.Contains(widget.ScreenBounds.Center) ? "it is off the screen"
+        : !Screen.WindowBounds.Contains(widget.ScreenBounds.Center) ? "it is off the screen"
         : IsReachable(widget) ? "it keeps moving"
         : $"it is masked or covered by \"{WidgetInput.Pick(widget.ScreenBounds.Center)}\"";
 }

@@ -44,12 +44,11 @@ static class ServiceLayouts
         };
 
     /// <summary>
-    /// That progress is not being saved, in the band kept across the top of the window, which covers nothing; what
-    /// could not be read, below the top row of buttons of the lobby, over its title, until it is pressed.
+    /// That progress is not being saved, and what could not be read until it is pressed, in the band kept across the top
+    /// of the window, which covers nothing.
     /// </summary>
     static Node ProgressNotices()
     {
-        const float Top = 86;
         var notice = new ProgressNotice();
         return new Canvas(Layer.System, order: 900)
         {
@@ -81,8 +80,7 @@ static class ServiceLayouts
             NoticeCard("", "", out notice.NotReadHeading, out notice.NotReadText)
                 .Blocking()
                 .Named(ProgressNotice.Template)
-                .Keep(out notice.NotRead)
-                .Docked(Anchor.Top, 0, -Top),
+                .Keep(out notice.NotRead),
         };
     }
 

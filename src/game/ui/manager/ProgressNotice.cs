@@ -1,7 +1,7 @@
 namespace Orvendale.Game;
 
 /// <summary>
-/// Says on screen, over every scene, while the player's progress is not reaching the disk, in a band of its own; and
+/// Says on screen, in a band of its own above every scene, while the player's progress is not reaching the disk; and
 /// which stored file could not be read or was copied as it stood, where it lies, and what the settings leave unused.
 /// The first stays until a save succeeds, the second until a press.
 /// </summary>
@@ -31,6 +31,7 @@ public sealed class ProgressNotice : Component
     static (string Folder, string Text) closed;
 
     (int, int, int, bool) lastNews;
+    double closedAt = double.NegativeInfinity;
 
     /// <summary>
     /// What the notice about stored files says: a file that could not be read and was moved aside, one that was read
@@ -69,16 +70,13 @@ public sealed class ProgressNotice : Component
     {
         closed = (Platform.DataFolder, NotReadText.Text);
         NotRead.Active = false;
+        closedAt = Clock.RealTime;
     }
 
     protected override void OnCreate() => (NotRead.OnPointerDown, NotRead.IsOverlay) = (Close, true);
 
     protected override void Update()
     {
-        NotSaved.Active = Prefs.IsFailingToSave;
-        Screen.ReservedUnits = NotSaved.Active ? BandHeight : 0;
-        var band = Screen.ReservedBounds;
-        (NotSaved.LocalPosition, NotSaved.Size) = (band.Center, band.Size);
         // What there is to say changes only when a file is read, so that a resting screen makes nothing anew.
         var news = (Prefs.KeptUnread.Count, Prefs.KeptCopies.Count, Settings.Ignored.Count, Prefs.SpareStoodIn);
         if (news != lastNews)
@@ -86,6 +84,25 @@ public sealed class ProgressNotice : Component
             lastNews = news;
             (NotReadHeading.Text, NotReadText.Text) = Unread;
         }
+        NotSaved.Active = Prefs.IsFailingToSave;
         NotRead.Active = NotReadHeading.Text != "" && (Platform.DataFolder, NotReadText.Text) != closed;
+        Place();
+    }
+
+    // Both notices stand in the band, the one that saves fail on top, and the screen is scaled to fit under it.
+    void Place()
+    {
+        // The band keeps its place for a double click after the press that closed the notice, so that the second
+        // click finds the screen where the first left it.
+        var isReadShown = NotRead.Active || Clock.RealTime < closedAt + WidgetInput.DoubleClickTime;
+        var (saved, read) = (NotSaved.Active ? BandHeight : 0, isReadShown ? NotRead.Size.Y : 0);
+        Screen.ReservedUnits = saved + read;
+        if (saved + read == 0)
+            return;
+        var band = Screen.ReservedBounds;
+        var savedHeight = band.Size.Y * saved / (saved + read);
+        var savedPart = new Rect(new(band.Min.X, band.Max.Y - savedHeight), band.Max);
+        (NotSaved.LocalPosition, NotSaved.Size) = (savedPart.Center, savedPart.Size);
+        NotRead.LocalPosition = new(band.Center.X, (band.Min.Y + savedPart.Min.Y) / 2);
     }
 }

@@ -90,16 +90,18 @@ public sealed class ProgressNoticeTests : IDisposable
         Assert.True(game.Sees($"What could not be read is kept as {kept} {game.DataFolder}."));
         Assert.Equal(heading == ProgressNotice.RestoredTitle ? 9 : 0, PlayerDataManager.Instance.Coin);
         game.Run(2);
-        game.Press(ProgressNotice.Template);
-        Assert.False(game.Sees(heading));
         // The second click of a double click on it reaches nothing that it uncovered until a double click has passed.
-        var beneath = WidgetInput.Pick(Pointer.Position)!;
+        // The band closes after it, and the screen grows back under the same pixel.
         var taken = 0;
-        beneath.OnPointerDown += () => taken++;
-        game.Click(Pointer.Position);
+        Stage.Add(new Canvas(Layer.System, order: 800).Blocking()).OnPointerDown += () => taken++;
+        game.Press(ProgressNotice.Template);
+        var pixel = Screen.ToPixels(Pointer.Position);
+        Assert.False(game.Sees(heading));
+        Assert.Equal(0, taken);
+        game.Click(Screen.FromPixels(pixel));
         Assert.Equal(0, taken);
         game.Run(WidgetInput.DoubleClickTime);
-        game.Click(Pointer.Position);
+        game.Click(Screen.FromPixels(pixel));
         Assert.Equal(1, taken);
     }
 
