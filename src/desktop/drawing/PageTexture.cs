@@ -58,16 +58,29 @@ sealed class PageTexture(GraphicsDevice device, string name)
 
     IEnumerator<bool> Load(bool detailed)
     {
-        using var file = Open(name);
-        Texture2D? loaded = null;
-        foreach (var (level, part) in AtlasPage.ReadInStrips(file, firstLevel: detailed ? 0 : 1, strip))
+        var loaded = detailed ? null : Upload(EarlyPages.Take(name));
+        if (loaded is null)
         {
-            loaded ??= new(device, part.Width, part.Height, mipmap: true, SurfaceFormat.Color);
-            loaded.SetData(level, new(0, part.Top, part.Width, part.Rows), strip, 0, part.Bytes);
-            yield return true;
+            using var file = Open(name);
+            foreach (var (level, part) in AtlasPage.ReadInStrips(file, firstLevel: detailed ? 0 : 1, strip))
+            {
+                loaded ??= new(device, part.Width, part.Height, mipmap: true, SurfaceFormat.Color);
+                loaded.SetData(level, new(0, part.Top, part.Width, part.Rows), strip, 0, part.Bytes);
+                yield return true;
+            }
         }
         texture?.Dispose();
         (texture, isDetailed) = (loaded!, detailed);
         Size = new Vector2(texture.Width, texture.Height) * (detailed ? 1 : 2);
+    }
+
+    Texture2D? Upload(Pixmap[]? levels)
+    {
+        if (levels is not [var first, ..])
+            return null;
+        var loaded = new Texture2D(device, first.Width, first.Height, mipmap: true, SurfaceFormat.Color);
+        for (var level = 0; level < levels.Length; level++)
+            loaded.SetData(level, null, levels[level].Rgba, 0, levels[level].Rgba.Length);
+        return loaded;
     }
 }

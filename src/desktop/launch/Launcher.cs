@@ -10,7 +10,7 @@ static class Launcher
     {
         if (OperatingSystem.IsMacOS() && Directory.Exists(BundledContent))
             Platform.ContentFolder = Path.GetFullPath(BundledContent);
-        Overture.WarmUp();
+        EarlyPages.Begin(options.Mode);
         using var data = DataFolder.Claim(options.DataFolder);
         using var log = LogFile.Open(data.Path);
         Platform.DataFolder = data.Path;
