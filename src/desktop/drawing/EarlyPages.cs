@@ -1,10 +1,11 @@
+using Microsoft.Xna.Framework.Graphics;
 using Orvendale.Game.Scenes;
 
 namespace Orvendale.Desktop;
 
 /// <summary>
-/// The pages that a game's first screen draws, unpacked on a thread of their own from the very start of a launch,
-/// while the window opens and the game boots, so that the first frame only puts them on the device. Their coarse
+/// The pages that a game's first screen draws, unpacked on a thread of their own from the very start of a launch and
+/// put on the device while the window waits for the boot, so that the first frame finds them ready. Their coarse
 /// levels only, which is what a first frame shows.
 /// </summary>
 static class EarlyPages
@@ -12,8 +13,9 @@ static class EarlyPages
     /// <summary>The art of the lobby, its backdrop and what every screen shares.</summary>
     static readonly string[] FirstScreen = ["backdrops", "lobby", "ui"];
 
-    /// <summary>Filled before any unpacking starts, and after that touched by the thread that draws alone.</summary>
-    static readonly Dictionary<string, Task<Pixmap[]>> unpacking = [];
+    /// <summary>Filled before any unpacking starts; after that, only the thread that draws touches these.</summary>
+    static readonly OrderedDictionary<string, Task<Pixmap[]>> unpacking = [];
+    static readonly Dictionary<string, Texture2D> uploaded = [];
 
     public static void Begin(StartMode mode)
     {
@@ -32,14 +34,27 @@ static class EarlyPages
         }
     }
 
-    /// <summary>The coarse levels of a page, largest first, if it was unpacked early; each is taken once.</summary>
-    public static Pixmap[]? Take(string page)
+    /// <summary>Puts the pages on the device as they are unpacked, for as long as <paramref name="boot"/> runs.</summary>
+    public static void UploadWhile(GraphicsDevice device, Task boot)
     {
+        while (unpacking.Count > 0 && !boot.IsCompleted && Task.WaitAny(unpacking.GetAt(0).Value, boot) == 0)
+        {
+            var page = unpacking.GetAt(0).Key;
+            if (Take(device, page) is { } texture)
+                uploaded[page] = texture;
+        }
+    }
+
+    /// <summary>The coarse levels of a page on the device, if it was unpacked early; each is taken once.</summary>
+    public static Texture2D? Take(GraphicsDevice device, string page)
+    {
+        if (uploaded.Remove(page, out var texture))
+            return texture;
         if (!unpacking.Remove(page, out var unpacked))
             return null;
         try
         {
-            return unpacked.Result;
+            return Upload(device, unpacked.Result);
         }
         // One that failed loads as any other page does, which tells what is wrong with it.
         catch (AggregateException)
@@ -52,5 +67,13 @@ static class EarlyPages
     {
         using var file = PageTexture.Open(page);
         return [.. AtlasPage.Read(file, firstLevel: 1)];
+    }
+
+    static Texture2D Upload(GraphicsDevice device, Pixmap[] levels)
+    {
+        var texture = new Texture2D(device, levels[0].Width, levels[0].Height, mipmap: true, SurfaceFormat.Color);
+        for (var level = 0; level < levels.Length; level++)
+            texture.SetData(level, null, levels[level].Rgba, 0, levels[level].Rgba.Length);
+        return texture;
     }
 }

@@ -58,7 +58,7 @@ sealed class PageTexture(GraphicsDevice device, string name)
 
     IEnumerator<bool> Load(bool detailed)
     {
-        var loaded = detailed ? null : Upload(EarlyPages.Take(name));
+        var loaded = detailed ? null : EarlyPages.Take(device, name);
         if (loaded is null)
         {
             using var file = Open(name);
@@ -72,15 +72,5 @@ sealed class PageTexture(GraphicsDevice device, string name)
         texture?.Dispose();
         (texture, isDetailed) = (loaded!, detailed);
         Size = new Vector2(texture.Width, texture.Height) * (detailed ? 1 : 2);
-    }
-
-    Texture2D? Upload(Pixmap[]? levels)
-    {
-        if (levels is not [var first, ..])
-            return null;
-        var loaded = new Texture2D(device, first.Width, first.Height, mipmap: true, SurfaceFormat.Color);
-        for (var level = 0; level < levels.Length; level++)
-            loaded.SetData(level, null, levels[level].Rgba, 0, levels[level].Rgba.Length);
-        return loaded;
     }
 }
