@@ -1,3 +1,4 @@
 using Orvendale.Desktop;
 
+Overture.WarmUp();
 return CommandLine.Run(args, Launcher.Launch);

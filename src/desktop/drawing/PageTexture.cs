@@ -58,13 +58,16 @@ sealed class PageTexture(GraphicsDevice device, string name)
 
     IEnumerator<bool> Load(bool detailed)
     {
-        using var file = Open(name);
-        Texture2D? loaded = null;
-        foreach (var (level, part) in AtlasPage.ReadInStrips(file, firstLevel: detailed ? 0 : 1, strip))
+        var loaded = detailed ? null : EarlyPages.Take(device, name);
+        if (loaded is null)
         {
-            loaded ??= new(device, part.Width, part.Height, mipmap: true, SurfaceFormat.Color);
-            loaded.SetData(level, new(0, part.Top, part.Width, part.Rows), strip, 0, part.Bytes);
-            yield return true;
+            using var file = Open(name);
+            foreach (var (level, part) in AtlasPage.ReadInStrips(file, firstLevel: detailed ? 0 : 1, strip))
+            {
+                loaded ??= new(device, part.Width, part.Height, mipmap: true, SurfaceFormat.Color);
+                loaded.SetData(level, new(0, part.Top, part.Width, part.Rows), strip, 0, part.Bytes);
+                yield return true;
+            }
         }
         texture?.Dispose();
         (texture, isDetailed) = (loaded!, detailed);

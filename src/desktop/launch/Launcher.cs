@@ -10,7 +10,7 @@ static class Launcher
     {
         if (OperatingSystem.IsMacOS() && Directory.Exists(BundledContent))
             Platform.ContentFolder = Path.GetFullPath(BundledContent);
-        Overture.WarmUp();
+        EarlyPages.Begin(options.Mode);
         using var data = DataFolder.Claim(options.DataFolder);
         using var log = LogFile.Open(data.Path);
         Platform.DataFolder = data.Path;
@@ -21,11 +21,19 @@ static class Launcher
 
         var host = new DesktopHost();
         Platform.Host = host;
-        using var session = SessionRecorder.Begin(data.Path, seed, options, host.Language);
-        Platform.Time = session.Time;
         using var sound = new SoundDevice();
-        using var window = GameWindow.Open(options, host, Overture.Begin(options), session);
-        window.Shown += sound.Open;
-        window.Run();
+        // The record's head reads the player's files before the boot may change them, and both leave this thread free
+        // to open the window meanwhile.
+        var session = Task.Run(() => SessionRecorder.Begin(data.Path, seed, options, host.Language));
+        try
+        {
+            using var window = GameWindow.Open(options, host, Overture.Begin(options, session), session);
+            window.Shown += sound.Open;
+            window.Run();
+        }
+        finally
+        {
+            session.Result.Dispose();
+        }
     }
 }

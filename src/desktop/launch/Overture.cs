@@ -19,10 +19,18 @@ static class Overture
         Task.Run(TextPainter.WarmUp);
     }
 
-    public static Task Begin(LaunchOptions options)
+    /// <summary>Boots once the session has begun, whose clock the game then reads.</summary>
+    public static Task Begin(LaunchOptions options, Task<SessionRecorder> session)
     {
         Screen.WindowPixels = options.WindowPixels ?? options.Shape;
-        return Task.Run(() => Boot(options.Mode));
+        return session.ContinueWith(
+            begun =>
+            {
+                Platform.Time = begun.Result.Time;
+                Boot(options.Mode);
+            },
+            TaskScheduler.Default
+        );
     }
 
     /// <summary>Boots the game as a launch does, also for a replay of a session.</summary>

@@ -24,12 +24,12 @@ sealed class GameWindow : Xna.Game
     bool paused;
     nint macWindow;
 
-    GameWindow(LaunchOptions options, DesktopHost host, Task boot, SessionRecorder session)
+    GameWindow(LaunchOptions options, DesktopHost host, Task boot, Task<SessionRecorder> session)
     {
         // With no display SDL falls back to a window that nobody can see.
         if (Sdl.VideoDriver is "offscreen" or "dummy" or "")
             throw new LaunchFault("There is no display to open a window on.");
-        (this.host, this.session) = (host, session);
+        this.host = host;
         var size = options.WindowPixels ?? FirstSize(options.Shape);
         var graphics = new Xna.GraphicsDeviceManager(this)
         {
@@ -41,7 +41,9 @@ sealed class GameWindow : Xna.Game
         (IsFixedTimeStep, InactiveSleepTime, IsMouseVisible) = (false, TimeSpan.Zero, true);
         (Window.Title, Window.AllowUserResizing) = ("Orvendale", true);
         graphics.ApplyChanges();
+        EarlyPages.UploadWhile(GraphicsDevice, boot);
         boot.Wait();
+        this.session = session.Result;
         renderer = new(GraphicsDevice, waitForDetail: false);
         signals = [EndOn(PosixSignal.SIGTERM), EndOn(PosixSignal.SIGINT), EndOn(PosixSignal.SIGHUP)];
     }
@@ -49,7 +51,7 @@ sealed class GameWindow : Xna.Game
     /// <summary>The first frame is on screen.</summary>
     public event Action? Shown;
 
-    public static GameWindow Open(LaunchOptions options, DesktopHost host, Task boot, SessionRecorder session)
+    public static GameWindow Open(LaunchOptions options, DesktopHost host, Task boot, Task<SessionRecorder> session)
     {
         try
         {
