@@ -46,8 +46,13 @@ static class FolderName
             for (var start = 0; start < bytes.Length; )
             {
                 var end = Array.IndexOf(bytes, (byte)0, start) is >= 0 and var nul ? nul : bytes.Length;
-                var equals = valueOnly ? Array.IndexOf(bytes, (byte)'=', start, end - start) : -1;
-                yield return bytes[(equals >= 0 ? equals + 1 : start)..end];
+                // An option may carry its value after an equals sign or a colon, as in --data-dir=DIR.
+                var item = bytes.AsSpan(start, end - start);
+                var equals = valueOnly ? item.IndexOf((byte)'=') : item.IndexOfAny("=:"u8);
+                if (!valueOnly || equals < 0)
+                    yield return bytes[start..end];
+                if (equals >= 0)
+                    yield return bytes[(start + equals + 1)..end];
                 start = end + 1;
             }
         }

@@ -87,7 +87,13 @@ public static class Settings
     {
         if (ignoredIn != Platform.DataFolder)
             (ignored, ignoredIn) = ([], Platform.DataFolder);
-        return Read(Platform.DataFolder);
+        var members = Read(Platform.DataFolder);
+        // Every setting is shipped, so a key that the shipped file lacks is one that nothing reads, often a misspelling.
+        foreach (var key in members.Keys.Where(key => !Shipped.ContainsKey(key)))
+            Ignore(
+                $"{Path.Combine(Platform.DataFolder, FileName)} sets {key}, which is no setting of the game; it is ignored."
+            );
+        return members;
     }
 
     static Dictionary<string, FlatJson.Value> Read(string folder)

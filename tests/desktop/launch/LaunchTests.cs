@@ -26,6 +26,10 @@ public sealed class LaunchTests
         "$GAME --data-dir \"{0}/caf$(printf '\\351')\"",
         "The data folder '{0}/caf\\xe9' has a name that is not UTF-8"
     )]
+    [InlineData(
+        "$GAME --data-dir=\"{0}/caf$(printf '\\351')\"",
+        "The data folder '{0}/caf\\xe9' has a name that is not UTF-8"
+    )]
     [InlineData("XDG_DATA_HOME=\"{0}/$(printf 'x\\377')\" $GAME", "The data folder '{0}/x\\xff/orvendale' has a name")]
     public void ADataFolderWhoseNameDoesNotReadIsRefusedAndNoneIsMade(string command, string complaint)
     {

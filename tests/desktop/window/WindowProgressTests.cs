@@ -28,6 +28,7 @@ public sealed class WindowProgressTests
         game.Drag((2, 1), (2, 0));
         game.AwaitTwin(() => Popups.CurrentPopupType == PopupType.PopupGameClearNew && !Scenes.IsLoadingScene);
         Assert.True(game.Twin.Sees(ProgressNotice.NotSavedTitle));
+        game.Window.Keep("prefs-not-saved-result");
 
         foreach (var folder in (string[])[game.Twin.DataFolder, game.Window.DataFolder])
             Directory.Delete(Path.Combine(folder, "prefs.json.tmp"));

@@ -111,6 +111,7 @@ public sealed class ProgressNoticeTests : IDisposable
     [InlineData("""{ "CCC": [7] }""", null, ProgressNotice.CopiedTitle, "copied to prefs.json.kept in")]
     [InlineData(null, """{ "webTimeoutSeconds": 0 }""", ProgressNotice.SettingsTitle, "is 0, not a number")]
     [InlineData(null, """{ "cloudFolder": "a", "cloudFolder": "b" }""", ProgressNotice.SettingsTitle, "\"b\", is used")]
+    [InlineData(null, """{ "colour": "blue" }""", ProgressNotice.SettingsTitle, "sets colour, which is no setting")]
     public void AFileThatWasReadIsToldApartFromOneMovedAsideAndSaidOnceInARun(
         string? prefs,
         string? settings,
