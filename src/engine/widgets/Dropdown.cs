@@ -78,8 +78,10 @@ public sealed class Dropdown : Button
             .CoveringWindow()
             .Blocking()
             .OnLayer(Layer.System);
+        // A choice closes the list, so the second click of a double click on it must not reach what lay beneath.
         sheet.Add(
-            new Image(style.Field, Size.X, height) { list }
+            new Image(style.Field, Size.X, height) { IsOverlay = true }
+                .With(list)
                 .Blocking()
                 .At(box.Center.X, top - height / 2)
         );

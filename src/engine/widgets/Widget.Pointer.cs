@@ -31,8 +31,9 @@ public partial class Widget
     public double TakesPressesFrom { get; set; }
 
     /// <summary>
-    /// A popup, an advert, a notice, a dialog or a banner: when a press takes it away, what it covered waits out a double
-    /// click from that press (<see cref="WidgetInput.DoubleClickTime"/>) before it takes a press that begins there.
+    /// A popup, an advert, a notice, a dialog, a banner or a drop-down's list: when a press takes it away, what it
+    /// covered waits out a double click from that press (<see cref="WidgetInput.DoubleClickTime"/>) before it takes a
+    /// press that begins there.
     /// </summary>
     public bool IsOverlay { get; set; }
 

@@ -98,6 +98,31 @@ public sealed class WidgetInputTests : IDisposable
     }
 
     [Fact]
+    public void ADoubleClickOnADropdownsChoiceTakesNothingThatTheListCovered()
+    {
+        canvas.Add(new Button("below", Theme.Green, () => heard.Add("below"), 600, 900));
+        string[] options = [.. Enumerable.Range(1, 5).Select(n => $"{n} MOVE")];
+        canvas.Add(
+            new Dropdown(Theme.Controls, 200, index => heard.Add($"{index}")) { Name = "moves", Options = options }.At(
+                0,
+                300
+            )
+        );
+        game.Press("moves");
+        var choice = Stage.Root.FindAll<Widget>(includeInactive: false).Find(widget => widget.Name == "3 MOVE")!;
+        var (onChoice, beside) = (choice.ScreenBounds.Center, choice.ScreenBounds.Center + new Vector2(200, 0));
+
+        game.Click(onChoice);
+        game.Run(0.1f);
+        game.Click(onChoice);
+        game.Click(beside);
+        game.Run(WidgetInput.DoubleClickTime);
+        game.Click(onChoice);
+
+        Assert.Equal(["2", "below", "below"], heard);
+    }
+
+    [Fact]
     public void AnInputEditsAtItsCaretAndKeepsToItsRules()
     {
         var input = new TextInput(Theme.Controls, 200)
