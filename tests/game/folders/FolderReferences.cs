@@ -2,6 +2,7 @@ using System.Collections.Immutable;
 using System.IO.Compression;
 using System.Reflection;
 using System.Reflection.Metadata;
+using System.Runtime.ExceptionServices;
 using System.Text;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
@@ -29,12 +30,29 @@ sealed class FolderReferences
     /// <exception cref="InvalidOperationException">A file under the folder does not compile, so some name in it may be unseen.</exception>
     public static List<(string From, string To, string Type)> Of(string assembly, string folder)
     {
-        var reader = new FolderReferences(folder);
-        var compilation = reader.Compile(assembly);
-        foreach (var tree in compilation.SyntaxTrees)
-            if (reader.Relative(tree.FilePath) is { } file)
-                reader.Read(compilation.GetSemanticModel(tree), file);
-        return [.. reader.references];
+        var compilation = new FolderReferences(folder).Compile(assembly);
+        try
+        {
+            // The files are bound side by side, each by a reader of its own, as a compilation allows.
+            return
+            [
+                .. compilation
+                    .SyntaxTrees.AsParallel()
+                    .SelectMany(tree =>
+                    {
+                        var reader = new FolderReferences(folder);
+                        if (reader.Relative(tree.FilePath) is { } file)
+                            reader.Read(compilation.GetSemanticModel(tree), file);
+                        return reader.references;
+                    })
+                    .Distinct(),
+            ];
+        }
+        catch (AggregateException faults)
+        {
+            ExceptionDispatchInfo.Throw(faults.InnerExceptions[0]);
+            throw;
+        }
     }
 
     string? Relative(string path)
