@@ -126,6 +126,7 @@ public sealed class BootTests
             bool flag => !flag,
             int number => number + 1,
             float number => number + 1,
+            Enum kind => Enum.ToObject(type, Convert.ToInt64(kind) + 1),
             _ when type == typeof(string) => "stale",
             _ when type == typeof(Action) => () => { },
             _ when type == typeof(Action<int>) => (int _) => { },

@@ -97,7 +97,7 @@ public partial class GameMain
 
     public void OnEventCloseBonusLevelClearReward()
     {
-        Tally.adAccessedBy = AppEventManager.AdAccessedBy.GameStart_Automatic_Popup;
+        Tally.adAccessedBy = PopupGameClearNew.accessedBy = AppEventManager.AdAccessedBy.GameStart_Automatic_Popup;
         Open<PopupGameClearNew>(PopupType.PopupGameClearNew, OnEventWinPopupClose, OnEventWinPopupNext)
             .SetPopupLevelSuccess(score, Level.gid, Stars);
     }

@@ -17,6 +17,11 @@ public sealed partial class PopupGameClearNew : AdFunnelPopup
         Package("70% sale", coins: 150, hammers: 2, lines: 2, packs: 2),
     ];
 
+    static PopupGameClearNew() => Stage.OnReset(() => accessedBy = default);
+
+    /// <summary>The analytics source of the popup: what brought it up.</summary>
+    public static AdAccessedBy accessedBy;
+
     public Label TextLevel = null!;
     public ItemsShopCoinPackage packageBehavior = null!;
 
