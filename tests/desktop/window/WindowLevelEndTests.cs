@@ -15,11 +15,7 @@ public sealed class WindowLevelEndTests
     public void AKillInTheBonusTimeKeepsTheWinAndTheBoxesItOwesUntilTheyAreDone()
     {
         using var game = new MirroredWindow(twin => Install(twin, PlaySteps.Endless, JourneySteps.EasyGoal, moves: 40));
-        game.Launch();
-        game.ClosePopups();
-        game.Press("Start");
-        if (Popups.CurrentPopupType == PopupType.PopupGameStart)
-            game.Press("Play");
+        StartTheLevel(game);
 
         game.DragInWindow((2, 1), (2, 0));
         Thread.Sleep(IntoTheBonusTime);
@@ -51,11 +47,7 @@ public sealed class WindowLevelEndTests
         using var game = new MirroredWindow(twin =>
             Install(twin, PlaySteps.ThreeReds, JourneySteps.HopelessGoal, moves: 1)
         );
-        game.Launch();
-        game.ClosePopups();
-        game.Press("Start");
-        if (Popups.CurrentPopupType == PopupType.PopupGameStart)
-            game.Press("Play");
+        StartTheLevel(game);
         game.Drag((2, 1), (2, 0));
         Assert.IsAssignableFrom<PopupGameOver>(Popups.CurrentPopup);
         game.ClosePopups();
@@ -64,6 +56,16 @@ public sealed class WindowLevelEndTests
         Kill(game);
         using var stored = Stored(game);
         Assert.Equal((1, 1), (Number(stored, "lastLevelStreakFailCount"), Number(stored, "CountFailStreak")));
+    }
+
+    // From the lobby of a new launch, past the popups that the start opens.
+    static void StartTheLevel(MirroredWindow game)
+    {
+        game.Launch();
+        game.ClosePopups();
+        game.Press("Start");
+        if (Popups.CurrentPopupType == PopupType.PopupGameStart)
+            game.Press("Play");
     }
 
     static void Install(TestGame twin, string board, string goal, int moves)
