@@ -102,6 +102,30 @@ public sealed class LevelImportTests
     }
 
     [Fact]
+    public void TheDifferenceOfAChangedSourceShowsOnlyTheLinesThatSayOtherwise()
+    {
+        // The source orders the tags of its top rows otherwise than the game, and the new cell is wider than its column.
+        const int Shipped = 12;
+        using var game = new TestGame().BootEditor(Shipped);
+        var sources = Directory.CreateDirectory(Path.Combine(game.DataFolder, "levels")).FullName;
+        var path = Copy(Path.Combine(Workspace.Find().Root, "content", "levels", LevelFile.NameOf(Shipped)), sources);
+        game.PressAll("Obstacles", "O2.1", "1x1", "Save");
+        File.WriteAllText(path, File.ReadAllText(path).Replace("\"move_count\": 29", "\"move_count\": 30"));
+
+        var refusal = Assert.Single(LevelImport.Run(EditorSaves.Read()!, sources).Refused);
+
+        Assert.Equal(
+            [
+                "-   \"move_count\": 30,",
+                "+   \"move_count\": 29,",
+                "-         \"0 R    R     R     R     R     R     R   0\",",
+                "+         \"0 O2.1 R     R     R     R     R     R   0\",",
+            ],
+            refusal.Difference!.Split('\n').Where(line => !line.StartsWith(' '))
+        );
+    }
+
+    [Fact]
     public void AOneCellEditOfAShippedLevelChangesOneLineAndLeavesTheOthersByteForByte()
     {
         const int Shipped = 12;

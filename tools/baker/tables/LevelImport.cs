@@ -8,8 +8,8 @@ public static class LevelImport
 {
     /// <summary>A saved level left as it was, and why.</summary>
     /// <param name="Difference">
-    /// For a level whose source has changed since the editor took it: the source file as it stands against the
-    /// editor's level, line by line. Null for any other reason.
+    /// For a level whose source has changed since the editor took it: the source as it stands against the editor's
+    /// level, line by line, as <see cref="LevelFile.Difference"/> sets them side by side. Null for any other reason.
     /// </param>
     public sealed record Refusal(int Gid, string Reason, string? Difference = null);
 
@@ -96,10 +96,10 @@ public static class LevelImport
             var isKept = isChanged && choices.KeepEdited.Contains(level.gid);
             string? difference = null;
             if (reason is null && isChanged && !isKept)
-            {
-                var before = current.Level is null ? "" : LevelFile.TextOf(current.Level, current.Pages);
-                (reason, difference) = (ChangedSource, LineDifference.Of(before, LevelFile.TextOf(level, pages)));
-            }
+                (reason, difference) = (
+                    ChangedSource,
+                    LevelFile.Difference(current.Level is null ? null : current, level, pages)
+                );
             if (reason is null && LevelRules.Problems(record).ToList() is [_, ..] problems)
                 reason = $"it breaks the level rules:{string.Concat(problems.Select(Line))}";
             if (reason is not null && choices.TakeSource.Contains(level.gid))
