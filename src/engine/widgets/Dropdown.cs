@@ -9,7 +9,7 @@ public sealed class Dropdown : Button
     const int RowsInView = 12;
     const float Padding = 4;
 
-    /// <summary>The one whose list is open: the list covers the window, so a press that opens another closes it.</summary>
+    /// <summary>The one whose list is open: the list covers the window, so opening another closes it first.</summary>
     static Dropdown? open;
 
     readonly ControlStyle style;

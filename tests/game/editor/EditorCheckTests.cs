@@ -75,7 +75,8 @@ public sealed class EditorCheckTests
         game.Press("Save");
 
         Assert.Equal(
-            "Fails the level check: the goal of 3 \"Rock candy\" cannot be met, as the board supplies 0, and 1 more rule",
+            "Fails the level check: the goal of 3 \"Rock candy\" cannot be met, as the board supplies 0, and 1 "
+                + "more rule",
             game.Editor.TextRuleCheck.Text
         );
         Assert.Equal(

@@ -2,7 +2,7 @@ using Orvendale.Game.Scenes;
 
 namespace Orvendale.Tests;
 
-/// <summary>An Escape in a text field ends the edit, and one over an open list closes the list, and does nothing else.</summary>
+/// <summary>An Escape in a text field ends the edit, one over an open list closes it, and neither does more.</summary>
 public sealed class FieldEscapeTests
 {
     [Fact]

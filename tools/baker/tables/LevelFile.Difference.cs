@@ -6,7 +6,7 @@ namespace Orvendale.Baker;
 // a level, and each board of both in the same columns, so that a line differs only where what it says does.
 public sealed partial class LevelFile
 {
-    /// <summary>A level's source against the editor's level, line by line: "-" for the source, "+" for the editor's.</summary>
+    /// <summary>A level's source against the editor's level, line by line: "-" for one, "+" for the other.</summary>
     /// <param name="source">Null when the level has no source file.</param>
     public static string Difference(
         (PacketGameLevelData Level, PacketGameMapData[] Pages)? source,

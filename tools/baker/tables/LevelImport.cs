@@ -4,7 +4,7 @@ using static Orvendale.Game.LocalDataManager;
 namespace Orvendale.Baker;
 
 /// <summary>Brings the levels that the editor saved back into the level sources.</summary>
-public static class LevelImport
+public static partial class LevelImport
 {
     /// <summary>A saved level left as it was, and why.</summary>
     /// <param name="Difference">
@@ -134,8 +134,10 @@ public static class LevelImport
     }
 
     /// <summary>The import of <paramref name="dataFolder"/>, to paste into a shell as it stands.</summary>
-    public static string CommandFor(string dataFolder) =>
-        $"scripts/tool import --data-dir '{dataFolder.Replace("'", @"'\''")}'";
+    public static string CommandFor(string dataFolder) => $"scripts/tool import --data-dir {Quoted(dataFolder)}";
+
+    // Single quotes keep every character but themselves, which close the quote, are escaped and open it again.
+    static string Quoted(string text) => $"'{text.Replace("'", @"'\''")}'";
 
     /// <summary>What a designer is told of a refusal, with the ways forward that <paramref name="command"/> can take.</summary>
     public static string Explain(Refusal refusal, string command)

@@ -5,7 +5,7 @@ namespace Orvendale.Game;
 /// <param name="Cell">The cell at fault; null for a rule of the level as a whole.</param>
 public sealed record LevelProblem(int Gid, string Text, int? Board = null, BoardPosition? Cell = null)
 {
-    /// <summary>For a goal that the boards cannot supply, the goal, so that a place may name it in its own words.</summary>
+    /// <summary>For a goal that the boards cannot supply, the goal, which a place may name in its own words.</summary>
     public GoalShortfall? Goal { get; init; }
 
     /// <summary>The board and the cell, such as "board 2, cell 1, 0"; empty for the level as a whole.</summary>

@@ -39,7 +39,7 @@ public static class LevelRules
     static LevelProblem? WhyNotPlayed(int gid, GoalTarget mode, bool hasBoards) =>
         MapData.IsPlayable(mode, hasBoards) ? null : new(gid, mode == GoalTarget.NotAssign ? NoGameMode : NoBoards);
 
-    /// <summary>The text of a goal that cannot be met, with the goal named as the place that shows it says it.</summary>
+    /// <summary>The text of a goal that cannot be met, the goal named as the place that shows it says it.</summary>
     public static string CannotBeMet(string goal, int supply) =>
         $"the goal {goal} cannot be met, as the board supplies {supply}";
 
