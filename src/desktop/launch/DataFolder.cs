@@ -9,18 +9,45 @@ sealed class DataFolder : IDisposable
     const int LockedOnMac = 35;
     const int LockedOnWindows = unchecked((int)0x80070020);
 
+    const string ClaimFile = ".lock";
+
     readonly FileStream claim;
 
     DataFolder(string path)
     {
         Path = Directory.CreateDirectory(path).FullName;
         claim = SafeFile.Open(
-            System.IO.Path.Combine(Path, ".lock"),
+            System.IO.Path.Combine(Path, ClaimFile),
             FileMode.OpenOrCreate,
             FileAccess.Write,
             FileShare.None
         );
     }
+
+    /// <summary>Whether a running game holds the folder; false where that cannot be told.</summary>
+    /// <remarks>The look takes a shared hold for as long as an open lasts, never the claim itself.</remarks>
+    public static bool IsHeld(string path)
+    {
+        var claim = System.IO.Path.Combine(path, ClaimFile);
+        // A game moves a link at the name aside before it claims the file, so a link is no one's claim.
+        if (!File.Exists(claim) || new FileInfo(claim).LinkTarget is not null)
+            return false;
+        try
+        {
+            using var look = new FileStream(claim, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return false;
+        }
+        catch (IOException fault) when (IsLocked(fault))
+        {
+            return true;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    static bool IsLocked(IOException fault) => fault.HResult is LockedOnLinux or LockedOnMac or LockedOnWindows;
 
     public string Path { get; }
 
@@ -49,7 +76,7 @@ sealed class DataFolder : IDisposable
         {
             return new(path);
         }
-        catch (IOException fault) when (fault.HResult is LockedOnLinux or LockedOnMac or LockedOnWindows)
+        catch (IOException fault) when (IsLocked(fault))
         {
             throw new LaunchFault(
                 $"The game is already running on the data folder '{path}'. Close that copy first.",

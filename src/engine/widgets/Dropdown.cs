@@ -1,16 +1,24 @@
 namespace Orvendale.Engine;
 
-/// <summary>Shows one of its options and, when pressed, a list of them all to choose from.</summary>
+/// <summary>
+/// Shows one of its options and, when pressed, a list of them all to choose from. The back key closes an open list
+/// before anything else in the frame hears it.
+/// </summary>
 public sealed class Dropdown : Button
 {
     const int RowsInView = 12;
     const float Padding = 4;
+
+    /// <summary>The one whose list is open: the list covers the window, so opening another closes it first.</summary>
+    static Dropdown? open;
 
     readonly ControlStyle style;
     readonly List<string> options = [];
     readonly Label shown;
     Widget? sheet;
     int chosen;
+
+    static Dropdown() => Stage.OnReset(() => open = null);
 
     public Dropdown(ControlStyle style, float width, Action<int>? onChanged = null)
         : base(style.Field, width, style.Height)
@@ -86,6 +94,7 @@ public sealed class Dropdown : Button
                 .At(box.Center.X, top - height / 2)
         );
         Stage.Add(sheet);
+        open = this;
         list.Offset = new(0, (chosen - RowsInView / 2) * style.Height);
     }
 
@@ -105,5 +114,18 @@ public sealed class Dropdown : Button
         Value = index;
     }
 
-    void Close() => sheet?.DestroyNow();
+    void Close()
+    {
+        sheet?.DestroyNow();
+        sheet = null;
+        if (open == this)
+            open = null;
+    }
+
+    /// <summary>Takes the back key for an open list, which it closes; called as input is handed out.</summary>
+    internal static void AnswerBack()
+    {
+        if (open?.sheet is { Exists: true } && Keyboard.TakeBack())
+            open.Close();
+    }
 }

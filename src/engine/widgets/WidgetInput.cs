@@ -1,6 +1,9 @@
 namespace Orvendale.Engine;
 
-/// <summary>Hands the pointer to the top-most widget under it, before anything else in the frame sees it.</summary>
+/// <summary>
+/// Hands the pointer to the top-most widget under it, and the back key to an open drop-down list, before anything else
+/// in the frame sees them.
+/// </summary>
 public static partial class WidgetInput
 {
     /// <summary>How far a press inside a scroll view travels before it becomes a drag.</summary>
@@ -64,6 +67,7 @@ public static partial class WidgetInput
     internal static void Dispatch()
     {
         FollowScreen();
+        Dropdown.AnswerBack();
         var top = Pick(Pointer.Position);
         Pointer.OverWidget = top is not null || Held is not null || worldHeldOff;
         Become(Enabled ? top : null, Enabled && Held is { Answers: true } ? Held : null);

@@ -15,6 +15,9 @@ public sealed partial class MapToolManager
 
     public Widget ObjRuleList = null!;
 
+    /// <summary>Each goal code by the words of the goals palette, which the rules name goals by.</summary>
+    public readonly Dictionary<string, string> dicGoalCaption = [];
+
     void ShowRuleCheck()
     {
         var level = EditedLevel;
@@ -36,18 +39,27 @@ public sealed partial class MapToolManager
     public void ToggleShowRuleList(bool show) => ObjRuleList.Active = show;
 
     // The line stands under the level, so it need not name it.
-    static string Line(LevelProblem problem) => problem.Place is "" ? problem.Text : $"{problem.Place}: {problem.Text}";
+    string Line(LevelProblem problem) => problem.Place is "" ? Said(problem) : $"{problem.Place}: {Said(problem)}";
+
+    // A goal is called what the goals palette calls it, not by the code that the level's file holds.
+    string Said(LevelProblem problem) =>
+        problem.Goal is { } goal
+            ? LevelRules.CannotBeMet(
+                $"of {goal.Count} \"{dicGoalCaption.GetValueOrDefault(goal.Code, goal.Code)}\"",
+                goal.Supply
+            )
+            : problem.Text;
 
     // One broken rule, with every cell that breaks it.
     static IEnumerable<List<LevelProblem>> Rules(List<LevelProblem> problems) =>
         problems.GroupBy(problem => (problem.Board, problem.Text)).Select(rule => rule.ToList());
 
     // The line under the board counts the cells; the list names them.
-    static string Short(List<LevelProblem> rule) =>
-        rule is [var only] ? Line(only) : $"{OnBoard(rule[0])}{rule.Count} cells: {rule[0].Text}";
+    string Short(List<LevelProblem> rule) =>
+        rule is [var only] ? Line(only) : $"{OnBoard(rule[0])}{rule.Count} cells: {Said(rule[0])}";
 
-    static string Whole(List<LevelProblem> rule) =>
-        rule is [var only] ? $"- {Line(only)}" : $"- {OnBoard(rule[0])}cells {Cells(rule)}: {rule[0].Text}";
+    string Whole(List<LevelProblem> rule) =>
+        rule is [var only] ? $"- {Line(only)}" : $"- {OnBoard(rule[0])}cells {Cells(rule)}: {Said(rule[0])}";
 
     static string Cells(List<LevelProblem> rule) =>
         string.Join("; ", rule.Select(problem => problem.Cell).OfType<BoardPosition>().Select(at => $"{at.x}, {at.y}"));

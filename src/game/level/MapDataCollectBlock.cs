@@ -36,6 +36,9 @@ public sealed class MapDataCollectBlock(string type, int n)
         )
         .ToDictionary();
 
+    /// <summary>Every goal code.</summary>
+    public static IEnumerable<string> Codes => GoalCodes.Keys;
+
     public string GetJsonFormat() => string.IsNullOrEmpty(blockType) || count == 0 ? "" : $"{blockType}:{count}";
 
     public CollectBlockType GetCollectBlockType() => GetCollectBlockTypeFromString(blockType);

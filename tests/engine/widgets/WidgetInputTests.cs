@@ -98,6 +98,22 @@ public sealed class WidgetInputTests : IDisposable
     }
 
     [Fact]
+    public void TheBackKeyClosesAnOpenListBeforeAnythingElseInTheFrameHearsIt()
+    {
+        var listener = new Probe([]) { OnUpdate = () => heard.Add(Keyboard.TakeBack() ? "back" : "") };
+        Stage.Add(new Node()).Attach(listener);
+        canvas.Add(new Dropdown(Theme.Controls, 200) { Name = "moves", Options = ["1 MOVE", "2 MOVE"] });
+        game.Press("moves");
+        heard.Clear();
+
+        game.PressKey(Key.Escape);
+        Assert.False(game.CanPress("2 MOVE"));
+        Assert.DoesNotContain("back", heard);
+        game.PressKey(Key.Escape);
+        Assert.Contains("back", heard);
+    }
+
+    [Fact]
     public void ADoubleClickOnADropdownsChoiceTakesNothingThatTheListCovered()
     {
         canvas.Add(new Button("below", Theme.Green, () => heard.Add("below"), 600, 900));

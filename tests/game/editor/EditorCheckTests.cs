@@ -1,4 +1,5 @@
 using halvotek.ov.maptool;
+using Orvendale.Desktop;
 using static Orvendale.Tests.EditorSteps;
 
 namespace Orvendale.Tests;
@@ -61,6 +62,55 @@ public sealed class EditorCheckTests
         game.Press("Save");
         Assert.Equal("", game.Editor.TextRuleCheck.Text);
         Assert.False(game.CanPress("Every rule") || game.Sees("Every rule that the stored level breaks"));
+    }
+
+    [Fact]
+    public void AGoalThatCannotBeMetIsNamedByTheWordsOfTheGoalsPalette()
+    {
+        using var game = new TestGame().BootEditor(1);
+        game.PressAll("Goals", "Goal 2", "B");
+        game.Type("Goal 2 count", "3");
+        game.PressAll("Goal 2", "Goal 3", "N2");
+        game.Type("Goal 3 count", "40");
+        game.Press("Save");
+
+        Assert.Equal(
+            "Fails the level check: the goal of 3 \"Rock candy\" cannot be met, as the board supplies 0, and 1 "
+                + "more rule",
+            game.Editor.TextRuleCheck.Text
+        );
+        Assert.Equal(
+            "- the goal of 3 \"Rock candy\" cannot be met, as the board supplies 0\n"
+                + "- the goal of 40 \"Orange\" cannot be met, as the board supplies 0",
+            game.Editor.TextRuleList.Text
+        );
+        // The tools read the level's file, and name the goal by its code there.
+        Assert.Contains(LevelRules.Problems(MapData.main), problem => problem.Text.StartsWith("the goal B:3 "));
+        // Every goal code has words of its own, a goal of one colour of drinks too.
+        var captions = game.Editor.dicGoalCaption;
+        Assert.All(MapDataCollectBlock.Codes, code => Assert.NotEqual(code, captions.GetValueOrDefault(code, code)));
+        Assert.Equal(
+            ("Rock candy", "Yellow drinks", "Crunchy blocks"),
+            (captions["B1"], captions[$"{Obstacles.Drinks.Code}.3"], captions[Obstacles.Crunky.Codes.Last()])
+        );
+    }
+
+    [Fact]
+    public void ALongRuleIsShownWholeOnTheScreenUnderTheMessageLine()
+    {
+        using var game = new TestGame().BootEditor(1);
+        game.Press("SLOT");
+        game.Paint((0, 0));
+        game.PressAll("Moving", "Move 6,7", "SLOT", "7x8", "Save");
+
+        var (line, message) = (game.Editor.TextRuleCheck, game.Editor.TextMessageLog);
+        Assert.StartsWith("Fails the level check: cell 0, 0: no chip can ever refill it;", line.Text);
+        Assert.EndsWith(", and 1 more rule", line.Text);
+        var layout = new TextLayout(new(line.Text, line.Style, line.Size));
+        Assert.Equal((2, line.Style.Size), (layout.LineCount, layout.FontSize));
+        Assert.Equal(line.ScreenBounds, line.ScreenBounds.Intersect(Screen.Bounds));
+        Assert.True(message.ScreenBounds.Min.Y >= line.ScreenBounds.Max.Y);
+        Assert.True(game.Editor.ToggleRuleList.ScreenBounds.Min.X >= line.ScreenBounds.Max.X);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Orvendale.Game.Scenes;
 
 namespace Orvendale.Tests;
 
-/// <summary>An Escape in a text field ends the edit, and does nothing else.</summary>
+/// <summary>An Escape in a text field ends the edit, one over an open list closes it, and neither does more.</summary>
 public sealed class FieldEscapeTests
 {
     [Fact]
@@ -22,6 +22,21 @@ public sealed class FieldEscapeTests
         game.PressKey(Key.Escape);
         game.RunUntil(() => !Popups.IsActive);
         Assert.False(game.Host.HasQuit);
+    }
+
+    [Fact]
+    public void InTheEditorAnOpenListClosesBeforeTheQuestionThatCameOverIt()
+    {
+        using var game = new TestGame().BootEditor(2);
+        game.PressAll("J", "4x4", "Level");
+        WindowClose.Request();
+        Assert.Equal((true, PopupType.PopupCommonSaveDiscard), (game.CanPress("LEVEL 3"), game.TopPopup));
+
+        game.PressKey(Key.Escape);
+        Assert.Equal((false, PopupType.PopupCommonSaveDiscard), (game.CanPress("LEVEL 3"), game.TopPopup));
+        game.PressKey(Key.Escape);
+        game.RunUntil(() => !Popups.IsActive);
+        Assert.Equal((2, false), (MapData.main.gid, game.Host.HasQuit));
     }
 
     [Theory]

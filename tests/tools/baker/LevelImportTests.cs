@@ -1,4 +1,6 @@
+using halvotek.ov.maptool;
 using Orvendale.Baker;
+using Orvendale.Desktop;
 using static Orvendale.Baker.LevelImport;
 
 namespace Orvendale.Tests;
@@ -102,6 +104,30 @@ public sealed class LevelImportTests
     }
 
     [Fact]
+    public void TheDifferenceOfAChangedSourceShowsOnlyTheLinesThatSayOtherwise()
+    {
+        // The source orders the tags of its top rows otherwise than the game; the new cell is wider than its column.
+        const int Shipped = 12;
+        using var game = new TestGame().BootEditor(Shipped);
+        var sources = Directory.CreateDirectory(Path.Combine(game.DataFolder, "levels")).FullName;
+        var path = Copy(Path.Combine(Workspace.Find().Root, "content", "levels", LevelFile.NameOf(Shipped)), sources);
+        game.PressAll("Obstacles", "O2.1", "1x1", "Save");
+        File.WriteAllText(path, File.ReadAllText(path).Replace("\"move_count\": 29", "\"move_count\": 30"));
+
+        var refusal = Assert.Single(LevelImport.Run(EditorSaves.Read()!, sources).Refused);
+
+        Assert.Equal(
+            [
+                "-   \"move_count\": 30,",
+                "+   \"move_count\": 29,",
+                "-         \"0 R    R     R     R     R     R     R   0\",",
+                "+         \"0 O2.1 R     R     R     R     R     R   0\",",
+            ],
+            refusal.Difference!.Split('\n').Where(line => !line.StartsWith(' '))
+        );
+    }
+
+    [Fact]
     public void AOneCellEditOfAShippedLevelChangesOneLineAndLeavesTheOthersByteForByte()
     {
         const int Shipped = 12;
@@ -189,6 +215,40 @@ public sealed class LevelImportTests
             if (how == "folder")
                 Directory.CreateDirectory(path);
         }
+    }
+
+    [Fact]
+    public void EditsThatTheEditorKeepsUnsavedAndAGameRunningOnTheFolderAreSaid()
+    {
+        using var game = new TestGame().BootEditor(2);
+        var draft = Path.Combine(game.DataFolder, MapToolManager.DraftFile);
+        Assert.Null(LevelImport.UnsavedEdits(isOpen: false));
+        game.PressAll("J", "4x4");
+        game.Run(2);
+
+        Assert.Equal(
+            $"LEVEL 2 has edits that the editor did not save, kept in {draft}, so they are not imported. The editor "
+                + "takes them up when it starts on the folder: press Save there, and import again. To start it: "
+                + $"scripts/play --editor --data-dir '{game.DataFolder}'",
+            LevelImport.UnsavedEdits(isOpen: false)
+        );
+        Assert.Equal(
+            "LEVEL 2 has edits that the editor has not saved, so they are not imported. Save them in the editor, and "
+                + "import again.",
+            LevelImport.UnsavedEdits(isOpen: true)
+        );
+        Assert.False(DataFolder.IsHeld(game.DataFolder));
+        using (DataFolder.Claim(game.DataFolder))
+            Assert.True(DataFolder.IsHeld(game.DataFolder));
+        Assert.False(DataFolder.IsHeld(game.DataFolder));
+
+        // A draft that the editor could not take up is said too, and left as it is.
+        File.WriteAllText(draft, "not a draft");
+        Assert.Equal(
+            $"{draft} holds edits that the editor did not save, and it cannot be read; they are not imported.",
+            LevelImport.UnsavedEdits(isOpen: false)
+        );
+        Assert.Equal("not a draft", File.ReadAllText(draft));
     }
 
     [Fact]

@@ -49,6 +49,15 @@ public sealed class BoardSource
 
     internal static string[] CellsOf(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
+    /// <summary>Lays out two boards in the same columns, each as wide as either board needs.</summary>
+    internal static void Align(BoardSource one, BoardSource other)
+    {
+        string[][] first = [.. one.board_data.Select(CellsOf)],
+            second = [.. other.board_data.Select(CellsOf)];
+        var widths = Widths([.. first, .. second]);
+        (one.board_data, other.board_data) = (Padded(first, widths), Padded(second, widths));
+    }
+
     // A cell that the row leaves out is a random chip, and an empty item is no cell.
     static string[] LayOut(string[] items)
     {
@@ -62,7 +71,12 @@ public sealed class BoardSource
             .Chunk(MapData.MaxWidth)
             .Reverse()
             .ToArray();
-        int[] widths = [.. Enumerable.Range(0, MapData.MaxWidth).Select(x => rows.Max(row => row[x].Length))];
-        return [.. rows.Select(row => string.Join(' ', row.Select((cell, x) => cell.PadRight(widths[x]))))];
+        return Padded(rows, Widths(rows));
     }
+
+    static int[] Widths(string[][] rows) =>
+        [.. Enumerable.Range(0, MapData.MaxWidth).Select(x => rows.Max(row => row[x].Length))];
+
+    static string[] Padded(string[][] rows, int[] widths) =>
+        [.. rows.Select(row => string.Join(' ', row.Select((cell, x) => cell.PadRight(widths[x]))))];
 }

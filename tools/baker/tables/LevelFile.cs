@@ -61,10 +61,6 @@ public sealed partial class LevelFile
         return path;
     }
 
-    /// <summary>The text of the source file that a level's rows make.</summary>
-    public static string TextOf(PacketGameLevelData level, IEnumerable<PacketGameMapData?> pages) =>
-        SourceJson.Text(Of(level, pages));
-
     static LevelFile Of(PacketGameLevelData level, IEnumerable<PacketGameMapData?> pages) =>
         new()
         {

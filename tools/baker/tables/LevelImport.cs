@@ -4,12 +4,12 @@ using static Orvendale.Game.LocalDataManager;
 namespace Orvendale.Baker;
 
 /// <summary>Brings the levels that the editor saved back into the level sources.</summary>
-public static class LevelImport
+public static partial class LevelImport
 {
     /// <summary>A saved level left as it was, and why.</summary>
     /// <param name="Difference">
-    /// For a level whose source has changed since the editor took it: the source file as it stands against the
-    /// editor's level, line by line. Null for any other reason.
+    /// For a level whose source has changed since the editor took it: the source as it stands against the editor's
+    /// level, line by line, as <see cref="LevelFile.Difference"/> sets them side by side. Null for any other reason.
     /// </param>
     public sealed record Refusal(int Gid, string Reason, string? Difference = null);
 
@@ -96,10 +96,10 @@ public static class LevelImport
             var isKept = isChanged && choices.KeepEdited.Contains(level.gid);
             string? difference = null;
             if (reason is null && isChanged && !isKept)
-            {
-                var before = current.Level is null ? "" : LevelFile.TextOf(current.Level, current.Pages);
-                (reason, difference) = (ChangedSource, LineDifference.Of(before, LevelFile.TextOf(level, pages)));
-            }
+                (reason, difference) = (
+                    ChangedSource,
+                    LevelFile.Difference(current.Level is null ? null : current, level, pages)
+                );
             if (reason is null && LevelRules.Problems(record).ToList() is [_, ..] problems)
                 reason = $"it breaks the level rules:{string.Concat(problems.Select(Line))}";
             if (reason is not null && choices.TakeSource.Contains(level.gid))
@@ -134,8 +134,10 @@ public static class LevelImport
     }
 
     /// <summary>The import of <paramref name="dataFolder"/>, to paste into a shell as it stands.</summary>
-    public static string CommandFor(string dataFolder) =>
-        $"scripts/tool import --data-dir '{dataFolder.Replace("'", @"'\''")}'";
+    public static string CommandFor(string dataFolder) => $"scripts/tool import --data-dir {Quoted(dataFolder)}";
+
+    // Single quotes keep every character but themselves, which close the quote, are escaped and open it again.
+    static string Quoted(string text) => $"'{text.Replace("'", @"'\''")}'";
 
     /// <summary>What a designer is told of a refusal, with the ways forward that <paramref name="command"/> can take.</summary>
     public static string Explain(Refusal refusal, string command)

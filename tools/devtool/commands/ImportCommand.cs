@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Orvendale.Baker;
+using Orvendale.Desktop;
 using Orvendale.Game;
 using static Orvendale.Baker.LevelImport;
 
@@ -59,6 +60,18 @@ sealed class ImportCommand : IToolCommand
             return 1;
         }
         Platform.DataFolder = Path.GetFullPath(dataFolder);
+        var isOpen = DataFolder.IsHeld(Platform.DataFolder);
+        var unsaved = UnsavedEdits(isOpen);
+        var result = Import(dataFolder, choices);
+        if (isOpen)
+            Console.Error.WriteLine(OpenElsewhere(Platform.DataFolder));
+        if (unsaved is not null)
+            Console.Error.WriteLine(unsaved);
+        return unsaved is null ? result : 1;
+    }
+
+    static int Import(string dataFolder, LevelImport.Choices choices)
+    {
         var levels = Repository.PathOf("content/levels");
         try
         {

@@ -15,16 +15,21 @@ public static partial class LocalDataManager
         var path = PathOf(fileName);
         if (!FileEntry.IsThere(path))
             return null;
-        var stored = File.Exists(path) ? SafeFile.TryReadText(path) : null;
-        if (
-            stored is not null
-            && DataEncryption.DecryptString(stored.ReplaceLineEndings("")) is not (null or "") and var text
-            && read(text) is { } content
-        )
+        if (PeekOwnFile(fileName) is { } text && read(text) is { } content)
             return content;
         var what = FileEntry.Describe(path);
         damage = new(what, SafeFile.TryMoveAside(path, out var aside) ? aside : null, path);
         return null;
+    }
+
+    /// <summary>The deciphered text of a file of the data folder, left as it is; null when it does not read.</summary>
+    public static string? PeekOwnFile(string fileName)
+    {
+        var path = PathOf(fileName);
+        var stored = File.Exists(path) ? SafeFile.TryReadText(path) : null;
+        return stored is not null && DataEncryption.DecryptString(stored.ReplaceLineEndings("")) is { Length: > 0 } text
+            ? text
+            : null;
     }
 }
 

@@ -17,7 +17,6 @@ public static class LevelRules
         if (WhyNotPlayed(level) is { } why)
             return [why];
         return OfLevel(level)
-            .Select(problem => new LevelProblem(level.gid, problem))
             .Concat(
                 from page in level.listBoardData.Index()
                 let board = level.SubMapCount > 1 ? page.Index + 1 : (int?)null
@@ -40,22 +39,32 @@ public static class LevelRules
     static LevelProblem? WhyNotPlayed(int gid, GoalTarget mode, bool hasBoards) =>
         MapData.IsPlayable(mode, hasBoards) ? null : new(gid, mode == GoalTarget.NotAssign ? NoGameMode : NoBoards);
 
-    static IEnumerable<string> OfLevel(MapData level)
+    /// <summary>The text of a goal that cannot be met, the goal named as the place that shows it says it.</summary>
+    public static string CannotBeMet(string goal, int supply) =>
+        $"the goal {goal} cannot be met, as the board supplies {supply}";
+
+    static IEnumerable<LevelProblem> OfLevel(MapData level)
     {
         if (level.moveCount is < 1 or > MostMoves)
-            yield return $"{level.moveCount} moves, where 1 to {MostMoves} are allowed";
+            yield return new(level.gid, $"{level.moveCount} moves, where 1 to {MostMoves} are allowed");
         if (level.scorePoint is not [> 0 and var one, var two, var three] || one >= two || two >= three)
-            yield return "the star scores are out of order";
+            yield return new(level.gid, "the star scores are out of order");
 
         foreach (var (index, page) in level.listBoardData.Index().Where(page => !page.Item.LiveCells().Any()))
-            yield return level.SubMapCount > 1 ? $"board {index + 1} has no cells" : "the board has no cells";
+            yield return new(
+                level.gid,
+                level.SubMapCount > 1 ? $"board {index + 1} has no cells" : "the board has no cells"
+            );
 
         var goals = Array.FindAll(level.collectBlocks, goal => goal.count > 0);
         if (goals.Length == 0)
-            yield return "there is no goal";
+            yield return new(level.gid, "there is no goal");
         foreach (var goal in goals)
             if (GoalSupply.Of(level, goal.GetCollectBlockType()) is var supply && supply < goal.count)
-                yield return $"the goal {goal.GetJsonFormat()} cannot be met, as the board supplies {supply}";
+                yield return new(level.gid, CannotBeMet(goal.GetJsonFormat(), supply))
+                {
+                    Goal = new(goal.blockType, goal.count, supply),
+                };
     }
 
     static IEnumerable<(BoardPosition Cell, string Problem)> OfPage(MapBoardData page)

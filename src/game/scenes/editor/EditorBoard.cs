@@ -7,9 +7,23 @@ namespace Orvendale.Game.Scenes;
 /// <summary>The editor's grid with its rulers, and the overlays on which sections are placed.</summary>
 static class EditorBoard
 {
+    /// <summary>Where the board stands on the editor's screen.</summary>
+    public const float Left = 784;
+    public const float Top = 92;
+    public const float Width = 756;
+
+    /// <summary>Short enough that the message line and two lines of the rule check fit under it.</summary>
+    public const float Height = Cells * CellSize + RulerRoom + Rim;
+
+    public const float Bottom = Top + Height;
+
     const int Cells = MapData.MaxWidth;
-    const float CellSize = 78;
+    const float CellSize = 76;
     const float Unit = MapToolSectionButton.Cell;
+
+    // The rulers take the room at the left and the bottom; a narrow rim is left at the top.
+    const float RulerRoom = 32;
+    const float Rim = 12;
 
     // Figures lie between a cell's tiles and its chip; the overlays cover every layer of a cell.
     const int FigureOrder = 5;
@@ -67,7 +81,8 @@ static class EditorBoard
                 .Scaled(CellSize / Unit)
                 .Ordered(OverlayOrder),
         };
-        return Panel(756, 756).Tinted(Color.Hex(0x8a6cb8)).With(grid.At(6, 6));
+        // The width left over is shared out either side of the cells and their rulers.
+        return Panel(Width, Height).Tinted(Color.Hex(0x8a6cb8)).With(grid.At(RulerRoom / 2, (RulerRoom - Rim) / 2));
     }
 
     /// <summary>A square of widgets, row by row from the bottom, each on the centre of its cell.</summary>

@@ -182,14 +182,44 @@ static partial class EditorItems
             .. Ribbons,
             .. Yarns,
             .. Goals,
-            .. PerColour(id =>
-                new(
-                    $"{ObstacleTable.Drinks.Code}.{id + 1}",
-                    $"{Colours[id]} drinks",
-                    GoalIcons.Of($"{ObstacleTable.Drinks.Code}.{id + 1}")
-                )
-            ),
+            .. DrinkGoals,
         ];
+
+    /// <summary>
+    /// Every goal code with what the goals palette calls it: its own item's words, or else those of the item of the
+    /// same goal. A code that no item names stands for itself.
+    /// </summary>
+    public static IEnumerable<(string Code, string Caption)> GoalCaptions
+    {
+        get
+        {
+            EditorItem[] named = [.. Goals, .. DrinkGoals];
+            return MapDataCollectBlock.Codes.Select(code =>
+                (
+                    code,
+                    (
+                        named.FirstOrDefault(item => item.Key == code)
+                        ?? named.FirstOrDefault(item => Goal(item.Key) == Goal(code))
+                    )
+                        ?.Sprite
+                        .Caption
+                        ?? code
+                )
+            );
+
+            static CollectBlockType Goal(string code) => MapDataCollectBlock.GetCollectBlockTypeFromString(code);
+        }
+    }
+
+    // The drinks of one colour, which a goal may ask for.
+    static EditorItem[] DrinkGoals =>
+        PerColour(id =>
+            new(
+                $"{ObstacleTable.Drinks.Code}.{id + 1}",
+                $"{Colours[id]} drinks",
+                GoalIcons.Of($"{ObstacleTable.Drinks.Code}.{id + 1}")
+            )
+        );
 
     static EditorItem[] PerColour(Func<int, EditorItem> item) =>
         [.. Enumerable.Range(0, ChipArt.ColourCount).Select(item)];

@@ -6,9 +6,12 @@ namespace Orvendale.Game.Scenes;
 /// <summary>Under the board: the first rule that the stored level breaks, and a button that lists them all.</summary>
 static class EditorRuleCheck
 {
-    const float Left = 784;
-    const float Width = 756;
+    const float Left = EditorBoard.Left;
+    const float Width = EditorBoard.Width;
     const float ButtonWidth = 128;
+
+    // Below the message line, which stands right under the board.
+    const float Top = EditorBoard.Bottom + 32;
 
     public static IEnumerable<Widget> Build(MapToolManager manager)
     {
@@ -25,14 +28,14 @@ static class EditorRuleCheck
             Wrap = true,
             VerticalAlign = TextVerticalAlign.Top,
         };
-        yield return new Label("", line, Width - ButtonWidth - Gap, 44)
+        yield return new Label("", line, Width - ButtonWidth - Gap, 38)
             .Keep(out manager.TextRuleCheck)
-            .Placed(Left, 872);
+            .Placed(Left, Top);
         yield return Check("Every rule", ButtonWidth, manager.ToggleShowRuleList)
             .Keep(out manager.ToggleRuleList)
             .Hidden()
-            .Placed(Left + Width - ButtonWidth, 866);
-        yield return manager.ObjRuleList = Panel(Width, 356)
+            .Placed(Left + Width - ButtonWidth, Top);
+        yield return manager.ObjRuleList = Panel(Width, EditorScene.OverlayHeight)
             .Tinted(Night.WithAlpha(0.95f))
             .Blocking()
             .With(
@@ -41,6 +44,6 @@ static class EditorRuleCheck
             )
             .Ordered(101)
             .Hidden()
-            .Placed(Left, 492);
+            .Placed(Left, EditorBoard.Bottom - EditorScene.OverlayHeight);
     }
 }

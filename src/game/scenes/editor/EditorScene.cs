@@ -17,6 +17,8 @@ static class EditorScene
         manager.modeParamMenu = manager.mainMenuMode;
         foreach (var item in EditorItems.Catalogue)
             manager.dicSpriteBlockList.TryAdd(item.Key, item.Sprite);
+        foreach (var (code, caption) in EditorItems.GoalCaptions)
+            manager.dicGoalCaption[code] = caption;
         manager.SpriteDropDirection =
         [
             .. Enum.GetValues<DropDirection>()
@@ -29,12 +31,14 @@ static class EditorScene
             new Image(Night).CoveringWindow(),
             EditorTopBar.Build(manager.topMenu).Placed(12, 8),
             Tabs(manager).Placed(12, 92),
-            EditorBoard.Build(manager).Placed(784, 92),
-            new Label("", Theme.Outlined(20, Palette.Ink), 756, 24).Keep(out manager.TextMessageLog).Placed(784, 848),
+            EditorBoard.Build(manager).Placed(EditorBoard.Left, EditorBoard.Top),
+            new Label("", Theme.Outlined(20, Palette.Ink), EditorBoard.Width, 24)
+                .Keep(out manager.TextMessageLog)
+                .Placed(EditorBoard.Left, EditorBoard.Bottom + 4),
             EditorRuleCheck.Build(manager),
             EditorSidebar.Build(manager).Placed(1552, 92),
             EditorSidebar.Options(manager, console),
-            console.Placed(784, 492),
+            console.Placed(EditorBoard.Left, EditorBoard.Bottom - OverlayHeight),
         };
         return new Node("MapTool")
         {
@@ -83,12 +87,15 @@ static class EditorScene
         return manager.ObjBlockList;
     }
 
+    /// <summary>How much of the board the log and the list of broken rules cover, from its bottom up.</summary>
+    public const float OverlayHeight = 356;
+
     static Widget ConsolePanel()
     {
         const int Lines = 17;
         var style = Small with { Align = TextAlign.Left, VerticalAlign = TextVerticalAlign.Bottom };
         var text = new Label("", style).Stretched(14, 10, 14, 10);
-        return Panel(756, 356)
+        return Panel(EditorBoard.Width, OverlayHeight)
             .Tinted(Night.WithAlpha(0.95f))
             .Blocking()
             .With(text)
