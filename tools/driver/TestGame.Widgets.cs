@@ -53,7 +53,10 @@ public sealed partial class TestGame
         Press(option);
     }
 
-    /// <summary>Turns the wheel over the scroll view that holds the widget until the widget is in view.</summary>
+    /// <summary>
+    /// Turns the wheel over the scroll view that holds the widget until the widget is in view, and not behind what stands
+    /// over the view's edges.
+    /// </summary>
     public void ScrollTo(string name)
     {
         var widget = Pressable(name).FindLast(candidate => candidate.FindAbove<ScrollView>() is not null);
@@ -64,9 +67,9 @@ public sealed partial class TestGame
         bool IsInView()
         {
             var away = widget!.ScreenBounds.Center - view.ScreenBounds.Center;
-            var inView = view.ScreenBounds.Contains(widget.ScreenBounds.Center);
+            var inView = view.ScreenBounds.Contains(widget.ScreenBounds.Center) && IsReachable(widget);
             if (!inView)
-                InputQueue.Wheel(Math.Sign(Math.Abs(away.Y) > view.Size.Y / 2 ? away.Y : -away.X));
+                InputQueue.Wheel(Math.Sign(Math.Abs(away.Y) > Math.Abs(away.X) ? away.Y : -away.X));
             return inView;
         }
     }

@@ -3,6 +3,9 @@ namespace Orvendale.Game.Scenes;
 /// <summary>The coin counter that every scene shares, and the coins that fly into it.</summary>
 static class CoinLayer
 {
+    /// <summary>The counter's pill, with its figure and its add button.</summary>
+    public const string CounterName = "CoinCounter";
+
     public static Node Build(UIManager ui)
     {
         var add = Ui.RoundButton("plus", Theme.Green, onPress: null, size: 58).Named("AddCoin");
@@ -14,7 +17,7 @@ static class CoinLayer
             new Label("", Theme.Light, 104, 44).At(0, 1).With(new UpdateCoin()),
             coin,
             add.At(86, -1).With(ui.ObjDoubleShopCoinAlarm),
-        };
+        }.Named(CounterName);
         ui.CoinTarget = coin.LocalPosition - add.LocalPosition;
         return ui.CoinLayer = new Canvas(Layer.HudEffect)
         {

@@ -13,6 +13,7 @@ sealed class ShopShots : IShots
             InLobby("rewards", PopupType.PopupRewardItems, then: _ => FillRewards()),
             InLobby("coins", PopupType.PopupShopCoin),
             InLobby("bundles", PopupType.PopupShopCoin, then: _ => ScrollToBundles()),
+            InLevel("coins-level", PopupType.PopupShopCoin),
             InLobby("double-coins", PopupType.PopupCoinDoubleShop),
             InLobby("pack-starter", PopupType.PopupStarterPack),
             InLobby("pack-no-ads", PopupType.PopupNoAdsPack),

@@ -24,6 +24,9 @@ public abstract partial class Booster : Component
     public Node? selectEffect;
     public InGameUIBoosterUsingGuide? guide;
 
+    /// <summary>The count on the button as last drawn.</summary>
+    int? drawnCount;
+
     protected static PlayerDataManager Player => PlayerDataManager.Instance;
     protected int Owned => Player.BoosterCount[(int)boosterType];
 
@@ -95,11 +98,26 @@ public abstract partial class Booster : Component
 
     public virtual void UpdateTextBoosterCount()
     {
+        drawnCount = Shown;
         buttonBuy?.Active = Shown == 0;
         TextBoosterCount?.Text = $"{Shown}";
     }
 
-    public virtual void UpdatTextBoosterCountZero() => TextBoosterCount?.Text = "0";
+    public virtual void UpdatTextBoosterCountZero()
+    {
+        drawnCount = 0;
+        TextBoosterCount?.Text = "0";
+    }
+
+    /// <summary>
+    /// The count on show follows the store, whoever changes it: a pack bought over the level-start popup, a cloud load or
+    /// an exchange that was put back.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        if (TextBoosterCount is not null && drawnCount != Shown)
+            UpdateTextBoosterCount();
+    }
 
     protected override void OnDestroy() => UIManager.Instance.eventCancelBooster -= CancelBooster;
 }

@@ -5,6 +5,9 @@ static class EpisodeCard
 {
     public const float ClosedHeight = 132;
 
+    /// <summary>How far below the card's top edge the balls of an open episode reach.</summary>
+    public static float BallsDepth => Rim + LevelBall.Depth(SceneLobby.LevelsPerEpisode);
+
     const float Width = 596;
     const float Rim = 12;
 

@@ -28,6 +28,9 @@ static class LevelBall
             .At(place.X, place.Y);
     }
 
+    /// <summary>How far below the land's top edge the lowest of <paramref name="stops"/> balls reaches.</summary>
+    public static float Depth(int stops) => Enumerable.Range(0, stops).Max(stop => -PlaceOf(stop).Y) + Size / 2;
+
     /// <summary>From the middle of the land's top edge. The road turns back at the end of each row.</summary>
     static Vector2 PlaceOf(int stop)
     {

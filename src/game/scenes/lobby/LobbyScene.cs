@@ -29,10 +29,9 @@ static class LobbyScene
             new Backdrop("backdrops/lobby").OnLayer(Layer.Backdrop),
             new Canvas(Layer.Hud)
             {
-                new Widget { lobby.LevelBallScrollRect }.Stretched(
-                    top: HeaderHeight,
-                    bottom: AdNetworkManager.BannerHeight + 30
-                ),
+                new Widget { lobby.LevelBallScrollRect }
+                    .Docked(Anchor.Top, y: -HeaderHeight)
+                    .With(new FitsAnEpisode()),
                 // The list slides away behind these two.
                 new Image("lobby/cloud_bank").Anchored(Anchor.Top, y: 16 - HeaderHeight),
                 new Image("lobby/dock").Anchored(Anchor.Bottom, y: ButtonsY - 50).Blocking(),
@@ -49,6 +48,27 @@ static class LobbyScene
                 StartButton(manager).Anchored(Anchor.Bottom, y: ButtonsY),
             },
         };
+    }
+
+    /// <summary>
+    /// Holds the list between the title and the buttons, drawn smaller on a screen too short to show an open episode
+    /// from its name down to its last row.
+    /// </summary>
+    sealed class FitsAnEpisode : Component
+    {
+        const float BottomMargin = AdNetworkManager.BannerHeight + 30;
+
+        static readonly float OpenEpisodeReach = EpisodeCard.BallsDepth + SceneLobby.BallClearance;
+
+        protected override void Update()
+        {
+            // The list's own units keep the strip that its lower edge leaves for the buttons.
+            var shown = Screen.Height - HeaderHeight - BottomMargin - SceneLobby.ButtonStripHeight;
+            var scale = Math.Min(1, shown / OpenEpisodeReach);
+            var size = new Vector2(Screen.Width / scale, shown / scale + SceneLobby.ButtonStripHeight);
+            if (Node.LocalScale.Y != scale || ((Widget)Node).Size != size)
+                ((Widget)Node).Sized(size.X, size.Y).Scaled(scale);
+        }
     }
 
     /// <summary>The title alone over the valley. No path enters it.</summary>

@@ -26,9 +26,9 @@ public static class PopupLayouts
         };
     }
 
-    /// <summary>The root of a popup's layout: as large as the screen, and carrying the behaviour.</summary>
+    /// <summary>The root of a popup's layout: as large as the screen, carrying the behaviour, and clear of the coin counter.</summary>
     public static Widget Showing(this Popup popup, params ReadOnlySpan<Node> content) =>
-        new Widget().Stretched().With(popup).With(content);
+        new Widget().Stretched().With(popup).With(new ClearOfCoinCounter()).With(content);
 
     /// <summary>The same for a dialog, whose close button pops in late.</summary>
     public static Widget Showing(this Popup popup, Dialog dialog)

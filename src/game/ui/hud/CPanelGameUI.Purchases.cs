@@ -10,8 +10,15 @@ public sealed partial class CPanelGameUI
     readonly List<Purchase> boostersInFlight = [];
 
     /// <summary>How many of a kind are owned but not yet shown on its button.</summary>
-    public int Arriving(Booster.BoosterType kind) =>
-        boostersInFlight.Where(purchase => purchase.Booster == kind).Sum(purchase => purchase.Count);
+    /// <remarks>Each button asks every frame, so this allocates nothing.</remarks>
+    public int Arriving(Booster.BoosterType kind)
+    {
+        var count = 0;
+        foreach (var purchase in boostersInFlight)
+            if (purchase.Booster == kind)
+                count += purchase.Count;
+        return count;
+    }
 
     public void ThrowPurchasedItemEffect(SpawnStringEffectType effectType, int count, bool isContinue = false) =>
         ThrowPurchasedItemEffectForDigging(effectType, count, Vector2.Zero, isContinue);

@@ -8,8 +8,10 @@ public sealed class SceneLobby : SceneClass
     /// <summary>The height of a closed episode with the gap below it.</summary>
     public const float EpisodePitch = 142;
 
-    const float ButtonStripHeight = 96;
-    const float BallClearance = 32;
+    public const float ButtonStripHeight = 96;
+
+    /// <summary>The room that the current ball keeps above the list's lower edge.</summary>
+    public const float BallClearance = 32;
 
     public required ScrollView LevelBallScrollRect;
     public required Func<UIEpisodeItemList> BaseEpisodeListItem;
@@ -110,11 +112,12 @@ public sealed class SceneLobby : SceneClass
         episode?.OnPressButton(doNotTween: true);
         list.Velocity = Vector2.Zero;
         list.Offset = new(0, CurrentEpisodeIndex * EpisodePitch);
-        // The promotion banner may stand above the episode and push its last rows out of view.
-        if (episode?.PosLevelBallParent.Find($"{CurrentLevel}") is Widget ball)
+        // The promotion banner may stand above the episode and push its last rows out of view. The list may be drawn
+        // smaller than its units.
+        if (episode?.PosLevelBallParent.Find($"{CurrentLevel}") is Widget ball && list.WorldScale.Y > 0)
             list.Offset += new Vector2(
                 0,
-                Math.Max(0, list.ScreenBounds.Min.Y + BallClearance - ball.ScreenBounds.Min.Y)
+                Math.Max(0, list.ScreenBounds.Min.Y + BallClearance - ball.ScreenBounds.Min.Y) / list.WorldScale.Y
             );
     }
 

@@ -85,11 +85,18 @@ public sealed class PlayerDataTests : IDisposable
         game.Boot();
         Assert.Equal((true, 3, 10), (Player.OwesBonusBoxes, Player.BonusBoxesLeft, Player.BonusBoxesLevel));
 
-        Player.InOneWrite(() => Player.TakeBonusBox(2));
+        Player.InOneWrite(() => Player.TakeBonusBox(2, new(ServerItemIndex.PreBoosterHBomb, 1)));
         game.Boot();
         Assert.Equal(
-            (2, 10, "2"),
-            (Player.BonusBoxesLeft, Player.BonusBoxesLevel, string.Join(' ', Player.OpenedBonusBoxes))
+            (2, 10, "2", ServerItemIndex.PreBoosterHBomb, 1, null),
+            (
+                Player.BonusBoxesLeft,
+                Player.BonusBoxesLevel,
+                string.Join(' ', Player.OpenedBonusBoxes),
+                Player.BonusBoxPrize(2)?.item_index,
+                Player.BonusBoxPrize(2)?.value,
+                Player.BonusBoxPrize(0)
+            )
         );
         Player.SettleBonusBoxes();
         game.Boot();

@@ -62,8 +62,11 @@ public sealed class EndOfLevelTests
         Assert.Contains(game.Logged, line => line.Contains($"won, ") && line.Contains($" {final} points"));
     }
 
-    [Fact]
-    public void TheBoxesOfATenthLevelOutliveACrashAndAreOfferedOnceAtTheNextStart()
+    /// <param name="openFor">How long the box opens before the crash: it shows its prize after 1.7 s.</param>
+    [Theory]
+    [InlineData(2.2f)]
+    [InlineData(0.5f)]
+    public void TheBoxesOfATenthLevelOutliveACrashAndAreOfferedOnceAtTheNextStart(float openFor)
     {
         using var game = new TestGame().Install(levels: 12, current: 10);
         game.PlayCurrentLevel();
@@ -76,16 +79,24 @@ public sealed class EndOfLevelTests
         Assert.True(game.Sees(FreeBoxLine));
         game.Press("1");
         Assert.False(game.Sees(FreeBoxLine));
-        game.Run(2.2f);
+        game.Run(openFor);
+        var prize = Player.BonusBoxPrize(1)!;
 
         game.Boot();
         game.RunUntilShown(SceneType.Lobby);
         Assert.Equal(PopupType.PopupBonusLevelClearReward, game.TopPopup);
         game.Run(1);
-        // The free box is gone, from its own place; the two left cost coins, and leaving them gives them up.
+        // The free box is gone, from its own place, and its prize stands there; the two left cost coins, and leaving
+        // them gives them up.
         Assert.Equal(
             (true, false, true, true),
             (game.CanPress("0"), game.CanPress("1"), game.CanPress("2"), game.CanPress("Continue"))
+        );
+        var box = ((PopupBonusLevelClearReward)Popups.CurrentPopup!).ObjRewardBoxOpenAnimation[1];
+        var shown = Assert.Single(box.Parent!.Children, child => child.Find<Label>() is { Text: ['x', ..] });
+        Assert.Equal(
+            (prize.item_index.Icon(), PlayerDataManager.GetRewardCountValue(prize.item_index, prize.value), true),
+            (((Image)shown.Children[0]).Picture, shown.Find<Label>()!.Text, shown.ActiveInTree)
         );
         Assert.False(game.Sees(FreeBoxLine));
         Player.SetCoin(2);

@@ -56,6 +56,34 @@ public sealed class LobbyTests : IDisposable
         Assert.True(game.CanPress($"{level}"));
     }
 
+    /// <summary>On a show, the current episode's name and range stand clear of the title, and its current ball in view.</summary>
+    [Theory]
+    [InlineData(40, Screen.ShortestPortrait)]
+    [InlineData(36, Screen.ShortestPortrait)]
+    [InlineData(22, Screen.ShortestPortrait)]
+    [InlineData(40, Screen.TallestPortrait)]
+    [InlineData(40, 1138)]
+    public void TheCurrentEpisodesNameAndBallAreBothInView(int level, float screenHeight)
+    {
+        Screen.WindowPixels = new(Screen.PortraitWidth, screenHeight);
+        game.Install(levels: 40, current: level);
+        var list = Lobby.LevelBallScrollRect.ScreenBounds;
+        var images = Stage.Root.FindAll<Image>();
+        Rect Of(string picture) => images.Single(image => image.Picture?.Name == picture).ScreenBounds;
+        foreach (var text in new[] { "Stage.2", "21~40 Levels" })
+        {
+            var label = Stage.Root.FindAll<Label>().Single(label => label.Text == text).ScreenBounds;
+            Assert.Equal(label, label.Intersect(list));
+            Assert.All(
+                [Of("lobby/title"), Of("lobby/dock")],
+                cover => Assert.True(cover.Intersect(label).Size is { X: <= 0 } or { Y: <= 0 })
+            );
+            // The clouds' lower edge is soft: what matters is that the words stand below it.
+            Assert.True(label.Center.Y < Of("lobby/cloud_bank").Min.Y);
+        }
+        Assert.True(game.CanPress($"{level}"));
+    }
+
     [Theory]
     [InlineData(false, 3, 1, 0, 0, PopupType.PopupEventDailySpinReward)]
     [InlineData(false, 12, 50, 0, 0, PopupType.PopupEventDailySpinReward)]

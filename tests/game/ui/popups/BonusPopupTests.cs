@@ -43,6 +43,27 @@ public sealed class BonusPopupTests : IDisposable
         Assert.Equal(PopupType.PopupGameClearNew, game.TopPopup);
     }
 
+    /// <summary>The counter takes a box's price at the press and adds a coin prize only as the box shows it.</summary>
+    [Fact]
+    public void TheCounterShowsABoxsPriceAtOnceAndItsCoinsAsTheBoxShowsThem()
+    {
+        Player.SetCoin(6);
+        OpenBoxes();
+        var coinPrizes = 0;
+        foreach (var (box, price) in new[] { ("0", 0), ("1", 3), ("2", 3) })
+        {
+            var before = Player.Coin;
+            game.Press(box);
+            coinPrizes += Player.Coin > before - price ? 1 : 0;
+            game.Run(PopupBonusLevelClearReward.OpeningTime - 0.1f);
+            Assert.Equal($"{before - price}", Counter);
+            game.Run(0.2f);
+            Assert.Equal($"{Player.Coin}", Counter);
+            game.Run(PopupBonusLevelClearReward.AfterglowTime);
+        }
+        Assert.NotEqual(0, coinPrizes);
+    }
+
     [Theory]
     [InlineData("window")]
     [InlineData("kill")]

@@ -41,6 +41,92 @@ public sealed class EveryPopupTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>The popups over which the coin counter stands, in the lobby and in a level.</summary>
+    static readonly PopupType[] UnderTheCounter =
+    [
+        PopupType.PopupGameStart,
+        PopupType.PopupShopCoin,
+        PopupType.PopupCoinDoubleShop,
+        PopupType.PopupRewardItems,
+        PopupType.PopupPiggyBank,
+        PopupType.PopupBonusLevelClearReward,
+        PopupType.PopupNoAdsPack,
+        PopupType.PopupStarterPack,
+        PopupType.PopupPeriodEventChristmasPack,
+    ];
+
+    static readonly PopupType[] UnderTheCounterInTheLobby =
+    [
+        PopupType.PopupEventDailySpinReward,
+        PopupType.PopupBoosterPackCandyPack2,
+    ];
+
+    static readonly PopupType[] UnderTheCounterInALevel =
+    [
+        PopupType.PopupInGameItemStore,
+        PopupType.PopupGameOver,
+        PopupType.PopupGameOverCollectInfo,
+        PopupType.PopupBoosterPackHammer,
+        PopupType.PopupBoosterPackCandyPack,
+        PopupType.PopupBoosterPackHBomb,
+        PopupType.PopupBoosterPackVBomb,
+    ];
+
+    /// <summary>Where the coin counter stands over a popup, it covers none of it, nor a level's moves.</summary>
+    [Theory]
+    [InlineData(false, Screen.ShortestPortrait)]
+    [InlineData(false, Screen.TallestPortrait)]
+    [InlineData(true, Screen.ShortestPortrait)]
+    [InlineData(true, Screen.TallestPortrait)]
+    public void TheCoinCounterCoversNothingThatAPopupShows(bool inLevel, float screenHeight)
+    {
+        using var game = PennilessInLobby();
+        Screen.WindowPixels = new(Screen.PortraitWidth, screenHeight);
+        if (inLevel)
+            game.StartPlaying();
+        else
+        {
+            // Boxes come to the lobby only as those that a win has stored.
+            Player.CurrentLevelNo = 10;
+            Player.UpdateLevelScore(10, 100, 1);
+        }
+        var moves = Stage.Root.FindAll<Image>().Find(image => image.Picture?.Name == "hud/moves");
+
+        List<string> faults = [];
+        foreach (var type in UnderTheCounter.Concat(inLevel ? UnderTheCounterInALevel : UnderTheCounterInTheLobby))
+        {
+            var popup = Popups.Open(type)!;
+            (popup as PopupInGameItemStore)?.SetPopup(Booster.BoosterType.Hammer);
+            game.Run(3);
+            if (type == PopupType.PopupBonusLevelClearReward)
+                game.Press("1");
+            game.Run(1);
+            if (!CounterOverPopups)
+                faults.Add($"{type}: the counter is not over it");
+            var counter = ((Widget)UIManager.Instance.CoinLayer.Find<Button>()!.Parent!).ScreenBounds;
+            List<Widget> shown = [.. popup.Node.FindAll<Label>().Where(label => label.Text != "")];
+            shown.AddRange(popup.Node.FindAll<Button>().Where(button => button.Picture is not null));
+            shown.AddRange(popup.Node.FindAll<Dialog>().Select(dialog => dialog.Frame));
+            shown.AddRange(moves is null ? [] : [moves]);
+            foreach (var widget in shown.Where(widget => widget.ActiveInTree))
+                if (Seen(widget).Intersect(counter).Size is { X: > 1, Y: > 1 })
+                    faults.Add($"{type}: the counter covers {widget}");
+            Popups.CloseAllPopup();
+            game.Run(1);
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>What shows of a widget through the masks above it.</summary>
+    static Rect Seen(Widget widget)
+    {
+        var area = widget.ScreenBounds;
+        for (var above = widget.Parent; above is not null; above = above.Parent)
+            if (above is Widget { Masks: true } mask)
+                area = area.Intersect(mask.ScreenBounds);
+        return area;
+    }
+
     [Theory]
     [InlineData(PopupType.PopupEventDailySpinReward, "Spin")]
     [InlineData(PopupType.PopupBonusLevelClearReward, "1")]

@@ -149,6 +149,37 @@ public sealed class LevelPopupTests : IDisposable
         Assert.Equal((3, false, false), (MapData.main.gid, first.Exists, closed));
     }
 
+    /// <summary>A pack bought over the popup, as the one that comes with an advert, shows on its boosters at once.</summary>
+    [Fact]
+    public void ThePreGameBoostersShowWhatAPackBoughtOverThemBrought()
+    {
+        game.BootToLobby(level: 2);
+        Player.UpdateBoosterData(Booster.BoosterType.PreHBomb, 0);
+        game.Press("2");
+        game.RunUntilOpen(PopupType.PopupGameStart);
+        game.Run(1);
+        Assert.Equal(["1", "", "1"], PreBoosterBadges());
+
+        Popups.Open(PopupType.PopupNoAdsPack);
+        game.Run(1);
+        game.Press("Get");
+        game.Run(1);
+        Assert.Equal(PopupType.PopupGameStart, game.TopPopup);
+        Assert.Equal(["2", "1", "2"], PreBoosterBadges());
+    }
+
+    /// <summary>The count on each pre-game booster, or nothing where its price shows instead.</summary>
+    static List<string> PreBoosterBadges() =>
+        [
+            .. PlayerDataManager.enablePreBoosterIndexes.Select(kind =>
+            {
+                var button = Popups.CurrentPopup!.Node.Find($"{kind}")!;
+                var (badge, price) = (button.Find("Button_number")!, button.Find("PriceSetForPreBooster")!);
+                Assert.NotEqual(badge.ActiveInTree, price.ActiveInTree);
+                return badge.ActiveInTree ? badge.Find<Label>()!.Text : "";
+            }),
+        ];
+
     [Theory]
     [InlineData("Quit", SceneType.Lobby)]
     [InlineData("Retry", SceneType.Game)]

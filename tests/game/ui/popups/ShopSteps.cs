@@ -16,6 +16,9 @@ static class ShopSteps
                 .Select(item => $"{item.Name}:{item.Count}")
         );
 
+    /// <summary>The figure on the coin counter.</summary>
+    public static string Counter => UIManager.Instance.CoinLayer.Find<UpdateCoin>()!.Node.Get<Label>()!.Text;
+
     /// <summary>The coin counter is on show over the popups.</summary>
     public static bool CounterOverPopups =>
         UIManager.Instance.CoinLayer is { ActiveInTree: true, OwnLayer: Layer.Overlay };

@@ -227,8 +227,6 @@ public sealed class WheelTests : IDisposable
         Assert.Equal(("Hammer:2", false, PopupType.PopupRewardItems), (Owned, popup.Exists, game.TopPopup));
     }
 
-    static string Counter => UIManager.Instance.CoinLayer.Find<UpdateCoin>()!.Node.Get<Label>()!.Text;
-
     PopupDailySpinReward OpenWheel()
     {
         game.Press("Wheel");

@@ -53,6 +53,9 @@ public sealed class PopupBonusLevelClearReward : Popup
     /// <summary>The earned event of that prize, which goes out when the prize shows.</summary>
     HeldReport prizeEarned = HeldReport.Nothing;
 
+    /// <summary>The coins of that prize, which the counter leaves out until the prize shows.</summary>
+    int coinsHeld;
+
     bool isAnimate => opening is not null;
 
     /// <param name="pressedObj">A box, named by its index.</param>
@@ -70,6 +73,8 @@ public sealed class PopupBonusLevelClearReward : Popup
             return;
         }
 
+        if (prize.item_index == ServerItemIndex.Coin)
+            UIManager.coinsOnTheWay += coinsHeld = prize.value;
         TextPriceCoin[box]?.Parent!.Active = false;
         pressedObj.Named("blank").Active = false;
         ObjRewardBoxOpenAnimation[box].Active = true;
@@ -108,9 +113,9 @@ public sealed class PopupBonusLevelClearReward : Popup
     }
 
     // A prize is reported once its box has shown it, or as the popup or the game goes with the box still opening.
-    protected override void OnDestroy() => prizeEarned.Send();
+    protected override void OnDestroy() => PrizeShown();
 
-    protected override void OnQuit() => prizeEarned.Send();
+    protected override void OnQuit() => PrizeShown();
 
     protected override void OnStart()
     {
@@ -129,7 +134,7 @@ public sealed class PopupBonusLevelClearReward : Popup
             ShowOpenedEarlier(player.OpenedBonusBoxes);
     }
 
-    /// <summary>The boxes that were opened before a crash stand open, and the others keep their price.</summary>
+    /// <summary>The boxes that were opened before a crash stand open with their prizes, and the others keep their price.</summary>
     void ShowOpenedEarlier(IEnumerable<int> opened)
     {
         foreach (var box in opened)
@@ -137,6 +142,8 @@ public sealed class PopupBonusLevelClearReward : Popup
             TextPriceCoin[box]?.Parent!.Active = false;
             TextPriceCoin[box] = null;
             ObjRewardBoxOpenAnimation[box].Parent?.Find($"{box}")?.Named("blank").Active = false;
+            if (PlayerDataManager.Instance.BonusBoxPrize(box) is { } prize)
+                ShowPrize(prize.item_index, prize.value, inPlaceOf: ObjRewardBoxOpenAnimation[box], drops: false);
         }
         ShowPrices();
         UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: true);
@@ -160,9 +167,9 @@ public sealed class PopupBonusLevelClearReward : Popup
         if (paid && !CoinPayment.Try(PRICE_COIN_FOR_OPEN, level, CoinCategory.BonusBox))
             return null;
         remainRewardBoxCount--;
-        PlayerDataManager.Instance.TakeBonusBox(box);
         var row = WeightedDraw.RowAt(Rng.Range(0, totalDiceValue), listProbTable.Select(row => row.prob));
         var prize = listProbTable[row];
+        PlayerDataManager.Instance.TakeBonusBox(box, new(prize.item_index, prize.value));
         AppEventManager.Instance.SendAppEventRandomBoxResult(
             BoxCount + 1 - remainRewardBoxCount,
             level,
@@ -186,8 +193,8 @@ public sealed class PopupBonusLevelClearReward : Popup
         SoundSFX.Play(SFXIndex.SpecificLevelBonus);
         yield return Wait.Seconds(OpeningTime);
 
-        ShowPrize(prize, inPlaceOf: animation);
-        prizeEarned.Send();
+        ShowPrize(prize.item_index, prize.value, inPlaceOf: animation, drops: true);
+        PrizeShown();
         opening = null;
         yield return Wait.Seconds(AfterglowTime);
 
@@ -195,14 +202,23 @@ public sealed class PopupBonusLevelClearReward : Popup
         ObjCloseButton.Active = true;
     }
 
-    void ShowPrize(RewardBoxProbData prize, Node inPlaceOf)
+    /// <summary>The counter and the analytics learn of the prize as the player sees it.</summary>
+    void PrizeShown()
+    {
+        prizeEarned.Send();
+        UIManager.coinsOnTheWay = Math.Max(0, UIManager.coinsOnTheWay - coinsHeld);
+        coinsHeld = 0;
+    }
+
+    void ShowPrize(ServerItemIndex kind, int count, Node inPlaceOf, bool drops)
     {
         var display = ObjBaseRewardItem();
         inPlaceOf.Parent!.Add(display);
         display.At(inPlaceOf.LocalPosition).SiblingIndex = inPlaceOf.SiblingIndex;
-        ((Image)display.Children[0]).Picture = prize.item_index.Icon();
-        ((Label)display.Children[2]).Text = PlayerDataManager.GetRewardCountValue(prize.item_index, prize.value);
+        ((Image)display.Children[0]).Picture = kind.Icon();
+        ((Label)display.Children[2]).Text = PlayerDataManager.GetRewardCountValue(kind, count);
         var restingScale = display.LocalScale;
-        display.Scaled(PrizeStartScale).ScaleTo(restingScale, PrizeDropTime).Eased(Ease.OutBounce);
+        if (drops)
+            display.Scaled(PrizeStartScale).ScaleTo(restingScale, PrizeDropTime).Eased(Ease.OutBounce);
     }
 }
