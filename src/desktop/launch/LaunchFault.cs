@@ -3,15 +3,29 @@ using System.Text;
 namespace Orvendale.Desktop;
 
 /// <summary>
-/// Something outside the game keeps it from starting; the message is all that the player needs to see. A path that it
-/// names is shortened in the message box, which a path of thousands of characters would overflow.
+/// Something keeps the game from starting; the message is all that the player needs to see. A path that it names is
+/// shortened in the message box, which a path of thousands of characters would overflow.
 /// </summary>
 sealed class LaunchFault(string message, string? path = null) : Exception(message)
 {
     const int MostShownOfAPath = 100;
 
+    /// <summary>What a command line that does not read ends with, as is usual for a mistyped command.</summary>
+    const int MistypedExitCode = 2;
+
     /// <summary>The box puts each line on one row, as wide as it is: lines this long fit a small screen.</summary>
     const int BoxColumns = 56;
+
+    /// <summary>
+    /// Whether the message box shows it as well as the terminal. A mistyped command line comes from a terminal or a
+    /// script, which no box may keep waiting.
+    /// </summary>
+    public bool ShowsBox { get; private init; } = true;
+
+    public int ExitCode => ShowsBox ? 1 : MistypedExitCode;
+
+    /// <summary>The command line itself is wrong.</summary>
+    public static LaunchFault Mistyped(string message) => new(message) { ShowsBox = false };
 
     /// <summary>The data folder, or a folder in it, cannot be made, opened or written, for the reason that the system gave.</summary>
     public static LaunchFault Unusable(string dataFolder, Exception fault) =>
