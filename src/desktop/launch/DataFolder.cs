@@ -70,6 +70,8 @@ sealed class DataFolder : IDisposable
             );
         try
         {
+            if (FolderName.IsTooLong(System.IO.Path.GetFullPath(path)))
+                throw new PathTooLongException();
             return new(path);
         }
         catch (IOException fault) when (IsLocked(fault))
