@@ -13,14 +13,18 @@ public sealed partial class MapToolManager
     /// <summary>The refuges that this run has written or found, which a newer draft or a save leaves of no use.</summary>
     readonly HashSet<string> refugesInUse = [];
 
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
     /// <summary>
-    /// Where the draft goes in turn: beside itself, then in the system's temporary folder, for a data folder that takes
-    /// no write at all, under a name that only this data folder gives.
+    /// Where the draft goes in turn: beside itself, then, for a data folder that takes no write at all, in a folder of
+    /// the system's temporary one that is the designer's alone, under a name that only this data folder gives.
     /// </summary>
     public static string[] DraftRefuges =>
         [
             Path.Combine(Platform.DataFolder, DraftRefugeFile),
-            Path.Combine(Path.GetTempPath(), $"orvendale-{FolderKey(Platform.DataFolder)}-{DraftFile}"),
+            .. PrivateTemporaryFolder() is { } folder
+                ? [Path.Combine(folder, $"{FolderKey(Platform.DataFolder)}-{DraftFile}")]
+                : Array.Empty<string>(),
         ];
 
     /// <summary>Puts the edits where they can be kept: in the draft, or else in the first refuge that takes them.</summary>
@@ -70,6 +74,29 @@ public sealed partial class MapToolManager
         foreach (var refuge in refugesInUse.Where(File.Exists))
             LocalDataManager.DeleteFile(refuge);
         refugesInUse.Clear();
+    }
+
+    /// <summary>
+    /// On Linux the temporary folder is shared by every user: a draft that another could put there is not taken up.
+    /// Null when the folder cannot be had, or is not the designer's own.
+    /// </summary>
+    static string? PrivateTemporaryFolder()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"orvendale-{Environment.UserName}");
+        try
+        {
+            if (OperatingSystem.IsWindows())
+                return Directory.CreateDirectory(folder).FullName;
+            if (Directory.CreateDirectory(folder, OwnerOnly).LinkTarget is not null)
+                return null;
+            // Only its owner may change the mode of a folder that stood there already.
+            File.SetUnixFileMode(folder, OwnerOnly);
+            return folder;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     static string FolderKey(string folder) =>
