@@ -23,15 +23,17 @@ sealed class BoxOwner : IDisposable
     public BoxOwner() =>
         signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(Hear)];
 
+    volatile bool isEnded;
+
     /// <summary>Whether a signal has ended the box.</summary>
-    public bool IsEnded { get; private set; }
+    public bool IsEnded => isEnded;
 
     PosixSignalRegistration Hear(PosixSignal signal) => PosixSignalRegistration.Create(signal, End);
 
     void End(PosixSignalContext context)
     {
         context.Cancel = true;
-        IsEnded = true;
+        isEnded = true;
         for (var waited = Stopwatch.StartNew(); OperatingSystem.IsLinux() && waited.Elapsed < MostWait; )
         {
             foreach (var child in ChildProcesses())
