@@ -3,6 +3,15 @@ set -euo pipefail
 root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+# Whether the arguments ask for help, which each script gives at once, before it installs, builds or runs anything.
+asks_help() {
+  local argument
+  for argument in "$@"; do
+    [[ $argument == --help || $argument == -h ]] && return 0
+  done
+  return 1
+}
+
 graphics_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libegl1 libegl-mesa0 libx11-6 libxext6)
 
 # Installs those of the named Debian packages that are missing, where that can be done without asking.

@@ -44,7 +44,7 @@ public static class CommandLine
         catch (LaunchFault fault)
         {
             Terminal.Refuse(fault);
-            return 1;
+            return fault.ExitCode;
         }
     }
 
@@ -53,6 +53,14 @@ public static class CommandLine
         var editor = new Option<bool>("--editor") { Description = "Start the level editor." };
         var levelTest = new Option<bool>("--level-test") { Description = "Start at the level-test screen." };
         var data = new Option<string>("--data-dir") { Description = "Keep the player's files here.", HelpName = "DIR" };
+        data.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<string>() == "")
+                given.AddError(
+                    "The folder for your progress was left blank. Name a folder after --data-dir, or leave "
+                        + "--data-dir out to use the usual one."
+                );
+        });
         var window = SizeOption("--window", "The window's first size in pixels.");
         var seed = new Option<int?>("--seed")
         {
@@ -61,23 +69,34 @@ public static class CommandLine
             CustomParser = ParseSeed,
         };
         var command = new RootCommand("Orvendale, a candy match-3 game.") { editor, levelTest, data, window, seed };
+        command.Validators.Add(given =>
+        {
+            if (given.GetValue(editor) && given.GetValue(levelTest))
+                given.AddError("Choose either --editor or --level-test.");
+        });
         command.SetAction(given =>
         {
-            var mode = (given.GetValue(editor), given.GetValue(levelTest)) switch
-            {
-                (true, true) => throw new LaunchFault("Choose either --editor or --level-test."),
-                (true, _) => StartMode.Editor,
-                (_, true) => StartMode.LevelTest,
-                _ => StartMode.Game,
-            };
+            var mode =
+                given.GetValue(editor) ? StartMode.Editor
+                : given.GetValue(levelTest) ? StartMode.LevelTest
+                : StartMode.Game;
             launch(new(mode, given.GetValue(data), given.GetValue(window), given.GetValue(seed)));
         });
 
-        var parsed = command.Parse(args);
+        var parsed = command.Parse([.. args.SelectMany(WithEmptyValue)]);
         return parsed.Errors is [var error, ..]
-            ? throw new LaunchFault($"{error.Message} See --help.")
+            ? throw LaunchFault.Mistyped($"{error.Message} See --help.")
             : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
+
+    /// <summary>
+    /// The parser takes an option that ends in its equals sign or colon for one without a value; it is one with an
+    /// empty value, which then says what is wrong with it.
+    /// </summary>
+    static string[] WithEmptyValue(string argument) =>
+        argument.StartsWith("--", StringComparison.Ordinal) && argument[^1] is '=' or ':' && argument.Length > 3
+            ? [argument[..^1], ""]
+            : [argument];
 
     static int? ParseSeed(ArgumentResult argument)
     {

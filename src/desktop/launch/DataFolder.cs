@@ -62,10 +62,6 @@ sealed class DataFolder : IDisposable
 
     public static DataFolder Claim(string? path)
     {
-        if (path == "")
-            throw new LaunchFault(
-                "The folder for your progress was left blank. Name a folder after --data-dir, or leave --data-dir out to use the usual one."
-            );
         path ??= Usual;
         if (FolderName.Undecodable(path) is { } given)
             throw new LaunchFault(
@@ -74,6 +70,8 @@ sealed class DataFolder : IDisposable
             );
         try
         {
+            if (FolderName.IsTooLong(System.IO.Path.GetFullPath(path)))
+                throw new PathTooLongException();
             return new(path);
         }
         catch (IOException fault) when (IsLocked(fault))

@@ -11,6 +11,30 @@ static class FolderName
 {
     static readonly UTF8Encoding Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
+    /// <summary>The longest name that a folder may have on the systems the game runs on.</summary>
+    const int LongestName = 255;
+
+    /// <summary>What the game keeps inside the folder, such as <c>logs/orvendale.session.damaged.tmp</c>, fits in this.</summary>
+    const int RoomInside = 64;
+
+    /// <summary>
+    /// Whether the folder's full path, or a name on it, is too long for the system, or leaves no room for the files
+    /// inside. The system would make each folder on the path up to the first that is too long, and then refuse.
+    /// </summary>
+    public static bool IsTooLong(string fullPath)
+    {
+        // Windows counts in UTF-16 and the others in bytes, which is what a name costs in UTF-8.
+        Func<string, int> length = OperatingSystem.IsWindows() ? name => name.Length : Encoding.UTF8.GetByteCount;
+        var longestPath =
+            OperatingSystem.IsWindows() ? short.MaxValue
+            : OperatingSystem.IsMacOS() ? 1024
+            : 4096;
+        return length(fullPath) + RoomInside >= longestPath
+            || fullPath
+                .Split(['/', Path.DirectorySeparatorChar], StringSplitOptions.RemoveEmptyEntries)
+                .Any(name => length(name) > LongestName);
+    }
+
     /// <summary>
     /// The name as the system gave it, with each byte that is not UTF-8 written as \xNN; null when it decoded whole.
     /// Where the bytes cannot be looked at, a U+FFFD in the name is taken for one that stands in for them.

@@ -13,11 +13,12 @@ static class Terminal
     /// <summary>Call before the first word is written, so that on Windows it goes to the starter's console.</summary>
     public static void Find() => _ = console.Value;
 
-    /// <summary>Tells why the game cannot start, and returns once the player has closed the box.</summary>
+    /// <summary>Tells why the game cannot start, and returns once the player has closed the box, if it shows one.</summary>
     public static void Refuse(LaunchFault fault)
     {
         Find();
         Console.Error.WriteLine($"orvendale: {fault.Message.ReplaceLineEndings(" ")}");
-        Sdl.ShowError(RefusalTitle, fault.Shown);
+        if (fault.ShowsBox)
+            Sdl.ShowError(RefusalTitle, fault.Shown);
     }
 }

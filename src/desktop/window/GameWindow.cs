@@ -10,6 +10,9 @@ sealed class GameWindow : Xna.Game
 {
     static readonly TimeSpan PausedNap = TimeSpan.FromMilliseconds(100);
 
+    /// <summary>How long a signal lets the game take to end in good order before it ends it regardless.</summary>
+    static readonly TimeSpan LatestEnd = TimeSpan.FromSeconds(5);
+
     readonly DesktopHost host;
     readonly FramePacer pacer = new();
     readonly FixedSteps steps = new();
@@ -19,6 +22,9 @@ sealed class GameWindow : Xna.Game
 
     /// <summary>1 once a signal has asked the game to end, until the next frame hands that on.</summary>
     int endRequested;
+
+    /// <summary>1 once any signal has been heard.</summary>
+    int endHeard;
     readonly Renderer renderer;
     SceneType shownScene = SceneType.None;
     bool paused;
@@ -169,8 +175,19 @@ sealed class GameWindow : Xna.Game
             {
                 context.Cancel = true;
                 Interlocked.Exchange(ref endRequested, 1);
+                // A frame that never ends, or a disk that never answers, must not keep a log-out waiting. What matters
+                // is on disk by then, each file whole, as after a crash.
+                if (Interlocked.Exchange(ref endHeard, 1) == 0)
+                    Task.Delay(LatestEnd).ContinueWith(_ => EndRegardless(), TaskScheduler.Default);
             }
         );
+
+    /// <summary>Off the main thread, which owns the log, and so said on the terminal alone.</summary>
+    static void EndRegardless()
+    {
+        Console.Error.WriteLine($"orvendale: not ended {LatestEnd.TotalSeconds:0} s after the signal; ending now.");
+        Environment.Exit(1);
+    }
 
     void MeasureWindow()
     {

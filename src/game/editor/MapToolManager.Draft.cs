@@ -29,14 +29,21 @@ public sealed partial class MapToolManager
     /// <summary>The question whether to close without the edits is open.</summary>
     bool isAskingToLose;
 
-    /// <summary>Each frame: the mark of unsaved changes, and the draft that keeps them.</summary>
+    /// <summary>
+    /// Each frame: the draft that keeps the changes, and the mark that there are some, which says so while the draft
+    /// cannot be written: a crash would then cost them all.
+    /// </summary>
     void FollowEdits()
     {
         if (!isEditing)
             return;
         var rows = RowsOf(EditedLevel);
-        topMenu.TextUnsaved.Active = rows != savedRows;
         KeepDraft(rows, now: false);
+        var (isUnsaved, wasKept) = (rows != savedRows, !topMenu.TextNotKept.Active);
+        var isKept = !isUnsaved || draftFailure is null;
+        (topMenu.TextUnsaved.Active, topMenu.TextNotKept.Active) = (isUnsaved && isKept, !isKept);
+        if (wasKept && !isKept)
+            SetMessageLog($"Edits not kept on disk: {DraftFile} could not be written. Save keeps them.");
     }
 
     /// <summary>Puts the edits on disk now, unless they are there or there are none; false when that fails.</summary>
@@ -59,24 +66,32 @@ public sealed partial class MapToolManager
 
     bool WriteDraft(string rows)
     {
-        var level = EditedLevel;
-        var pages = level.listBoardData.Select(
-            (page, i) => new PacketGameMapData(level.gid, i + 1, level.target, page)
-        );
-        var text = TableJson.Write(new LevelDraft { game = new(level), map = [.. pages] }, DraftJson);
         var isWritten = Log.Attempt(
-            () => LocalDataManager.SaveFile(isResourcesFolder: false, DraftFile, text),
+            () => LocalDataManager.SaveFile(isResourcesFolder: false, DraftFile, DraftText()),
             out var warning
         );
         if (isWritten)
+        {
             (draftRows, draftDueAt, draftFailure) = (rows, null, null);
+            DropRefuges();
+        }
         else
             (draftDueAt, draftFailure) = (Clock.SinceStart + DraftRetryDelay, warning ?? "it could not be written");
         return isWritten;
     }
 
+    string DraftText()
+    {
+        var level = EditedLevel;
+        var pages = level.listBoardData.Select(
+            (page, i) => new PacketGameMapData(level.gid, i + 1, level.target, page)
+        );
+        return TableJson.Write(new LevelDraft { game = new(level), map = [.. pages] }, DraftJson);
+    }
+
     void DropDraft()
     {
+        DropRefuges();
         if (draftRows is null)
             return;
         LocalDataManager.DeleteFile(DraftFile);
@@ -84,23 +99,28 @@ public sealed partial class MapToolManager
     }
 
     /// <summary>A level left unsaved by the last run, which is then shown with its changes still unsaved.</summary>
-    /// <returns>What the designer is told of it; null when there was none.</returns>
-    Notice? TakeUpDraft()
+    /// <returns>What the designer is told of it, and of each copy of it that stood in the way and was set aside.</returns>
+    List<Notice> TakeUpDraft()
     {
-        var draft = LocalDataManager.TakeOwnFile(
-            DraftFile,
-            text => TableJson.Read<LevelDraft>(text, DraftJson),
-            out var damage
-        );
-        if (damage is not null)
-            return new(
+        var (draft, keptIn, damages) = ReadDraft();
+        List<Notice> notices =
+        [
+            .. damages.Select(damaged => new Notice(
                 PopupType.PopupCommonAlarm,
                 "Changes not taken up",
-                $"The unsaved changes from the last run cannot be taken up: {DraftFile} {damage.What}. It is kept "
-                    + $"as {damage.KeptAt}."
-            );
-        if (draft is not { game: { } row })
-            return null;
+                $"The unsaved changes from the last run cannot be taken up: {damaged.Name} {damaged.Damage.What}. It "
+                    + $"is kept as {damaged.Damage.KeptAt}."
+            )),
+        ];
+        if (draft is { game: { } row })
+            notices.Add(TakeUp(draft, row, keptIn));
+        // Showing the level drops the refuges in use, and these must stay until the draft or a save holds their edits.
+        refugesInUse.UnionWith(DraftRefuges.Where(File.Exists));
+        return notices;
+    }
+
+    Notice TakeUp(LevelDraft draft, PacketGameLevelData row, string? keptIn)
+    {
         topMenu.ShowLevelOf(row.gid);
         var stored = MapData.main;
         topMenu.Show(
@@ -110,18 +130,20 @@ public sealed partial class MapToolManager
                 receivedServerMapCount = stored.receivedServerMapCount,
             }
         );
-        draftRows = RowsOf(MapData.main);
+        // Taken up from elsewhere, they are written to the draft's own place as soon as it takes them.
+        draftRows = keptIn is null ? RowsOf(MapData.main) : null;
+        var where = keptIn is null ? "" : $", kept in {keptIn} as {DraftFile} could not be written then";
         return new(
             PopupType.PopupCommonInfo,
             "Changes taken up",
-            $"LEVEL {row.gid} has the changes that were not saved when the editor last closed. They are still "
-                + "unsaved: Save keeps them."
+            $"LEVEL {row.gid} has the changes that were not saved when the editor last closed{where}. They are "
+                + "still unsaved: Save keeps them."
         );
     }
 
-    // The game is to end while the editor cannot ask about its edits. That is fine once they are on disk; else the
-    // designer is asked whether to stay, or to close and lose them.
-    bool MayEnd()
+    // A close while the editor is not on show: fine once the edits are on disk; else the designer, who is there, is
+    // asked whether to stay, or to close and lose them.
+    bool MayCloseUnseen()
     {
         if (FlushDraft())
             return true;

@@ -45,7 +45,7 @@ public sealed partial class MapToolManager
         var draft = TakeUpDraft();
         if (TableDamage.Find() is { } damage)
             notices.Add(new(PopupType.PopupCommonAlarm, "Error", damage.Message));
-        notices.Add(draft);
+        notices.AddRange(draft);
         TellInTurn([.. notices.OfType<Notice>()]);
     }
 

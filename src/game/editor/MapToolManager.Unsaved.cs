@@ -63,7 +63,7 @@ public sealed partial class MapToolManager
             return false;
         }
         if (levelOnHold is null)
-            return MayEnd();
+            return MayCloseUnseen();
         if (scenes.CurrentSceneType == SceneType.Game && !scenes.IsLeavingScene)
             GameMain.main.OnEventExitYes();
         isClosing = true;

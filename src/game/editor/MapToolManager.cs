@@ -85,7 +85,7 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
         InitRotationButton();
         MarkSaved();
         WindowClose.Guard(MayClose);
-        WindowClose.GuardEnd(MayEnd);
+        WindowClose.GuardEnd(KeepForTheNextStart);
     }
 
     public MapToolSlot GetSlot(int x, int y) => SlotsInfo[x + BOARD_MAX_COL * y];

@@ -24,4 +24,28 @@ public sealed class LaunchFaultTests
         Assert.Equal(folders > 10, shown.Contains("..."));
         Assert.Contains(path, fault.Message);
     }
+
+    [Theory]
+    [InlineData(30, "is on a disk that can only be read", "on another disk")]
+    [InlineData(17, "as a file stands where it or a folder on its way should be", "Name another folder")]
+    [InlineData(28, "is full", "Make room on it")]
+    [InlineData(5, "Cannot use the data folder '/home/player/saves': Input/output error", null)]
+    public void AFolderThatCannotBeUsedIsSaidInAPlayersWordsWithThePathOnce(int error, string why, string? way)
+    {
+        const string Folder = "/home/player/saves";
+        var systemWords = error == 5 ? "Input/output error" : $"Error {error} : '{Folder}/.lock'";
+
+        var message = LaunchFault.Unusable(Folder, new IOException(systemWords, error)).Message;
+
+        Assert.Contains(why, message);
+        Assert.Single(message.Split(Folder).Skip(1));
+        if (way is not null)
+            Assert.Contains($"{way}", message);
+        Assert.Contains(
+            "You may not write in the data folder",
+            LaunchFault
+                .Unusable(Folder, new UnauthorizedAccessException($"Access to the path '{Folder}' is denied."))
+                .Message
+        );
+    }
 }

@@ -3,21 +3,105 @@ namespace Orvendale.Tests;
 [Trait("Speed", "Slow")]
 public sealed class LaunchTests
 {
+    const int Refused = 1,
+        Mistyped = 2;
+
+    /// <summary>Arguments apart by a bar, so that one may be empty.</summary>
     [Theory]
     [InlineData("--turbo", "'--turbo'")]
-    [InlineData("--window 640", "not a size")]
-    [InlineData("--window 0x0", "not a size")]
-    [InlineData("--seed many", "'many' is not a whole number")]
-    [InlineData("--editor --level-test", "either")]
-    [InlineData("--data-dir /dev/null/saves", "Cannot use the data folder")]
-    [InlineData("--data-dir {0}", "no display")]
-    public void WhatKeepsTheGameFromStartingIsOneLine(string arguments, string complaint)
+    [InlineData("--window|640", "not a size")]
+    [InlineData("--window|0x0", "not a size")]
+    [InlineData("--window=", "'' is not a size")]
+    [InlineData("--seed|many", "'many' is not a whole number")]
+    [InlineData("--seed", "Required argument missing for option: '--seed'")]
+    [InlineData("--editor|--level-test", "either")]
+    [InlineData("--data-dir|", "The folder for your progress was left blank.")]
+    [InlineData("--data-dir=", "The folder for your progress was left blank.")]
+    public void AMistypedCommandLineIsOneLineAtOnceAndNoBoxAlsoWithADisplay(string arguments, string complaint)
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, arguments.Split('|'));
+
+        AssertRefused(game, complaint, Mistyped);
+    }
+
+    [Theory]
+    [InlineData("/dev/null/saves", "as a file stands where it or a folder on its way should be")]
+    [InlineData("/sys/orvendale", "You may not write in the data folder '/sys/orvendale'")]
+    [InlineData("{0}", "no display")]
+    public void WhatKeepsTheGameFromStartingIsOneLine(string folder, string complaint)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");
         using var scratch = new TestGame();
-        using var game = new GameProcess(display: null, string.Format(arguments, scratch.DataFolder).Split(' '));
+        using var game = new GameProcess(display: null, "--data-dir", string.Format(folder, scratch.DataFolder));
 
         AssertRefused(game, complaint);
+    }
+
+    [Fact]
+    public void AReadOnlyFolderIsRefusedInAPlayersWordsWithThePathOnce()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() && Environment.UserName == "root", "Mounts a read-only disk.");
+        var disk = Directory.CreateTempSubdirectory("orvendale-read-only-").FullName;
+        if (Shell($"mount -t tmpfs -o ro,size=64k orvendale-read-only '{disk}'") != 0)
+        {
+            Directory.Delete(disk);
+            Assert.Skip("This machine lets nobody mount a disk.");
+        }
+        try
+        {
+            foreach (var folder in (string[])[disk, Path.Combine(disk, "saves")])
+            {
+                using var game = new GameProcess(display: null, "--data-dir", folder);
+                var line = AssertRefused(game, $"The data folder '{folder}' is on a disk that can only be read");
+                Assert.EndsWith("Name a folder on another disk after --data-dir.", line);
+                Assert.Single(line.Split(folder).Skip(1));
+            }
+        }
+        finally
+        {
+            Shell($"umount '{disk}'");
+            Directory.Delete(disk);
+        }
+    }
+
+    [Theory]
+    [InlineData(370, 10)]
+    [InlineData(1, 256)]
+    public void ANameTooLongIsRefusedBeforeAnyFolderIsMade(int folders, int letters)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows() && folders > 1, "Windows takes paths of thousands of characters.");
+        var parent = Directory.CreateTempSubdirectory("orvendale-names-").FullName;
+        try
+        {
+            var folder = Path.Combine([parent, .. Enumerable.Repeat(new string('a', letters), folders)]);
+            using var game = new GameProcess(display: null, "--data-dir", folder);
+            AssertRefused(game, "is too long for this system. Name a folder with a shorter path after --data-dir.");
+            Assert.Empty(Directory.EnumerateFileSystemEntries(parent));
+        }
+        finally
+        {
+            Directory.Delete(parent, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void ARefusedCopyEndedByASignalTakesItsBoxAlongAndLeavesNoProcessBehind(string signal)
+    {
+        using var first = new RealWindow();
+        using var second = new GameProcess(first.Display, "--data-dir", first.DataFolder);
+        var box = first.Display.AwaitWindow("Orvendale cannot start");
+        var boxProcesses = second.Children();
+        Assert.NotEmpty(boxProcesses);
+
+        second.Signal(signal);
+
+        second.WaitUntilGone(boxProcesses);
+        AssertRefused(second, "already running");
+        Assert.DoesNotContain(box, first.Display.Do("search --maxdepth 1 --onlyvisible --class \"\"").Split('\n'));
+        Assert.False(first.Game.HasExited);
     }
 
     [Theory]
@@ -38,7 +122,7 @@ public sealed class LaunchTests
         try
         {
             using var game = GameProcess.FromShell(display: null, string.Format(command, parent));
-            AssertRefused(game, string.Format(complaint, parent));
+            AssertRefused(game, string.Format(complaint, parent), command.Contains("''") ? Mistyped : Refused);
             Assert.Empty(Directory.EnumerateFileSystemEntries(parent));
         }
         finally
@@ -109,10 +193,20 @@ public sealed class LaunchTests
         Assert.Contains("moved aside", window.Log);
     }
 
-    static void AssertRefused(GameProcess game, string complaint)
+    /// <returns>The line that says why.</returns>
+    static string AssertRefused(GameProcess game, string complaint, int exitCode = Refused)
     {
         var (code, errors) = game.WaitForExit();
-        Assert.Equal(1, code);
-        Assert.Contains(complaint, Assert.Single(errors.TrimEnd().Split('\n')));
+        var line = Assert.Single(errors.TrimEnd().Split('\n'));
+        Assert.Contains(complaint, line);
+        Assert.Equal(exitCode, code);
+        return line;
+    }
+
+    static int Shell(string command)
+    {
+        using var shell = System.Diagnostics.Process.Start("sh", ["-c", command]);
+        shell.WaitForExit();
+        return shell.ExitCode;
     }
 }

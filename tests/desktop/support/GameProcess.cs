@@ -56,6 +56,35 @@ sealed class GameProcess : IDisposable
         return process.TotalProcessorTime;
     }
 
+    /// <summary>The processes that this one has started, as the system lists them now.</summary>
+    public int[] Children() =>
+        [
+            .. Directory
+                .EnumerateDirectories("/proc")
+                .Select(folder => int.TryParse(Path.GetFileName(folder), out var pid) ? pid : 0)
+                .Where(pid => pid > 0 && ParentOf(pid) == process.Id),
+        ];
+
+    /// <summary>Waits until none of these processes is left, not even as one whose end nobody has taken note of.</summary>
+    public void WaitUntilGone(int[] pids)
+    {
+        for (var waited = Stopwatch.StartNew(); pids.Any(pid => File.Exists($"/proc/{pid}/stat")); Thread.Sleep(50))
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(2), $"Still there: {string.Join(' ', pids)}");
+    }
+
+    static int? ParentOf(int pid)
+    {
+        try
+        {
+            var status = File.ReadAllText($"/proc/{pid}/stat");
+            return int.Parse(status[(status.LastIndexOf(')') + 2)..].Split(' ')[1]);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
     public void Signal(string signal)
     {
         using var kill = Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]);

@@ -61,7 +61,8 @@ sealed class MirroredWindow : IDisposable
     /// <param name="isKilled">Ends both without a quit, as a crash does.</param>
     public void Restart(StartMode startAs, Action<string>? meanwhile = null, bool isKilled = false)
     {
-        Window.Game.Signal(isKilled ? "KILL" : "TERM");
+        if (!Window.Game.HasExited)
+            Window.Game.Signal(isKilled ? "KILL" : "TERM");
         Window.Game.WaitForExit();
         meanwhile?.Invoke(Window.DataFolder);
         meanwhile?.Invoke(Twin.DataFolder);

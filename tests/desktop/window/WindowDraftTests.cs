@@ -47,7 +47,7 @@ public sealed class WindowDraftTests
     }
 
     [Fact]
-    public void ADamagedDraftIsSaidAndAnEndThatCannotKeepTheEditsAsksFirst()
+    public void ADamagedDraftIsSaidAndOneThatCannotBeWrittenToo_AndASignalEndsTheEditorKeepingTheEditsBesideIt()
     {
         using var game = new MirroredWindow(inEditor: true, prepare: folder => SpecialEntries.Device(Draft(folder)));
         var (twin, window) = (game.Twin, game.Window);
@@ -61,19 +61,25 @@ public sealed class WindowDraftTests
         foreach (var folder in (string[])[twin.DataFolder, window.DataFolder])
             Directory.CreateDirectory(Draft(folder));
         game.Press("J", "4x4");
-        window.Game.Signal("TERM");
-        WindowClose.RequestEnd();
-        game.AwaitTwin(() => twin.TopPopup == PopupType.PopupCommonYesNo);
-        Assert.True(twin.Sees("EditorUnsaved.txt: it is a folder. Stay to save them, or close and lose these edits."));
+        game.AwaitTwin(() => twin.Sees("Unsaved, not kept on disk"));
         window.Keep("draft-not-kept");
-        game.Press("Stay");
-        Assert.False(window.Game.HasExited);
+        var edited = EditorSteps.RowsOf(MapData.main);
 
-        game.Press("Save");
-        Assert.True(twin.Sees("MapData Saved"));
-        window.Game.WaitUntil(() => File.Exists(Path.Combine(window.DataFolder, "MapData.txt")));
+        // Nobody answers at a log-out: the signals end the editor at once, with the edits beside the draft.
+        WindowClose.RequestEnd();
+        var signalled = System.Diagnostics.Stopwatch.StartNew();
+        window.Game.Signal("TERM");
         window.Game.Signal("TERM");
         Assert.Equal(0, window.Game.WaitForExit().Code);
+        Assert.InRange(signalled.Elapsed.TotalSeconds, 0, 10);
+        Assert.True(File.Exists(Path.Combine(window.DataFolder, MapToolManager.DraftRefugeFile)));
+
+        game.Restart(StartMode.Editor);
+        Assert.True(twin.Sees($"{MapToolManager.DraftFile} is a folder. It is kept as"));
+        game.Press("OK");
+        Assert.True(twin.Sees($"kept in {Path.Combine(twin.DataFolder, MapToolManager.DraftRefugeFile)} as"));
+        Assert.Equal(edited, EditorSteps.RowsOf(MapData.main));
+        window.Keep("draft-taken-up-from-beside");
         Assert.DoesNotContain("Exception", window.Log);
     }
 

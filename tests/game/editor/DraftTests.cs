@@ -69,50 +69,93 @@ public sealed class DraftTests
         Assert.False(Popups.IsActive);
     }
 
+    /// <summary>The obstacle to each place: none, a folder in the draft's name, a data folder that takes no write, or none that does.</summary>
     [Theory]
-    [InlineData("none", null)]
-    [InlineData("folder", "Stay")]
-    [InlineData("full", "Close and lose")]
-    public void AnEndThatCannotKeepTheEditsAsksToStayOrLoseThem(string obstacle, string? answer)
+    [InlineData("none")]
+    [InlineData("folder")]
+    [InlineData("data folder full")]
+    [InlineData("every disk full")]
+    public void AnEndAsksNothingAndKeepsTheEditsWhereTheyCanBeKeptAndTheNextStartSaysWhere(string obstacle)
     {
         using var game = new TestGame().BootEditor(Edited);
         var draft = DraftOf(game);
+        var (beside, temporary) = (MapToolManager.DraftRefuges[0], MapToolManager.DraftRefuges[1]);
         if (obstacle == "folder")
             Directory.CreateDirectory(draft);
-        if (obstacle == "full")
+        if (obstacle.EndsWith("full"))
             SafeFile.BeforeOperation = path =>
             {
-                if (path.Contains(MapToolManager.DraftFile))
+                if (
+                    path.Contains("EditorUnsaved")
+                    && (obstacle == "every disk full" || path.StartsWith(game.DataFolder))
+                )
                     throw new IOException("No space left on device");
             };
+        string edited;
         try
         {
             game.PressAll("J", "4x4");
-            var edited = RowsOf(MapData.main);
+            edited = RowsOf(MapData.main);
             WindowClose.RequestEnd();
             game.Step();
-
-            if (answer is null)
-            {
-                Assert.True(game.Host.HasQuit);
-                game.Boot(StartMode.Editor).Step();
-                Assert.Equal(edited, RowsOf(MapData.main));
-                return;
-            }
-            Assert.Equal((false, PopupType.PopupCommonYesNo), (game.Host.HasQuit, game.TopPopup));
-            var why = obstacle == "folder" ? $"{draft}: it is a folder." : "No space left on device.";
-            Assert.True(game.Sees($"LEVEL {Edited} has unsaved changes that cannot be kept for the next start in"));
-            Assert.True(game.Sees(why), string.Join('\n', game.Texts()));
-            // A second signal while it asks does not ask twice.
-            WindowClose.RequestEnd();
-            game.Press(answer);
-            Assert.Equal(answer != "Stay", game.Host.HasQuit);
-            Assert.Equal((edited, false), (RowsOf(MapData.main), Popups.IsActive));
+            Assert.True(game.Host.HasQuit);
+            Assert.False(Popups.IsActive);
         }
         finally
         {
             SafeFile.BeforeOperation = null;
         }
+
+        game.Boot(StartMode.Editor).Step();
+        var keptIn = obstacle switch
+        {
+            "folder" => beside,
+            "data folder full" => temporary,
+            _ => null,
+        };
+        if (obstacle == "every disk full")
+        {
+            Assert.False(game.Editor.HasUnsavedChanges);
+            return;
+        }
+        if (obstacle == "folder")
+        {
+            Assert.True(game.Sees($"{MapToolManager.DraftFile} is a folder. It is kept as {draft}.damaged."));
+            game.Press("OK");
+        }
+        Assert.Equal(edited, RowsOf(MapData.main));
+        Assert.True(game.Sees($"LEVEL {Edited} has the changes that were not saved when the editor last closed"));
+        Assert.Equal(
+            keptIn is not null,
+            game.Sees($"kept in {keptIn} as {MapToolManager.DraftFile} could not be written")
+        );
+        game.Press("OK");
+        // Taken up from a refuge, they are in the draft again a moment later, and the refuge is of no more use.
+        game.Run(2);
+        Assert.True(File.Exists(draft));
+        Assert.False(File.Exists(beside) || File.Exists(temporary));
+    }
+
+    [Fact]
+    public void ADraftThatCannotBeWrittenIsSaidWhileTheDesignerEditsUntilOneIs()
+    {
+        using var game = new TestGame().BootEditor(Edited);
+        var draft = DraftOf(game);
+        Directory.CreateDirectory(draft);
+
+        game.PressAll("J", "4x4");
+        game.Run(2);
+        Assert.True(game.Sees("Unsaved, not kept on disk"));
+        Assert.False(game.Sees("Unsaved changes"));
+        Assert.True(game.Sees($"Edits not kept on disk: {MapToolManager.DraftFile} could not be written."));
+        game.Run(5);
+        Assert.True(game.Sees("Unsaved, not kept on disk"));
+
+        Directory.Delete(draft);
+        game.Run(6);
+        Assert.True(File.Exists(draft));
+        Assert.True(game.Sees("Unsaved changes"));
+        Assert.False(game.Sees("Unsaved, not kept on disk"));
     }
 
     [Fact]

@@ -30,6 +30,9 @@ public sealed partial class MapToolTopMenu : Component
     /// <summary>Shows while the level has changes that are not saved.</summary>
     public Label TextUnsaved = null!;
 
+    /// <summary>Stands for <see cref="TextUnsaved"/> while the changes cannot be kept on disk in the draft either.</summary>
+    public Label TextNotKept = null!;
+
     /// <summary>Stands in for the sub-menu of a mode that has none.</summary>
     public Label TextModeNote = null!;
 

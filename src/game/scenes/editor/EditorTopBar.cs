@@ -34,6 +34,9 @@ static class EditorTopBar
                     new Label("Unsaved changes", Small with { Color = Palette.Gold })
                         .Keep(out menu.TextUnsaved)
                         .Hidden(),
+                    new Label("Unsaved, not kept on disk", Small with { Color = Palette.Pink })
+                        .Keep(out menu.TextNotKept)
+                        .Hidden(),
                 },
                 Round("left", "Previous level", menu.OnPressButtonPrevLevel),
                 List("Level", 160, menu.OnSelectDropDownLevel).Keep(out menu.DropDownLevel),
