@@ -63,11 +63,13 @@ public sealed class RoadTests
     }
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    [InlineData(true, true)]
-    public void LeavingWhileThePageMovesTakesBothPagesAwayAndARetryStartsWhole(bool sliding, bool retry)
+    [InlineData(false, "quit")]
+    [InlineData(true, "quit")]
+    [InlineData(false, "retry")]
+    [InlineData(true, "retry")]
+    [InlineData(false, "cloud load")]
+    [InlineData(true, "cloud load")]
+    public void LeavingWhileThePageMovesTakesBothPagesAwayAndARetryStartsWhole(bool sliding, string leaving)
     {
         using var game = Road("O5:1", Dammed, Dammed);
         game.Drag((3, 1), (3, 0));
@@ -75,17 +77,18 @@ public sealed class RoadTests
         // Late in the wait before the slide, which then ends before the fade has taken the scene away.
         if (!sliding)
             game.Run(0.7f);
-        if (retry)
+        if (leaving == "retry")
             Play.OnEventGameRetry();
-        else
+        else if (leaving == "quit")
             Play.OnEventExitYes();
-        game.RunUntilShown(retry ? SceneType.Game : SceneType.Lobby);
+        else
+            PlayCloudDataManager.Instance.Restart("Load data from cloud success!");
+        game.RunUntilShown(leaving == "retry" ? SceneType.Game : SceneType.Lobby);
 
-        if (!retry)
-        {
+        if (leaving == "quit")
             Assert.Empty(GamePools.PoolGameBlocks.Spawned.Concat(GamePools.PoolGameEffect.Spawned));
+        if (leaving != "retry")
             return;
-        }
         game.RunUntilOpen<PopupLiteTutorial>().OnEventClose();
         game.RunUntilSettled();
         Assert.Equal((0, 30, false), (game.Board.CurrentMapIndex, Play.MoveCount, Play.IsMovingNextMap));
