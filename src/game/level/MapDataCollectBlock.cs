@@ -11,8 +11,8 @@ public sealed class MapDataCollectBlock(string type, int n)
     public int count
     {
         get;
-        set => field = Math.Clamp(value, -MostCount, MostCount);
-    } = Math.Clamp(n, -MostCount, MostCount);
+        set => field = Bounded(value);
+    } = Bounded(n);
 
     // The goals that are not an obstacle's; those come from the obstacle table.
     static readonly Dictionary<string, CollectBlockType> GoalCodes = new Dictionary<string, CollectBlockType>
@@ -48,6 +48,8 @@ public sealed class MapDataCollectBlock(string type, int n)
     public static IEnumerable<string> Codes => GoalCodes.Keys;
 
     public string GetJsonFormat() => string.IsNullOrEmpty(blockType) || count == 0 ? "" : $"{blockType}:{count}";
+
+    static int Bounded(int count) => Math.Clamp(count, -MostCount, MostCount);
 
     public CollectBlockType GetCollectBlockType() => GetCollectBlockTypeFromString(blockType);
 
