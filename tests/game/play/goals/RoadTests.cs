@@ -96,6 +96,23 @@ public sealed class RoadTests
         game.CheckAtRest();
     }
 
+    [Fact]
+    public void TheLastMoveThatConnectsTheRoadLosesOnTheNextPageWhereAContinuePlaysOn()
+    {
+        using var game = Road("O5:1", Dammed, "0 0 0 N1 0\n. N1:B1 N1:B1 N2:B1 O5");
+        Player.SetCoin(100);
+        Play.MoveCount = 1;
+        game.Drag((3, 1), (3, 0));
+        game.RunUntilOpen<PopupGameOver>().OnEventOK();
+        Assert.Equal((1, false), (game.Board.CurrentMapIndex, Play.IsMovingNextMap));
+        game.RunUntil(() => !Play.isGameResult);
+        game.RunUntilSettled();
+        game.CheckAtRest();
+
+        game.Move((3, 1), (3, 0));
+        game.RunUntilOpen<PopupGameClearNew>();
+    }
+
     [Theory]
     [InlineData(Hammer)]
     [InlineData(Shuffle)]
