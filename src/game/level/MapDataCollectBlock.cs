@@ -3,8 +3,16 @@ namespace Orvendale.Game;
 /// <summary>One collect goal: a goal code (empty for no goal) and how many to collect.</summary>
 public sealed class MapDataCollectBlock(string type, int n)
 {
+    /// <summary>The most that one goal asks for, so that the counts of all goals of a level add up to a count.</summary>
+    public const int MostCount = int.MaxValue / MapData.MaxCollect;
+
     public string blockType = type;
-    public int count = n;
+
+    public int count
+    {
+        get;
+        set => field = Bounded(value);
+    } = Bounded(n);
 
     // The goals that are not an obstacle's; those come from the obstacle table.
     static readonly Dictionary<string, CollectBlockType> GoalCodes = new Dictionary<string, CollectBlockType>
@@ -40,6 +48,8 @@ public sealed class MapDataCollectBlock(string type, int n)
     public static IEnumerable<string> Codes => GoalCodes.Keys;
 
     public string GetJsonFormat() => string.IsNullOrEmpty(blockType) || count == 0 ? "" : $"{blockType}:{count}";
+
+    static int Bounded(int count) => Math.Clamp(count, -MostCount, MostCount);
 
     public CollectBlockType GetCollectBlockType() => GetCollectBlockTypeFromString(blockType);
 

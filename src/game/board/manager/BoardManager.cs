@@ -48,6 +48,7 @@ public sealed partial class BoardManager : Component
 
     public void StartBoard()
     {
+        EndPageMove();
         CurrentMapIndex = 0;
         CreateBoard();
     }
@@ -56,7 +57,7 @@ public sealed partial class BoardManager : Component
     public void CreateBoard()
     {
         var level = MapData.main;
-        RemoveBoard();
+        ClearBoard();
         boardData = level.CurrentMapBoardData;
         boardData.InitForGamePlay();
         GameMain.ResetBoard();
@@ -89,7 +90,14 @@ public sealed partial class BoardManager : Component
         GameMain.main.EventCounter();
     }
 
+    /// <summary>Takes the board away, and with it a page move under way.</summary>
     public void RemoveBoard()
+    {
+        EndPageMove();
+        ClearBoard();
+    }
+
+    void ClearBoard()
     {
         RemoveTutorialOutlineEffect();
         listRailStartSlot.Clear();

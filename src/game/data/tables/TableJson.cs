@@ -20,7 +20,7 @@ public static class TableJson
             IncludeFields = true,
             NumberHandling = JsonNumberHandling.AllowReadingFromString,
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-            TypeInfoResolver = types.WithAddedModifier(RefuseNullRows),
+            TypeInfoResolver = types.WithAddedModifier(RefuseNullRows).WithAddedModifier(RefuseEndlessNumbers),
         };
 
     /// <summary>Null when the text does not read as a <typeparamref name="T"/>.</summary>
@@ -68,6 +68,29 @@ public static class TableJson
 
     internal static T? Parse<T>(string text, JsonSerializerOptions? options = null) =>
         JsonSerializer.Deserialize(text, (JsonTypeInfo<T>)(options ?? Options).GetTypeInfo(typeof(T)));
+
+    /// <summary>
+    /// A number beyond a float's range reads as infinity, and "NaN" as a number, though neither can be written back:
+    /// a table holds only finite numbers.
+    /// </summary>
+    static void RefuseEndlessNumbers(JsonTypeInfo type)
+    {
+        foreach (var property in type.Properties)
+            if (
+                property is { Set: { } set }
+                && (property.PropertyType == typeof(float) || property.PropertyType == typeof(double))
+            )
+                property.Set = (record, value) =>
+                    set(record, IsFinite(value) ? value : throw new JsonException($"{property.Name} is not finite."));
+
+        static bool IsFinite(object? number) =>
+            number switch
+            {
+                float single => float.IsFinite(single),
+                double wide => double.IsFinite(wide),
+                _ => true,
+            };
+    }
 
     /// <summary>JSON lets an array hold nulls; a table does not, in a file or inside an answer.</summary>
     static void RefuseNullRows(JsonTypeInfo type)

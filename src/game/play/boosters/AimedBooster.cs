@@ -15,8 +15,11 @@ public abstract class AimedBooster(Booster.BoosterType kind, SFXIndex pressSound
     protected bool IsWorking { get; private set; }
 
     // With every goal met the win is only waiting for the last icons, and would begin in the middle of the effect.
+    // A connected road takes its page away, and the effect with it.
     static bool MayStrike =>
-        IsTurnSettled && Game.CurrentTurn != VSTurn.CPU && !Game.IsGameSuccess(isPreValueCheck: true);
+        IsTurnSettled
+        && Game is { CurrentTurn: not VSTurn.CPU, isConnectedOrvendale: false }
+        && !Game.IsGameSuccess(isPreValueCheck: true);
 
     public override void ForceStart()
     {

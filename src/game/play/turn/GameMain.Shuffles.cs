@@ -5,7 +5,8 @@ public partial class GameMain
     const int MaxShuffleAttempts = 1001;
     const float ShuffleDelay = 0.2f;
 
-    bool MayShuffle => isPlaying && CanIShuffle();
+    // A connected road is about to take its page away.
+    bool MayShuffle => isPlaying && !isConnectedOrvendale && CanIShuffle();
 
     /// <summary>Shuffles the plain chips when no move is left, or in any case when <paramref name="f"/> is set.</summary>
     public IEnumerator<Wait> Shuffle(bool f)

@@ -122,9 +122,12 @@ public sealed class DiggingTests
         var (oldPage, seenAt) = (game.Board.slotGroup!, game.ScreenPointOf(0, 0));
 
         var move = game.Board.StartRoutine(game.Board.GoNextMapOrClear());
-        game.RunUntil(() => !move.IsRunning);
+        // A second call while the page moves waits for the same move.
+        var again = game.Board.StartRoutine(game.Board.GoNextMapOrClear());
+        game.RunUntil(() => !move.IsRunning && !again.IsRunning);
         game.RunUntilSettled();
 
+        Assert.Equal(1, game.Board.CurrentMapIndex);
         Assert.Equal(new(slideX, slideY), Camera.Main.Position);
         Assert.Equal(seenAt, game.ScreenPointOf(0, 0));
         Assert.Equal("N1 N2", game.Snapshot(2, 1));

@@ -142,6 +142,18 @@ public sealed class TableTests : IDisposable
     }
 
     [Theory]
+    [InlineData("1.5", true)]
+    [InlineData("1e39", false)]
+    [InlineData("\"-Infinity\"", false)]
+    [InlineData("\"NaN\"", false)]
+    public void ATableOrAnswerWithANumberThatCannotBeWrittenBackIsRefused(string rate, bool reads)
+    {
+        var row = $$"""{"lid":9,"coin":5,"rate":{{rate}}}""";
+        Assert.Equal(reads, TableJson.ReadRows<PacketDataSpecCoin>($"[{row}]") is not null);
+        Assert.Equal(reads, TableJson.Read<ResPacketLoadGameTable>($$"""{"m_SPEC_COIN":[{{row}}]}""") is not null);
+    }
+
+    [Theory]
     [InlineData("SpecCoin.txt", """[{"lid":1,"coin":10,"price":0.99},{"lid":2}]""")]
     [InlineData("Option.txt", Options)]
     [InlineData("LevelData.txt", """{"game":[{"gid":1,"map_count":1,"collect_data":"N1:3"}]}""")]

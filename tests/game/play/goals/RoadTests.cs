@@ -1,3 +1,6 @@
+using static Orvendale.Game.Booster.BoosterType;
+using static Orvendale.Tests.BoosterSteps;
+
 namespace Orvendale.Tests;
 
 public sealed class RoadTests
@@ -57,6 +60,78 @@ public sealed class RoadTests
         game.RunUntil(() => game.Board.CurrentMapIndex == 1);
         game.RunUntilSettled();
         Assert.IsType<NumberChocolateChip>(game.ChipAt(0, 0));
+    }
+
+    [Theory]
+    [InlineData(false, "quit")]
+    [InlineData(true, "quit")]
+    [InlineData(false, "retry")]
+    [InlineData(true, "retry")]
+    [InlineData(false, "cloud load")]
+    [InlineData(true, "cloud load")]
+    public void LeavingWhileThePageMovesTakesBothPagesAwayAndARetryStartsWhole(bool sliding, string leaving)
+    {
+        using var game = Road("O5:1", Dammed, Dammed);
+        game.Drag((3, 1), (3, 0));
+        game.RunUntil(() => sliding ? game.Board.oldSlotGroup is not null : Play.IsMovingNextMap);
+        // Late in the wait before the slide, which then ends before the fade has taken the scene away.
+        if (!sliding)
+            game.Run(0.7f);
+        if (leaving == "retry")
+            Play.OnEventGameRetry();
+        else if (leaving == "quit")
+            Play.OnEventExitYes();
+        else
+            PlayCloudDataManager.Instance.Restart("Load data from cloud success!");
+        game.RunUntilShown(leaving == "retry" ? SceneType.Game : SceneType.Lobby);
+
+        if (leaving == "quit")
+            Assert.Empty(GamePools.PoolGameBlocks.Spawned.Concat(GamePools.PoolGameEffect.Spawned));
+        if (leaving != "retry")
+            return;
+        game.RunUntilOpen<PopupLiteTutorial>().OnEventClose();
+        game.RunUntilSettled();
+        Assert.Equal((0, 30, false), (game.Board.CurrentMapIndex, Play.MoveCount, Play.IsMovingNextMap));
+        Assert.Equal(Vector2.Zero, Camera.Main.Position);
+        game.CheckAtRest();
+    }
+
+    [Fact]
+    public void TheLastMoveThatConnectsTheRoadLosesOnTheNextPageWhereAContinuePlaysOn()
+    {
+        using var game = Road("O5:1", Dammed, "0 0 0 N1 0\n. N1:B1 N1:B1 N2:B1 O5");
+        Player.SetCoin(100);
+        Play.MoveCount = 1;
+        game.Drag((3, 1), (3, 0));
+        game.RunUntilOpen<PopupGameOver>().OnEventOK();
+        Assert.Equal((1, false), (game.Board.CurrentMapIndex, Play.IsMovingNextMap));
+        game.RunUntil(() => !Play.isGameResult);
+        game.RunUntilSettled();
+        game.CheckAtRest();
+
+        game.Move((3, 1), (3, 0));
+        game.RunUntilOpen<PopupGameClearNew>();
+    }
+
+    [Theory]
+    [InlineData(Hammer)]
+    [InlineData(Shuffle)]
+    public void ABoosterUnderWayWhenTheRoadConnectsIsPutAwayUnspent(Booster.BoosterType kind)
+    {
+        using var game = Road("O5:1", Dammed, Dammed);
+        var drawn = game.Snapshot(5, 2);
+        Player.UpdateBoosterData(kind, 2);
+        game.Press($"{kind}");
+        // As when the last friend on a finished road leaves a board at rest.
+        Play.isConnectedOrvendale = true;
+        game.RunUntil(() => Play.IsMovingNextMap);
+        game.Tap(0, 0);
+        game.RunUntil(() => game.Board.CurrentMapIndex == 1 && !Play.IsMovingNextMap);
+        game.RunUntilSettled();
+
+        Assert.Equal((2, false), (Owned(kind), BoosterMagicHammer.isMagicHammerUsing));
+        Assert.Equal(drawn, game.Snapshot(5, 2));
+        game.CheckAtRest();
     }
 
     [Fact]

@@ -82,6 +82,13 @@ public sealed class ResultTests
     [Theory]
     [InlineData("N2:9", 1000, GameFailResultReason.ScoreNoStar, PopupType.PopupGameOverCollectInfo)]
     [InlineData("N1:4", 60, GameFailResultReason.MissionFailed, PopupType.PopupGameOver)]
+    // Goals that add up beyond any count, as a damaged table may have them.
+    [InlineData(
+        "N1:2000000000,N2:2000000000",
+        60,
+        GameFailResultReason.MissionFailed,
+        PopupType.PopupGameOverCollectInfo
+    )]
     public void RunningOutOfMovesLosesAndClosingThePopupLeavesForTheLobby(
         string goal,
         int oneStar,
