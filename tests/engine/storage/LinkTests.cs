@@ -36,7 +36,7 @@ public sealed class LinkTests : IDisposable
         if (operation == "write")
             SafeFile.Write(file, "new"u8.ToArray());
         else
-            using (var opened = SafeFile.Open(file, FileMode.Append, FileAccess.Write, FileShare.Read))
+            using (var opened = SafeFile.Open(file, FileMode.Append, FileShare.Read))
                 opened.Write("new"u8);
 
         Assert.Equal("new", File.ReadAllText(file));
