@@ -2,63 +2,130 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Orvendale.Engine;
 
-// The files that the game keeps open or adds to, such as the log and the analytics journal, are opened here.
+// The files that the game keeps open or adds to, such as the log, the lock and the analytics journal, are opened here.
 public static partial class SafeFile
 {
-    /// <summary>How many times what keeps coming to the name is moved aside before the open gives up.</summary>
-    const int MostTries = 8;
+    /// <summary>How many times what keeps coming to a held file's name is moved aside before the open gives up.</summary>
+    const int MostTries = 100;
 
     /// <summary>
     /// Opens a file that the game keeps open or adds to, for writing, never through a link nor into a file that another
-    /// name shares: a link, a pipe or a file of several names at its name is moved aside first, as of no use, and the
-    /// file is made anew. On Linux the opened file itself is judged, so that nothing put at the name between a look and
-    /// the open is written. <see cref="FileMode.Create"/> empties the file, <see cref="FileMode.Append"/> writes at its
-    /// end, <see cref="FileMode.OpenOrCreate"/> does neither. Nothing is logged, since some of these files are opened off
-    /// the main thread or before the log has a file; a failure is passed on.
+    /// name shares. <see cref="FileMode.Create"/> makes the file anew, in place of whatever stands at its name.
+    /// <see cref="FileMode.Append"/> and <see cref="FileMode.OpenOrCreate"/> keep a file of the game's own, write at its
+    /// end or where it starts, and move a link, a pipe or a file of several names aside first, as of no use. On Linux
+    /// the opened file itself is judged, so that nothing put at the name between a look and the open is written. Nothing
+    /// is logged, since some of these files are opened off the main thread or before the log has a file; a failure is
+    /// passed on.
     /// </summary>
-    /// <param name="share">None holds the file against every other process that opens it so.</param>
+    /// <param name="share">
+    /// None holds the file against every other process that opens it so; it is then made at its own name, which two
+    /// processes that start at once both open.
+    /// </param>
     public static FileStream Open(string path, FileMode mode, FileShare share, int bufferSize = 4096)
     {
         if (mode is not (FileMode.Create or FileMode.Append or FileMode.OpenOrCreate))
             throw new ArgumentOutOfRangeException(nameof(mode), mode, "A kept file is made, added to or held.");
         if (!OperatingSystem.IsLinux())
             return OpenLooked(path, mode, share, bufferSize);
-        var stream = new FileStream(OpenOwn(path, share), FileAccess.Write, bufferSize);
-        if (mode == FileMode.Create)
-            stream.SetLength(0);
-        else if (mode == FileMode.Append)
+        var handle =
+            share == FileShare.None ? Held(path)
+            : mode == FileMode.Create ? MadeAnew(path)
+            : OpenOwn(path) ?? MadeAnew(path);
+        var stream = new FileStream(handle, FileAccess.Write, bufferSize);
+        if (mode == FileMode.Append)
             stream.Seek(0, SeekOrigin.End);
         return stream;
     }
 
-    static SafeFileHandle OpenOwn(string path, FileShare share)
+    /// <summary>The game's own file at the name, or null when there is none, after what else stood there is moved aside.</summary>
+    static SafeFileHandle? OpenOwn(string path)
+    {
+        var handle = UnixFile.TryOpenForWriting(path, out var error);
+        if (handle is null && error == UnixFile.NoSuchEntry)
+            return null;
+        if (handle is null && error is not (UnixFile.TooManyLinks or UnixFile.NoReader))
+            throw UnixFile.Fault(error, path);
+        if (handle is not null && IsOwn(handle, path, isHeld: false))
+            return handle;
+        SetAsideIfStanding(path);
+        return null;
+    }
+
+    /// <summary>
+    /// A file made under the temporary name, by an exclusive create, which follows no link, and renamed over whatever
+    /// stands at the name by then, which is replaced and never followed.
+    /// </summary>
+    static SafeFileHandle MadeAnew(string path)
+    {
+        var temporary = path + ".tmp";
+        var handle = Repeated(
+            temporary,
+            () =>
+            {
+                Clear(temporary);
+                return MadeAtTheName(temporary);
+            }
+        );
+        try
+        {
+            File.Move(temporary, path, overwrite: true);
+            return handle;
+        }
+        catch
+        {
+            handle.Dispose();
+            File.Delete(temporary);
+            throw;
+        }
+    }
+
+    static SafeFileHandle Held(string path) =>
+        Repeated(
+            path,
+            () =>
+            {
+                var handle = UnixFile.TryOpenForWriting(path, out var error);
+                if (handle is null && error == UnixFile.NoSuchEntry)
+                    return MadeAtTheName(path) is { } made && IsOwn(made, path, isHeld: true) ? made : null;
+                if (handle is null && error is not (UnixFile.TooManyLinks or UnixFile.NoReader))
+                    throw UnixFile.Fault(error, path);
+                if (handle is not null && IsOwn(handle, path, isHeld: true))
+                    return handle;
+                SetAsideIfStanding(path);
+                return null;
+            }
+        );
+
+    /// <summary>Tries again while something keeps coming to the name between one step and the next.</summary>
+    static SafeFileHandle Repeated(string path, Func<SafeFileHandle?> attempt)
     {
         for (var tries = 0; tries < MostTries; tries++)
         {
-            var handle = UnixFile.TryOpenForWriting(path, out var error);
-            if (handle is null && error == UnixFile.NoSuchEntry)
-            {
-                // What came to the name since the open looked is judged on the next round.
-                if ((handle = MadeAnew(path)) is null)
-                    continue;
-            }
-            else if (handle is null && error is not (UnixFile.TooManyLinks or UnixFile.NoReader))
-                throw UnixFile.Fault(error, path);
-
-            if (handle is not null && IsOwn(handle, path, share))
+            if (attempt() is { } handle)
                 return handle;
-            handle?.Dispose();
-            try
-            {
-                SetAside(path);
-            }
-            catch (IOException) when (!Stands(path)) { }
         }
         throw new IOException($"something keeps taking the place of {Path.GetFileName(path)}.");
     }
 
-    /// <summary>The exclusive create follows no link: null when something stands at the name by now.</summary>
-    static SafeFileHandle? MadeAnew(string path)
+    /// <summary>A regular file of one name, held first where asked; a handle judged otherwise is closed.</summary>
+    /// <remarks>The lock comes first, so that a second start leaves the file of a game that holds it where it is.</remarks>
+    static bool IsOwn(SafeFileHandle handle, string path, bool isHeld)
+    {
+        var isOwn = false;
+        try
+        {
+            if (isHeld)
+                UnixFile.Lock(handle, path);
+            return isOwn = UnixFile.IsOwnFile(handle, path);
+        }
+        finally
+        {
+            if (!isOwn)
+                handle.Dispose();
+        }
+    }
+
+    static SafeFileHandle? MadeAtTheName(string path)
     {
         try
         {
@@ -70,20 +137,13 @@ public static partial class SafeFile
         }
     }
 
-    // The lock comes first, so that a second start leaves the file of a game that holds it where it is.
-    static bool IsOwn(SafeFileHandle handle, string path, FileShare share)
+    static void SetAsideIfStanding(string path)
     {
         try
         {
-            if (share == FileShare.None)
-                UnixFile.Lock(handle, path);
-            return UnixFile.IsOwnFile(handle, path);
+            SetAside(path);
         }
-        catch
-        {
-            handle.Dispose();
-            throw;
-        }
+        catch (IOException) when (!Stands(path)) { }
     }
 
     // Elsewhere the name is looked at before the open, which a link put there in between steps around.
