@@ -34,6 +34,8 @@ public static partial class SafeFile
         var stream = new FileStream(handle, FileAccess.Write, bufferSize);
         if (mode == FileMode.Append)
             stream.Seek(0, SeekOrigin.End);
+        else if (mode == FileMode.Create)
+            stream.SetLength(0);
         return stream;
     }
 
@@ -107,21 +109,23 @@ public static partial class SafeFile
         throw new IOException($"something keeps taking the place of {Path.GetFileName(path)}.");
     }
 
-    /// <summary>A regular file of one name, held first where asked; a handle judged otherwise is closed.</summary>
-    /// <remarks>The lock comes first, so that a second start leaves the file of a game that holds it where it is.</remarks>
+    /// <summary>A regular file of one name, held where asked; a handle judged otherwise is closed.</summary>
     static bool IsOwn(SafeFileHandle handle, string path, bool isHeld)
     {
-        var isOwn = false;
         try
         {
+            var isOwn = UnixFile.IsOwnFile(handle, path);
+            // Another file is only asked whether a game holds it, as then no one may move it; it is not held.
             if (isHeld)
-                UnixFile.Lock(handle, path);
-            return isOwn = UnixFile.IsOwnFile(handle, path);
-        }
-        finally
-        {
+                UnixFile.Lock(handle, path, isAlone: isOwn);
             if (!isOwn)
                 handle.Dispose();
+            return isOwn;
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
         }
     }
 

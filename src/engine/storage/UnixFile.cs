@@ -20,6 +20,7 @@ static unsafe partial class UnixFile
     const uint TypeAndLinks = 0x1 | 0x4;
     const int TypeMask = 0xF000;
     const int RegularType = 0x8000;
+    const int SharedLock = 1;
     const int ExclusiveLock = 2;
     const int WithoutWaiting = 4;
 
@@ -63,10 +64,13 @@ static unsafe partial class UnixFile
             && (ModeIn(status) & TypeMask) != RegularType;
     }
 
-    /// <summary>Holds the file against every other process that asks the same, or fails at once.</summary>
-    public static void Lock(SafeFileHandle handle, string path)
+    /// <summary>
+    /// Holds the file against every other process that asks for it, alone or, not <paramref name="isAlone"/>, beside
+    /// others that do not; or fails at once.
+    /// </summary>
+    public static void Lock(SafeFileHandle handle, string path, bool isAlone)
     {
-        if (LockNative(handle, ExclusiveLock | WithoutWaiting) != 0)
+        if (LockNative(handle, (isAlone ? ExclusiveLock : SharedLock) | WithoutWaiting) != 0)
             throw Fault(Marshal.GetLastPInvokeError(), path);
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Orvendale.Desktop;
 
 namespace Orvendale.Tests;
 
@@ -30,6 +31,8 @@ public sealed class LinkTests : IDisposable
     [InlineData("open", "file", "a link to a file")]
     [InlineData("open", "file", "a link to nothing")]
     [InlineData("open", "file", "a second name of a file")]
+    [InlineData("hold", "file", "a link to a file")]
+    [InlineData("hold", "file", "a second name of a file")]
     public void WhatALinkPointsToIsNeverWritten(string operation, string name, string entry)
     {
         var file = Path.Combine(game.DataFolder, "file");
@@ -40,8 +43,12 @@ public sealed class LinkTests : IDisposable
         if (operation == "write")
             SafeFile.Write(file, "new"u8.ToArray());
         else
-            using (var opened = SafeFile.Open(file, FileMode.Append, FileShare.Read))
-                opened.Write("new"u8);
+        {
+            var (mode, share) =
+                operation == "open" ? (FileMode.Append, FileShare.Read) : (FileMode.OpenOrCreate, FileShare.None);
+            using var opened = SafeFile.Open(file, mode, share);
+            opened.Write("new"u8);
+        }
 
         Assert.Equal("new", File.ReadAllText(file));
         Assert.Null(new FileInfo(file).LinkTarget);
@@ -49,7 +56,7 @@ public sealed class LinkTests : IDisposable
         Assert.Equal("theirs", File.ReadAllText(Theirs));
         Assert.False(Path.Exists(Nowhere));
         Assert.Equal("inside", File.ReadAllText(Path.Combine(TheirFolder, "inside.txt")));
-        if (operation == "open")
+        if (operation != "write")
             Assert.True(SafeFile.Stands(file + ".damaged"));
     }
 
@@ -80,6 +87,16 @@ public sealed class LinkTests : IDisposable
         }
 
         Assert.Equal(("theirs", before), (File.ReadAllText(Theirs), File.GetLastWriteTimeUtc(Theirs)));
+    }
+
+    [Fact]
+    public void TheLockOfARunningGameIsLeftWhereItIsThoughAnotherNameSharesIt()
+    {
+        using var first = DataFolder.Claim(game.DataFolder);
+        SpecialEntries.HardLink(Theirs, Path.Combine(game.DataFolder, ".lock"));
+
+        Assert.Contains("already running", Assert.Throws<LaunchFault>(() => DataFolder.Claim(game.DataFolder)).Message);
+        Assert.False(SafeFile.Stands(Path.Combine(game.DataFolder, ".lock.damaged")));
     }
 
     [Fact]
