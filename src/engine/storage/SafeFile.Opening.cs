@@ -5,7 +5,7 @@ namespace Orvendale.Engine;
 // The files that the game keeps open or adds to, such as the log, the lock and the analytics journal, are opened here.
 public static partial class SafeFile
 {
-    /// <summary>How many times what keeps coming to a held file's name is moved aside before the open gives up.</summary>
+    /// <summary>How many times an open tries again while something keeps coming to the name, before it gives up.</summary>
     const int MostTries = 100;
 
     /// <summary>
@@ -28,9 +28,9 @@ public static partial class SafeFile
         if (!OperatingSystem.IsLinux())
             return OpenLooked(path, mode, share, bufferSize);
         var handle =
-            share == FileShare.None ? Held(path)
+            share == FileShare.None ? Repeated(path, () => OpenOwn(path, isHeld: true))
             : mode == FileMode.Create ? MadeAnew(path)
-            : OpenOwn(path) ?? MadeAnew(path);
+            : OpenOwn(path, isHeld: false) ?? MadeAnew(path);
         var stream = new FileStream(handle, FileAccess.Write, bufferSize);
         if (mode == FileMode.Append)
             stream.Seek(0, SeekOrigin.End);
@@ -39,18 +39,21 @@ public static partial class SafeFile
         return stream;
     }
 
-    /// <summary>The game's own file at the name, or null when there is none, after what else stood there is moved aside.</summary>
-    static SafeFileHandle? OpenOwn(string path)
+    /// <summary>
+    /// The game's own file at the name, or null when there is none, after what else stood there is moved aside. A held
+    /// file is made at the name when nothing stands there, and is null when something came meanwhile.
+    /// </summary>
+    static SafeFileHandle? OpenOwn(string path, bool isHeld)
     {
         var handle = UnixFile.TryOpenForWriting(path, out var error);
-        if (handle is null && error == UnixFile.NoSuchEntry)
-            return null;
-        if (handle is null && error is not (UnixFile.TooManyLinks or UnixFile.NoReader))
+        if (handle is null && error is not (UnixFile.NoSuchEntry or UnixFile.TooManyLinks or UnixFile.NoReader))
             throw UnixFile.Fault(error, path);
-        if (handle is not null && IsOwn(handle, path, isHeld: false))
+        if (handle is not null && IsOwn(handle, path, isHeld))
             return handle;
-        SetAsideIfStanding(path);
-        return null;
+        if (handle is not null || error != UnixFile.NoSuchEntry)
+            SetAsideIfStanding(path);
+        // Made at once, so that little time is left for something else to come to the name.
+        return isHeld && MadeAtTheName(path) is { } made && IsOwn(made, path, isHeld) ? made : null;
     }
 
     /// <summary>
@@ -80,23 +83,6 @@ public static partial class SafeFile
             throw;
         }
     }
-
-    static SafeFileHandle Held(string path) =>
-        Repeated(
-            path,
-            () =>
-            {
-                var handle = UnixFile.TryOpenForWriting(path, out var error);
-                if (handle is null && error == UnixFile.NoSuchEntry)
-                    return MadeAtTheName(path) is { } made && IsOwn(made, path, isHeld: true) ? made : null;
-                if (handle is null && error is not (UnixFile.TooManyLinks or UnixFile.NoReader))
-                    throw UnixFile.Fault(error, path);
-                if (handle is not null && IsOwn(handle, path, isHeld: true))
-                    return handle;
-                SetAsideIfStanding(path);
-                return null;
-            }
-        );
 
     /// <summary>Tries again while something keeps coming to the name between one step and the next.</summary>
     static SafeFileHandle Repeated(string path, Func<SafeFileHandle?> attempt)
