@@ -29,9 +29,7 @@ sealed class DataFolder : IDisposable
             return false;
         try
         {
-#pragma warning disable RS0030 // A look at the lock, which reads nothing.
-            using var look = new FileStream(claim, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-#pragma warning restore RS0030
+            using var look = SafeFile.OpenToLook(claim);
             return false;
         }
         catch (IOException fault) when (IsLocked(fault))

@@ -45,7 +45,7 @@ public static partial class SafeFile
     /// </summary>
     static SafeFileHandle? OpenOwn(string path, bool isHeld)
     {
-        var handle = UnixFile.TryOpenForWriting(path, out var error);
+        var handle = UnixFile.TryOpen(path, forWriting: true, out var error);
         if (handle is null && error is not (UnixFile.NoSuchEntry or UnixFile.TooManyLinks or UnixFile.NoReader))
             throw UnixFile.Fault(error, path);
         if (handle is not null && IsOwn(handle, path, isHeld))
@@ -107,6 +107,30 @@ public static partial class SafeFile
             if (!isOwn)
                 handle.Dispose();
             return isOwn;
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Opens the file to look at it, for reading, never through a link nor waiting on a pipe. A hold that a running
+    /// process has on it, as <see cref="Open"/> with <see cref="FileShare.None"/> takes it, fails the open as it fails
+    /// another process's hold; the look itself holds the file beside others for as long as it lasts.
+    /// </summary>
+    public static FileStream OpenToLook(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+            return IsLink(path)
+                ? throw new IOException("it is a link.")
+                : new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var handle = UnixFile.TryOpen(path, forWriting: false, out var error) ?? throw UnixFile.Fault(error, path);
+        try
+        {
+            UnixFile.Lock(handle, path, isAlone: false);
+            return new FileStream(handle, FileAccess.Read);
         }
         catch
         {

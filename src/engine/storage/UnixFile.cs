@@ -12,6 +12,7 @@ static unsafe partial class UnixFile
     const string Library = "libc";
 
     // The values of the kernel's headers, which differ between processors only where said.
+    const int ReadOnly = 0;
     const int WriteOnly = 1;
     const int NonBlocking = 0x800;
     const int CloseOnExec = 0x80000;
@@ -36,12 +37,12 @@ static unsafe partial class UnixFile
             : 0x20000;
 
     /// <summary>
-    /// Opens the file at the name for writing, or gives the system's error: <see cref="TooManyLinks"/> for a link at the
-    /// name, which is not followed, <see cref="NoReader"/> for a pipe, which is not waited on.
+    /// Opens the file at the name, for writing or reading, or gives the system's error: <see cref="TooManyLinks"/> for a
+    /// link at the name, which is not followed, <see cref="NoReader"/> for a pipe, which is not waited on.
     /// </summary>
-    public static SafeFileHandle? TryOpenForWriting(string path, out int error)
+    public static SafeFileHandle? TryOpen(string path, bool forWriting, out int error)
     {
-        var handle = OpenNative(path, WriteOnly | NoFollow | NonBlocking | CloseOnExec);
+        var handle = OpenNative(path, (forWriting ? WriteOnly : ReadOnly) | NoFollow | NonBlocking | CloseOnExec);
         error = Marshal.GetLastPInvokeError();
         if (!handle.IsInvalid)
             return handle;
