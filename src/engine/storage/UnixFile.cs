@@ -27,8 +27,6 @@ static unsafe partial class UnixFile
 
     public const int NoSuchEntry = 2;
     public const int NoReader = 6;
-    public const int Exists = 17;
-    public const int IsFolder = 21;
     public const int TooManyLinks = 40;
 
     static int NoFollow =>
