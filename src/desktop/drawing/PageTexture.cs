@@ -25,8 +25,10 @@ sealed class PageTexture(GraphicsDevice device, string name)
     /// <summary>What is on screen waits for this page's detail.</summary>
     public bool IsUrgent => texture is not null && loading is not null;
 
+#pragma warning disable RS0030 // The baked content, which ships with the game, not a file of the data folder.
     public static FileStream Open(string name) =>
         File.OpenRead(Path.Combine(Platform.ContentFolder, AtlasPage.PathOf(name)));
+#pragma warning restore RS0030
 
     /// <summary>The best texture so far. A page that has none yet is loaded at once.</summary>
     public Texture2D Get(bool detailed)

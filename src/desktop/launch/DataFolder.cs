@@ -16,12 +16,7 @@ sealed class DataFolder : IDisposable
     DataFolder(string path)
     {
         Path = Directory.CreateDirectory(path).FullName;
-        claim = SafeFile.Open(
-            System.IO.Path.Combine(Path, ClaimFile),
-            FileMode.OpenOrCreate,
-            FileAccess.Write,
-            FileShare.None
-        );
+        claim = SafeFile.Open(System.IO.Path.Combine(Path, ClaimFile), FileMode.OpenOrCreate, FileShare.None);
     }
 
     /// <summary>Whether a running game holds the folder; false where that cannot be told.</summary>
@@ -34,7 +29,7 @@ sealed class DataFolder : IDisposable
             return false;
         try
         {
-            using var look = new FileStream(claim, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            using var look = SafeFile.OpenToLook(claim);
             return false;
         }
         catch (IOException fault) when (IsLocked(fault))

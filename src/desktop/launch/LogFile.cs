@@ -43,7 +43,7 @@ sealed class LogFile : IDisposable
         var path = Path.Combine(folder, "orvendale.log");
         if (File.Exists(path))
             File.Move(path, Path.Combine(folder, "previous.log"), overwrite: true);
-        return SafeFile.Open(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        return SafeFile.Open(path, FileMode.Create, FileShare.ReadWrite, bufferSize: 0);
     }
 
     void OnCrash(object sender, UnhandledExceptionEventArgs crash) =>

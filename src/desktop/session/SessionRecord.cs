@@ -92,7 +92,9 @@ public sealed partial record SessionRecord(
 
         public void Add(string path)
         {
+#pragma warning disable RS0030 // The baked content, which ships with the game, not a file of the data folder.
             using var file = File.OpenRead(path);
+#pragma warning restore RS0030
             for (int read; (read = file.Read(buffer)) > 0; )
                 Add(buffer.AsSpan(0, read));
         }

@@ -82,7 +82,7 @@ sealed partial class SessionRecorder
             var path = Path.Combine(Directory.CreateDirectory(logFolder).FullName, SessionRecord.FileName);
             if (File.Exists(path))
                 File.Move(path, Path.Combine(logFolder, SessionRecord.PreviousFileName), overwrite: true);
-            file = new StreamWriter(SafeFile.Open(path, FileMode.Create, FileAccess.Write, FileShare.Read));
+            file = new StreamWriter(SafeFile.Open(path, FileMode.Create, FileShare.Read));
             file.Write(head.Head());
             file.Flush();
             return (file, null);

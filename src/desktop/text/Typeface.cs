@@ -12,10 +12,12 @@ sealed class Typeface
     Typeface(string fileName)
     {
         var path = Path.Combine(Platform.ContentFolder, "fonts", fileName);
+#pragma warning disable RS0030 // The baked content, which ships with the game, not a file of the data folder.
         var face = new Face(Blob.FromFile(path), 0);
         Shaper = new(face);
         UnitsPerEm = face.UnitsPerEm;
         Outlines = SKTypeface.FromFile(path);
+#pragma warning restore RS0030
     }
 
     public Font Shaper { get; }

@@ -39,7 +39,7 @@ public sealed class SoundClip
         {
             foreach (var clip in All)
             {
-                using var stream = clip.file.OpenRead();
+                using var stream = clip.Open();
                 stream.CopyTo(Stream.Null);
                 _ = clip.view.Value;
             }
@@ -61,11 +61,15 @@ public sealed class SoundClip
             .ToDictionary(clip => clip.Name);
     }
 
+#pragma warning disable RS0030 // The baked content, which ships with the game, not a file of the data folder.
+    FileStream Open() => file.OpenRead();
+#pragma warning restore RS0030
+
     // Mapped for the life of the process rather than copied, so that only what gets played takes up memory.
     MemoryMappedViewAccessor Map()
     {
         using var map = MemoryMappedFile.CreateFromFile(
-            file.OpenRead(),
+            Open(),
             mapName: null,
             capacity: 0,
             MemoryMappedFileAccess.Read,

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Orvendale.Engine;
 
 /// <summary>prefs.json, one flat object of numbers and texts, and the spare copy that stands in when it is damaged.</summary>
@@ -15,6 +17,11 @@ sealed partial class PrefsFile(string folder)
     byte[]? waiting;
     string? unreportedFailure;
     bool isFailureReported;
+    volatile string? unreportedSpareFailure;
+    bool isSpareFailureReported;
+
+    /// <summary>The names under which what stood at the spare's name and was no file was moved aside, not yet said.</summary>
+    readonly ConcurrentQueue<string> unreportedAside = [];
     volatile bool hasFailed;
     volatile bool isFailingToWrite;
 
@@ -104,14 +111,29 @@ sealed partial class PrefsFile(string folder)
         try
         {
             SafeFile.Write(path, bytes);
-            SafeFile.Write(sparePath, bytes);
             (hasFailed, isFailingToWrite) = (false, false);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Failed(failure.Message);
+            return;
+        }
+        // The player's progress is on disk by now, so a spare that fails is tried again at the next flush, unsaid.
+        try
+        {
+            if (IsNoFile(sparePath))
+                unreportedAside.Enqueue(SafeFile.SetAside(sparePath));
+            SafeFile.Write(sparePath, bytes);
+            unreportedSpareFailure = null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            (hasFailed, unreportedSpareFailure) = (true, failure.Message);
         }
     }
+
+    /// <summary>A folder, a pipe or the like, which a write cannot replace or which is of no use as a copy.</summary>
+    static bool IsNoFile(string path) => OperatingSystem.IsLinux() ? UnixFile.IsNoFile(path) : Directory.Exists(path);
 
     void Failed(string reason) => (hasFailed, isFailingToWrite, unreportedFailure) = (true, true, reason);
 
@@ -119,6 +141,14 @@ sealed partial class PrefsFile(string folder)
     // broken is logged once, and again once it takes a write.
     void ReportFailure()
     {
+        while (unreportedAside.TryDequeue(out var aside))
+        {
+            Log.Warning(
+                $"{Path.GetFileName(sparePath)} was no file that a copy can be written to, and was moved aside as {Path.GetFileName(aside)}."
+            );
+            KeptUnread.Add(Path.GetFileName(aside));
+        }
+        ReportSpareFailure();
         if (Interlocked.Exchange(ref unreportedFailure, null) is { } reason && !isFailureReported)
         {
             Log.Warning($"Could not write prefs.json; the next flush will try again: {reason}");
@@ -129,6 +159,16 @@ sealed partial class PrefsFile(string folder)
             Log.Info("prefs.json is written again.");
             isFailureReported = false;
         }
+    }
+
+    void ReportSpareFailure()
+    {
+        var reason = unreportedSpareFailure;
+        if (reason is not null && !isSpareFailureReported)
+            Log.Warning(
+                $"Could not write the spare copy, {Path.GetFileName(sparePath)}; the next flush will try again: {reason}"
+            );
+        isSpareFailureReported = reason is not null;
     }
 
     Dictionary<string, object>? ReadOrMoveAside(string file)

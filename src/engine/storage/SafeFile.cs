@@ -51,18 +51,6 @@ public static partial class SafeFile
         }
     }
 
-    /// <summary>
-    /// Opens a file that the game keeps open or adds to, never through a link: a link at its name is moved aside first,
-    /// as of no use, and the file is made anew. Nothing is logged, since some of these files are opened off the main
-    /// thread or before the log has a file; a failure is passed on.
-    /// </summary>
-    public static FileStream Open(string path, FileMode mode, FileAccess access, FileShare share, int bufferSize = 4096)
-    {
-        if (IsLink(path))
-            SetAside(path);
-        return new FileStream(path, mode, access, share, bufferSize);
-    }
-
     /// <summary>Renames a file over whatever has the new name. A failure is logged.</summary>
     public static bool TryMove(string path, string newPath) => Attempt("move", path, () => Move(path, newPath));
 

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Orvendale.Desktop;
+
 namespace Orvendale.Tests;
 
 /// <summary>Links and folders where the game writes: what they point to is never written, and a player's own folder stays.</summary>
@@ -24,8 +27,12 @@ public sealed class LinkTests : IDisposable
     [InlineData("write", "file.tmp", "a link to a folder")]
     [InlineData("write", "file", "a link to a file")]
     [InlineData("write", "file", "a link to nothing")]
+    [InlineData("write", "file", "a second name of a file")]
     [InlineData("open", "file", "a link to a file")]
     [InlineData("open", "file", "a link to nothing")]
+    [InlineData("open", "file", "a second name of a file")]
+    [InlineData("hold", "file", "a link to a file")]
+    [InlineData("hold", "file", "a second name of a file")]
     public void WhatALinkPointsToIsNeverWritten(string operation, string name, string entry)
     {
         var file = Path.Combine(game.DataFolder, "file");
@@ -36,8 +43,12 @@ public sealed class LinkTests : IDisposable
         if (operation == "write")
             SafeFile.Write(file, "new"u8.ToArray());
         else
-            using (var opened = SafeFile.Open(file, FileMode.Append, FileAccess.Write, FileShare.Read))
-                opened.Write("new"u8);
+        {
+            var (mode, share) =
+                operation == "open" ? (FileMode.Append, FileShare.Read) : (FileMode.OpenOrCreate, FileShare.None);
+            using var opened = SafeFile.Open(file, mode, share);
+            opened.Write("new"u8);
+        }
 
         Assert.Equal("new", File.ReadAllText(file));
         Assert.Null(new FileInfo(file).LinkTarget);
@@ -45,8 +56,47 @@ public sealed class LinkTests : IDisposable
         Assert.Equal("theirs", File.ReadAllText(Theirs));
         Assert.False(Path.Exists(Nowhere));
         Assert.Equal("inside", File.ReadAllText(Path.Combine(TheirFolder, "inside.txt")));
-        if (operation == "open")
+        if (operation != "write")
             Assert.True(SafeFile.Stands(file + ".damaged"));
+    }
+
+    [Fact]
+    public void ALinkPutAtTheNameBetweenALookAndTheOpenIsNeverWrittenThrough()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Judges the opened file on Linux alone.");
+        var file = Path.Combine(game.DataFolder, "file");
+        File.WriteAllText(Theirs, "theirs");
+        var before = File.GetLastWriteTimeUtc(Theirs);
+
+        using (var racer = new LinkRacer([file], Theirs))
+        {
+            // As the log does at each start, the file is moved away before it is made anew.
+            var watch = Stopwatch.StartNew();
+            for (var open = 0; open < 400 || (racer.Placed < 40 && watch.Elapsed < TimeSpan.FromSeconds(20)); open++)
+            {
+                if (File.Exists(file))
+                    File.Move(file, file + ".previous", overwrite: true);
+                using var opened = SafeFile.Open(
+                    file,
+                    open % 2 == 0 ? FileMode.Append : FileMode.Create,
+                    FileShare.Read
+                );
+                opened.Write("new"u8);
+            }
+            Assert.True(racer.Placed > 0);
+        }
+
+        Assert.Equal(("theirs", before), (File.ReadAllText(Theirs), File.GetLastWriteTimeUtc(Theirs)));
+    }
+
+    [Fact]
+    public void TheLockOfARunningGameIsLeftWhereItIsThoughAnotherNameSharesIt()
+    {
+        using var first = DataFolder.Claim(game.DataFolder);
+        SpecialEntries.HardLink(Theirs, Path.Combine(game.DataFolder, ".lock"));
+
+        Assert.Contains("already running", Assert.Throws<LaunchFault>(() => DataFolder.Claim(game.DataFolder)).Message);
+        Assert.False(SafeFile.Stands(Path.Combine(game.DataFolder, ".lock.damaged")));
     }
 
     [Fact]
@@ -63,21 +113,19 @@ public sealed class LinkTests : IDisposable
         );
     }
 
-    [Fact]
-    public void NeitherTheStoreNorTheJournalWritesThroughALinkAndACloudFolderLinkedElsewhereStaysThePlayers()
+    [Theory]
+    [InlineData("a link to a file")]
+    [InlineData("a second name of a file")]
+    public void NeitherTheStoreNorTheJournalWritesThroughALinkAndACloudFolderLinkedElsewhereStaysThePlayers(
+        string atTheJournal
+    )
     {
         File.WriteAllText(Theirs, "theirs");
-        string[] linked =
-        [
-            "prefs.json.tmp",
-            "prefs.json.bak.tmp",
-            AnalyticsJournal.FileName,
-            "cloud/game_save_data.tmp",
-        ];
         Directory.CreateDirectory(TheirFolder);
         Directory.CreateSymbolicLink(Path.Combine(game.DataFolder, "cloud"), TheirFolder);
-        foreach (var name in linked[..^1])
+        foreach (var name in (string[])["prefs.json.tmp", "prefs.json.bak.tmp"])
             File.CreateSymbolicLink(Path.Combine(game.DataFolder, name), Theirs);
+        Put(Path.Combine(game.DataFolder, AnalyticsJournal.FileName), atTheJournal);
         File.CreateSymbolicLink(Path.Combine(TheirFolder, "game_save_data.tmp"), Theirs);
 
         game.Boot();
@@ -110,6 +158,9 @@ public sealed class LinkTests : IDisposable
                 break;
             case "a link to a folder":
                 Directory.CreateSymbolicLink(path, TheirFolder);
+                break;
+            case "a second name of a file":
+                SpecialEntries.HardLink(path, Theirs);
                 break;
             default:
                 File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside.txt"), "inside");

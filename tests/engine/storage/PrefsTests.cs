@@ -164,6 +164,42 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    public void WhatStandsAtTheSparesNameAndIsNoFileIsMovedAsideAndTheProgressIsSaved(string kind)
+    {
+        var spare = PrefsPath + ".bak";
+        SaveCoins(42);
+        File.Delete(spare);
+        Put(spare, kind);
+
+        Restart();
+        Assert.Equal(42, Prefs.GetInt("coins"));
+        SaveCoins(43);
+
+        Assert.False(Prefs.IsFailingToSave);
+        Assert.All([PrefsPath, spare], file => Assert.Contains("\"coins\": 43", File.ReadAllText(file)));
+        Assert.Equal(["prefs.json.bak.damaged"], Prefs.KeptUnread);
+        Assert.Equal(kind == "folder", Directory.Exists(Path.Combine(spare + ".damaged", "inside")));
+    }
+
+    [Fact]
+    public void ASpareThatCannotBeWrittenIsNotSaidAsProgressLostAndIsTriedAgainAtTheNextFlush()
+    {
+        SafeFile.BeforeOperation = path => FailIf(path.StartsWith(PrefsPath + ".bak", StringComparison.Ordinal));
+        SaveCoins(5);
+        SaveCoins(6);
+
+        Assert.False(Prefs.IsFailingToSave);
+        Assert.Contains("\"coins\": 6", File.ReadAllText(PrefsPath));
+        Assert.Contains("spare copy", Assert.Single(game.Logged));
+        SafeFile.BeforeOperation = null;
+        Prefs.Save();
+        Assert.Contains("\"coins\": 6", File.ReadAllText(PrefsPath + ".bak"));
+    }
+
+    [Theory]
     [InlineData("pipe")]
     [InlineData("device")]
     public void SettingsAndTablesThatAreNoFilesAreNeverOpened(string kind)

@@ -1,9 +1,10 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Orvendale.Tests;
 
-/// <summary>Entries that are no file that can be read, put where the game looks for one.</summary>
-static class SpecialEntries
+/// <summary>Entries that are no file that can be read, or no file of the game's own, put where the game looks for one.</summary>
+static partial class SpecialEntries
 {
     /// <summary>A pipe that nothing writes to: opening it for reading would wait for ever.</summary>
     public static void Pipe(string path)
@@ -30,4 +31,18 @@ static class SpecialEntries
             Device(path);
         return kind is "pipe" or "device";
     }
+
+    /// <summary>A second name for the file, through which a write changes it.</summary>
+    public static void HardLink(string path, string file) =>
+        Assert.True(TryLink(path, file, hard: true), $"Could not link {path} to {file}.");
+
+    /// <summary>Puts a link at the name, symbolic or hard, unless something stands there already.</summary>
+    public static bool TryLink(string path, string target, bool hard) =>
+        (hard ? link(target, path) : symlink(target, path)) == 0;
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int link(string target, string path);
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int symlink(string target, string path);
 }

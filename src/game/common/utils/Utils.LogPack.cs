@@ -31,7 +31,10 @@ public static partial class Utils
 
     public static void DecompressToDirectory(string sCompressedFile, string sDir)
     {
-        using var zipStream = new GZipStream(File.OpenRead(sCompressedFile), CompressionMode.Decompress);
+        using var zipStream = new GZipStream(
+            new MemoryStream(SafeFile.ReadBytes(sCompressedFile)),
+            CompressionMode.Decompress
+        );
         while (DecompressFile(sDir, zipStream)) { }
     }
 

@@ -72,8 +72,7 @@ public sealed class AnalyticsJournal(string path, long rotateAtBytes = 1 << 20) 
         Close();
     }
 
-    FileStream Open() =>
-        SafeFile.Open(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+    FileStream Open() => SafeFile.Open(path, FileMode.Append, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
 
     void Close()
     {

@@ -14,7 +14,7 @@ public static class FtpUploader
         try
         {
             var address = new Uri("ftp://" + server);
-            using var file = File.OpenRead(filename);
+            using var file = new MemoryStream(SafeFile.ReadBytes(filename));
             using var client = new FtpClient(address.Host, username, password, address.Port);
             client.Config.UploadDataType = FtpDataType.Binary;
             client.Config.TransferChunkSize = ChunkSize;

@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Orvendale.Engine;
+
+/// <summary>
+/// The few calls of Linux's C library, which every process has loaded, that the base library does not offer: an open
+/// that does not follow a link at the name, and the kind and the number of names of a file.
+/// </summary>
+static unsafe partial class UnixFile
+{
+    const string Library = "libc";
+
+    // The values of the kernel's headers, which differ between processors only where said.
+    const int ReadOnly = 0;
+    const int WriteOnly = 1;
+    const int NonBlocking = 0x800;
+    const int CloseOnExec = 0x80000;
+    const int EmptyPath = 0x1000;
+    const int CurrentFolder = -100;
+    const uint TypeAndLinks = 0x1 | 0x4;
+    const int TypeMask = 0xF000;
+    const int RegularType = 0x8000;
+    const int SharedLock = 1;
+    const int ExclusiveLock = 2;
+    const int WithoutWaiting = 4;
+
+    public const int NoSuchEntry = 2;
+    public const int NoReader = 6;
+    public const int TooManyLinks = 40;
+
+    static int NoFollow =>
+        RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le
+            ? 0x8000
+            : 0x20000;
+
+    /// <summary>
+    /// Opens the file at the name, for writing or reading, or gives the system's error: <see cref="TooManyLinks"/> for a
+    /// link at the name, which is not followed, <see cref="NoReader"/> for a pipe, which is not waited on.
+    /// </summary>
+    public static SafeFileHandle? TryOpen(string path, bool forWriting, out int error)
+    {
+        var handle = OpenNative(path, (forWriting ? WriteOnly : ReadOnly) | NoFollow | NonBlocking | CloseOnExec);
+        error = Marshal.GetLastPInvokeError();
+        if (!handle.IsInvalid)
+            return handle;
+        handle.Dispose();
+        return null;
+    }
+
+    /// <summary>A regular file, and no other name shares it.</summary>
+    public static bool IsOwnFile(SafeFileHandle handle, string path)
+    {
+        var (mode, links) = Status(handle, path);
+        return (mode & TypeMask) == RegularType && links == 1;
+    }
+
+    /// <summary>What stands at the name, or at the end of a link there, is something other than a regular file.</summary>
+    public static bool IsNoFile(string path)
+    {
+        var status = stackalloc byte[StatusBytes];
+        return StatusOf(CurrentFolder, path, 0, TypeAndLinks, status) == 0
+            && (ModeIn(status) & TypeMask) != RegularType;
+    }
+
+    /// <summary>
+    /// Holds the file against every other process that asks for it, alone or, not <paramref name="isAlone"/>, beside
+    /// others that do not; or fails at once.
+    /// </summary>
+    public static void Lock(SafeFileHandle handle, string path, bool isAlone)
+    {
+        if (LockNative(handle, (isAlone ? ExclusiveLock : SharedLock) | WithoutWaiting) != 0)
+            throw Fault(Marshal.GetLastPInvokeError(), path);
+    }
+
+    /// <summary>The error as the base library would give it, with the system's words and the code in its result.</summary>
+    public static Exception Fault(int error, string path) =>
+        error is 1 or 13
+            ? new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
+            : new IOException($"{Marshal.GetPInvokeErrorMessage(error)} : '{path}'", error);
+
+    // A status of the system's fixed form, of which only the type and the count of names are asked for.
+    const int StatusBytes = 256;
+
+    static int ModeIn(byte* status) => *(ushort*)(status + 28);
+
+    static (int Mode, uint Links) Status(SafeFileHandle handle, string path)
+    {
+        var status = stackalloc byte[StatusBytes];
+        var added = false;
+        handle.DangerousAddRef(ref added);
+        try
+        {
+            if (StatusOf((int)handle.DangerousGetHandle(), "", EmptyPath, TypeAndLinks, status) != 0)
+                throw Fault(Marshal.GetLastPInvokeError(), path);
+        }
+        finally
+        {
+            if (added)
+                handle.DangerousRelease();
+        }
+        return (ModeIn(status), *(uint*)(status + 16));
+    }
+
+    [LibraryImport(Library, EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial SafeFileHandle OpenNative(string path, int flags);
+
+    [LibraryImport(Library, EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int StatusOf(int folder, string path, int flags, uint asked, byte* status);
+
+    [LibraryImport(Library, EntryPoint = "flock", SetLastError = true)]
+    private static partial int LockNative(SafeFileHandle handle, int operation);
+}
