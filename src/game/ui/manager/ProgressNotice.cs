@@ -31,7 +31,6 @@ public sealed class ProgressNotice : Component
     static (string Folder, string Text) closed;
 
     (int, int, int, bool) lastNews;
-    double closedAt = double.NegativeInfinity;
 
     /// <summary>
     /// What the notice about stored files says: a file that could not be read and was moved aside, one that was read
@@ -70,7 +69,6 @@ public sealed class ProgressNotice : Component
     {
         closed = (Platform.DataFolder, NotReadText.Text);
         NotRead.Active = false;
-        closedAt = Clock.RealTime;
     }
 
     protected override void OnCreate() => (NotRead.OnPointerDown, NotRead.IsOverlay) = (Close, true);
@@ -89,13 +87,11 @@ public sealed class ProgressNotice : Component
         Place();
     }
 
-    // Both notices stand in the band, the one that saves fail on top, and the screen is scaled to fit under it.
+    // Both notices stand in the band, the one that saves fail on top, and the screen is scaled to fit under it. The
+    // screen eases to its new place, and the engine holds the presses that begin meanwhile.
     void Place()
     {
-        // The band keeps its place for a double click after the press that closed the notice, so that the second
-        // click finds the screen where the first left it.
-        var isReadShown = NotRead.Active || Clock.RealTime < closedAt + WidgetInput.DoubleClickTime;
-        var (saved, read) = (NotSaved.Active ? BandHeight : 0, isReadShown ? NotRead.Size.Y : 0);
+        var (saved, read) = (NotSaved.Active ? BandHeight : 0, NotRead.Active ? NotRead.Size.Y : 0);
         Screen.ReservedUnits = saved + read;
         if (saved + read == 0)
             return;
