@@ -51,16 +51,15 @@ public static class Screen
     public static Rect WindowBounds => Rect.Around(FromPixels(WindowPixels / 2), WindowSize);
 
     /// <summary>
-    /// The band across the top of the window, as tall as asked, above everything that the screen shows: while the screen
-    /// makes room for more, it comes down with the screen's top edge, so that it covers nothing at any moment.
+    /// A part of the band across the top of the window, <paramref name="top"/> units below the window's top and
+    /// <paramref name="height"/> units tall, as they would be on the screen without the band. While the screen has not
+    /// yet made room for it, it is pushed up with the screen's top edge, so that it covers nothing at any moment; a part
+    /// at an endless top rides that edge.
     /// </summary>
-    public static Rect ReservedBounds
+    public static Rect ReservedPart(float top, float height)
     {
-        get
-        {
-            var bottom = Math.Min(PixelsOf(ReservedUnits), ShownPixels);
-            return new(FromPixels(new(0, bottom)), FromPixels(new(WindowPixels.X, bottom - PixelsOf(ReservedUnits))));
-        }
+        var bottom = Math.Min(PixelsOf(top + height), ShownPixels);
+        return new(FromPixels(new(0, bottom)), FromPixels(new(WindowPixels.X, bottom - PixelsOf(height))));
     }
 
     /// <summary>

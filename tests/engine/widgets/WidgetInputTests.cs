@@ -247,7 +247,10 @@ public sealed class WidgetInputTests : IDisposable
             game.Click(worldPoint);
             var now = Screen.ToPixels(top.ScreenBounds.Center);
             (biggestShift, last) = (Math.Max(biggestShift, Vector2.Distance(now, last)), now);
-            Assert.True(Screen.ReservedBounds.Min.Y >= Screen.AnchorFrame.Max.Y - 0.01f, "the band covers the screen");
+            // What stays in the band covers nothing, and what goes rides the screen's top edge.
+            var screenTop = Screen.AnchorFrame.Max.Y;
+            Assert.InRange(Screen.ReservedPart(0, Screen.ReservedUnits).Min.Y, screenTop - 0.01f, float.MaxValue);
+            Assert.Equal(screenTop, Screen.ReservedPart(float.PositiveInfinity, Band).Min.Y, 0.01f);
         }
 
         Assert.Equal(comes ? Band : 0, Screen.ShownReservedUnits);

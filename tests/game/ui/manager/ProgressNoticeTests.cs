@@ -22,14 +22,15 @@ public sealed class ProgressNoticeTests : IDisposable
         game.Boot().RunUntilShown(SceneType.Lobby);
         PlayerDataManager.Instance.IncreaseCoin(25);
         game.Step();
-        game.RunUntilBandSettles();
+        AwaitTheBandOnTheScreensTop();
         Assert.True(game.Sees(ProgressNotice.NotSavedTitle));
         game.EnterLevel(1);
         game.Run(3);
         Assert.True(game.Sees(ProgressNotice.NotSavedTitle));
 
         mend();
-        game.Run(6);
+        game.RunUntil(() => !Prefs.IsFailingToSave, timeout: 6);
+        AwaitTheBandOnTheScreensTop();
         Assert.False(game.Sees(ProgressNotice.NotSavedTitle));
         // Booting without quitting leaves the retry as the only write.
         game.Boot();
@@ -105,7 +106,6 @@ public sealed class ProgressNoticeTests : IDisposable
             takenWhenStill ??= Screen.StillSeconds;
         game.Press(ProgressNotice.Template);
         var pixel = Screen.ToPixels(Pointer.Position);
-        Assert.False(game.Sees(heading));
         var clicksWhileMoving = 0;
         while (takenWhenStill is null)
         {
@@ -115,6 +115,7 @@ public sealed class ProgressNoticeTests : IDisposable
         Assert.InRange(clicksWhileMoving, 2, 10);
         Assert.InRange(takenWhenStill.Value, WidgetInput.DoubleClickTime - 1e-3f, 1);
         Assert.Equal(0, Screen.ShownReservedUnits);
+        Assert.False(game.Sees(heading));
     }
 
     [Theory]
@@ -149,6 +150,7 @@ public sealed class ProgressNoticeTests : IDisposable
         }
         Assert.True(game.Sees(said!));
         game.Press(ProgressNotice.Template);
+        game.RunUntilBandSettles();
         Assert.False(game.Sees(heading));
 
         // A restart inside the run, as after a cloud load, does not say it again.
@@ -158,6 +160,24 @@ public sealed class ProgressNoticeTests : IDisposable
         _ = ServiceSettings.WebTimeout;
         game.Step();
         Assert.False(game.Sees(heading));
+    }
+
+    /// <summary>
+    /// Runs until the band settles, while the notice that saves fail stands on the screen's top edge at every step: it
+    /// comes down and goes up with it, covering nothing and leaving no bare room.
+    /// </summary>
+    void AwaitTheBandOnTheScreensTop()
+    {
+        var notice = Stage.Root.FindAll<ProgressNotice>(includeInactive: false).Single();
+        do
+        {
+            game.Step();
+            Assert.Equal(Screen.ShownReservedUnits > 0, notice.NotSaved.ActiveInTree);
+            if (Screen.ShownReservedUnits > 0)
+                Assert.Equal(Screen.AnchorFrame.Max.Y, notice.NotSaved.ScreenBounds.Min.Y, 0.01f);
+        } while (
+            Screen.ShownReservedUnits != Screen.ReservedUnits || Screen.StillSeconds < WidgetInput.DoubleClickTime
+        );
     }
 
     Action Break(string failure)
