@@ -32,6 +32,15 @@ public sealed partial class TestGame
         }
     }
 
+    /// <summary>
+    /// Runs until the screen stands where the band across the window's top asks, and has stood still there for a double
+    /// click, so that it takes presses again.
+    /// </summary>
+    public void RunUntilBandSettles() =>
+        RunUntil(() =>
+            Screen.ShownReservedUnits == Screen.ReservedUnits && Screen.StillSeconds >= WidgetInput.DoubleClickTime
+        );
+
     /// <summary>Whether a click would reach the widget of that name or caption now.</summary>
     public bool CanPress(string name) => Pressable(name).Exists(widget => widget.Interactable && IsReachable(widget));
 

@@ -33,7 +33,13 @@ public static class Stage
     public static void OnReset(Action clear) => resets += clear;
 
     /// <summary>Drops everything of the previous run, without calling its hooks, and builds a new one.</summary>
-    public static void Boot(Action build)
+    public static void Boot(Action build) => Boot(build, isRestart: false);
+
+    /// <summary>
+    /// A restart keeps the band across the top of the window where it stands, as the window does: the new run asks for
+    /// it again in its first step, before the screen would move.
+    /// </summary>
+    static void Boot(Action build, bool isRestart)
     {
         (lastBoot, restartAsked) = (build, false);
         Root.Discard();
@@ -47,7 +53,8 @@ public static class Stage
         Clock.Reset();
         Log.Reset();
         Screen.Wide = false;
-        Screen.ReservedUnits = 0;
+        if (!isRestart)
+            Screen.Reset();
         resets?.Invoke();
         HasQuit = false;
         build();
@@ -60,6 +67,7 @@ public static class Stage
     public static void Step(float seconds)
     {
         Clock.Advance(seconds);
+        Screen.Follow(Clock.RealDelta);
         InputQueue.Deliver();
         Log.Guard(WidgetInput.Dispatch);
         StartNewcomers();
@@ -77,7 +85,7 @@ public static class Stage
         if (!restartAsked)
             return;
         Log.Guard(Suspending);
-        Boot(lastBoot!);
+        Boot(lastBoot!, isRestart: true);
     }
 
     public static void Draw(DrawList list)

@@ -50,11 +50,14 @@ public static partial class WidgetInput
 
     /// <summary>
     /// Whether the widget, or the world for none, lies below something that a press took away a moment ago, where the
-    /// pointer is.
+    /// pointer is; or anywhere, while the screen moves for the band across the window's top and for a double click
+    /// after: what the press was aimed at has moved from under the pointer.
     /// </summary>
     internal static bool LiesUncovered(Widget? widget, Vector2 screenPoint)
     {
         uncovered.RemoveAll(cover => cover.Until <= Clock.RealTime);
+        if (Screen.StillSeconds < DoubleClickTime)
+            return true;
         return uncovered.Exists(cover =>
             cover.Area.Contains(screenPoint)
             && (widget is null || (widget.DrawLayer, widget.DrawOrder).CompareTo((cover.Layer, cover.Order)) < 0)

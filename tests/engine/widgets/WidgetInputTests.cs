@@ -215,5 +215,57 @@ public sealed class WidgetInputTests : IDisposable
         Assert.Equal(["below"], heard);
     }
 
+    [Theory]
+    [InlineData(540, 960, true)]
+    [InlineData(540, 960, false)]
+    [InlineData(1280, 1024, true)]
+    [InlineData(1280, 1024, false)]
+    public void TheScreenEasesToAndFromTheBandAndNothingThatMovedTakesAPressMeanwhile(int width, int height, bool comes)
+    {
+        const float Band = 64;
+        var worldPoint = new Vector2(0, -300);
+        List<(string Name, float Still)> answered = [];
+        Screen.WindowPixels = new(width, height);
+        Screen.ReservedUnits = comes ? 0 : Band;
+        game.RunUntilBandSettles();
+        Node world = Stage.Add(new Node { new Hitbox(4000, 4000) });
+        world.Attach(
+            new Probe([]) { OnUpdate = () => Heard("world", Pointer.Pressed && Hitbox.UnderPointer() == world) }
+        );
+        canvas.Add(
+            new Button("top", Theme.Green, () => Heard("top", true)).Docked(Anchor.Top, 0, -20).Keep(out var top)
+        );
+
+        // Each round presses the button where it now stands, and the world, as a player who follows the screen would.
+        var first = Screen.ToPixels(top.ScreenBounds.Center);
+        var (last, biggestShift) = (first, 0f);
+        Screen.ReservedUnits = comes ? Band : 0;
+        var until = Clock.RealTime + 5;
+        while (answered.Select(answer => answer.Name).Distinct().Count() < 2 && Clock.RealTime < until)
+        {
+            game.Click(top.ScreenBounds.Center);
+            game.Click(worldPoint);
+            var now = Screen.ToPixels(top.ScreenBounds.Center);
+            (biggestShift, last) = (Math.Max(biggestShift, Vector2.Distance(now, last)), now);
+            // What stays in the band covers nothing, and what goes rides the screen's top edge.
+            var screenTop = Screen.AnchorFrame.Max.Y;
+            Assert.InRange(Screen.ReservedPart(0, Screen.ReservedUnits).Min.Y, screenTop - 0.01f, float.MaxValue);
+            Assert.Equal(screenTop, Screen.ReservedPart(float.PositiveInfinity, Band).Min.Y, 0.01f);
+        }
+
+        Assert.Equal(comes ? Band : 0, Screen.ShownReservedUnits);
+        var moved = Vector2.Distance(first, last);
+        Assert.InRange(moved, 50, 80);
+        Assert.InRange(biggestShift, 1, moved / 2);
+        Assert.Equal(["top", "world"], answered.Select(answer => answer.Name).Distinct().Order());
+        Assert.All(answered, answer => Assert.InRange(answer.Still, WidgetInput.DoubleClickTime - 1e-3f, 1));
+
+        void Heard(string name, bool isAnswered)
+        {
+            if (isAnswered)
+                answered.Add((name, Screen.StillSeconds));
+        }
+    }
+
     Button Button(string name) => new(name, Theme.Green, onPress: () => heard.Add(name));
 }

@@ -31,7 +31,6 @@ public sealed class ProgressNotice : Component
     static (string Folder, string Text) closed;
 
     (int, int, int, bool) lastNews;
-    double closedAt = double.NegativeInfinity;
 
     /// <summary>
     /// What the notice about stored files says: a file that could not be read and was moved aside, one that was read
@@ -65,13 +64,8 @@ public sealed class ProgressNotice : Component
         }
     }
 
-    /// <summary>Closes the notice about unread progress at once, on the press that asked.</summary>
-    public void Close()
-    {
-        closed = (Platform.DataFolder, NotReadText.Text);
-        NotRead.Active = false;
-        closedAt = Clock.RealTime;
-    }
+    /// <summary>Closes the notice about unread progress on the press that asked: it goes up with the screen's top.</summary>
+    public void Close() => closed = (Platform.DataFolder, NotReadText.Text);
 
     protected override void OnCreate() => (NotRead.OnPointerDown, NotRead.IsOverlay) = (Close, true);
 
@@ -84,25 +78,24 @@ public sealed class ProgressNotice : Component
             lastNews = news;
             (NotReadHeading.Text, NotReadText.Text) = Unread;
         }
-        NotSaved.Active = Prefs.IsFailingToSave;
-        NotRead.Active = NotReadHeading.Text != "" && (Platform.DataFolder, NotReadText.Text) != closed;
-        Place();
+        var isReadSaid = NotReadHeading.Text != "" && (Platform.DataFolder, NotReadText.Text) != closed;
+        var (saved, read) = (Prefs.IsFailingToSave ? BandHeight : 0, isReadSaid ? NotRead.Size.Y : 0);
+        Screen.ReservedUnits = saved + read;
+        var isLeaving = Screen.ShownReservedUnits > Screen.ReservedUnits;
+        Place(NotSaved, saved > 0, top: 0, BandHeight, isLeaving);
+        Place(NotRead, read > 0, top: saved, NotRead.Size.Y, isLeaving);
     }
 
-    // Both notices stand in the band, the one that saves fail on top, and the screen is scaled to fit under it.
-    void Place()
+    // Both notices stand in the band, the one that saves fail on top, and the screen eases to fit under it. One that
+    // goes rides up with the screen's top edge, beneath one that stays, so that the room it leaves is never bare.
+    void Place(Image notice, bool isSaid, float top, float height, bool isLeaving)
     {
-        // The band keeps its place for a double click after the press that closed the notice, so that the second
-        // click finds the screen where the first left it.
-        var isReadShown = NotRead.Active || Clock.RealTime < closedAt + WidgetInput.DoubleClickTime;
-        var (saved, read) = (NotSaved.Active ? BandHeight : 0, isReadShown ? NotRead.Size.Y : 0);
-        Screen.ReservedUnits = saved + read;
-        if (saved + read == 0)
+        notice.Active = isSaid || (isLeaving && notice.Active);
+        if (!notice.Active)
             return;
-        var band = Screen.ReservedBounds;
-        var savedHeight = band.Size.Y * saved / (saved + read);
-        var savedPart = new Rect(new(band.Min.X, band.Max.Y - savedHeight), band.Max);
-        (NotSaved.LocalPosition, NotSaved.Size) = (savedPart.Center, savedPart.Size);
-        NotRead.LocalPosition = new(band.Center.X, (band.Min.Y + savedPart.Min.Y) / 2);
+        var part = Screen.ReservedPart(isSaid ? top : float.PositiveInfinity, height);
+        (notice.LocalPosition, notice.SortOrder) = (part.Center, isSaid ? 1 : 0);
+        if (notice == NotSaved)
+            notice.Size = part.Size;
     }
 }

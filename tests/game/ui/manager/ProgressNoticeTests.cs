@@ -22,13 +22,15 @@ public sealed class ProgressNoticeTests : IDisposable
         game.Boot().RunUntilShown(SceneType.Lobby);
         PlayerDataManager.Instance.IncreaseCoin(25);
         game.Step();
+        AwaitTheBandOnTheScreensTop();
         Assert.True(game.Sees(ProgressNotice.NotSavedTitle));
         game.EnterLevel(1);
         game.Run(3);
         Assert.True(game.Sees(ProgressNotice.NotSavedTitle));
 
         mend();
-        game.Run(6);
+        game.RunUntil(() => !Prefs.IsFailingToSave, timeout: 6);
+        AwaitTheBandOnTheScreensTop();
         Assert.False(game.Sees(ProgressNotice.NotSavedTitle));
         // Booting without quitting leaves the retry as the only write.
         game.Boot();
@@ -55,7 +57,13 @@ public sealed class ProgressNoticeTests : IDisposable
         game.RunUntil(() => PlayerDataManager.Instance != before);
         game.Step();
         Assert.Equal(("Load data from cloud success!", 321), (Toast.Current, PlayerDataManager.Instance.Coin));
+        game.RunUntilBandSettles();
         Assert.True(game.Sees(ProgressNotice.NotSavedTitle));
+        // A restart finds the band where it stands: the screen does not move for it.
+        Stage.Restart();
+        game.Step(Clock.TargetFrameRate);
+        Assert.True(game.Sees(ProgressNotice.NotSavedTitle));
+        Assert.InRange(Screen.StillSeconds, 1, float.PositiveInfinity);
 
         SafeFile.BeforeOperation = null;
         game.Run(6);
@@ -85,24 +93,29 @@ public sealed class ProgressNoticeTests : IDisposable
         if (spare is not null)
             File.WriteAllText(PathOf("prefs.json.bak"), spare);
         game.Boot().RunUntilShown(SceneType.Lobby);
+        game.RunUntilBandSettles();
 
         Assert.True(game.Sees(heading));
         Assert.True(game.Sees($"What could not be read is kept as {kept} {game.DataFolder}."));
         Assert.Equal(heading == ProgressNotice.RestoredTitle ? 9 : 0, PlayerDataManager.Instance.Coin);
         game.Run(2);
-        // The second click of a double click on it reaches nothing that it uncovered until a double click has passed.
-        // The band closes after it, and the screen grows back under the same pixel.
-        var taken = 0;
-        Stage.Add(new Canvas(Layer.System, order: 800).Blocking()).OnPointerDown += () => taken++;
+        // The band closes, and the screen grows back under the same pixel: the second click of a double click on it,
+        // and every click while the screen moves and for a double click after, reach nothing.
+        float? takenWhenStill = null;
+        Stage.Add(new Canvas(Layer.System, order: 800).Blocking()).OnPointerDown += () =>
+            takenWhenStill ??= Screen.StillSeconds;
         game.Press(ProgressNotice.Template);
         var pixel = Screen.ToPixels(Pointer.Position);
+        var clicksWhileMoving = 0;
+        while (takenWhenStill is null)
+        {
+            game.Click(Screen.FromPixels(pixel));
+            clicksWhileMoving += Screen.StillSeconds == 0 ? 1 : 0;
+        }
+        Assert.InRange(clicksWhileMoving, 2, 10);
+        Assert.InRange(takenWhenStill.Value, WidgetInput.DoubleClickTime - 1e-3f, 1);
+        Assert.Equal(0, Screen.ShownReservedUnits);
         Assert.False(game.Sees(heading));
-        Assert.Equal(0, taken);
-        game.Click(Screen.FromPixels(pixel));
-        Assert.Equal(0, taken);
-        game.Run(WidgetInput.DoubleClickTime);
-        game.Click(Screen.FromPixels(pixel));
-        Assert.Equal(1, taken);
     }
 
     [Theory]
@@ -126,6 +139,7 @@ public sealed class ProgressNoticeTests : IDisposable
         game.Boot().RunUntilShown(SceneType.Lobby);
         _ = ServiceSettings.WebTimeout;
         game.Step();
+        game.RunUntilBandSettles();
 
         string[] titles = [ProgressNotice.NotReadTitle, ProgressNotice.CopiedTitle, ProgressNotice.SettingsTitle];
         Assert.Equal(heading is null ? [] : [heading], titles.Where(game.Sees));
@@ -136,6 +150,7 @@ public sealed class ProgressNoticeTests : IDisposable
         }
         Assert.True(game.Sees(said!));
         game.Press(ProgressNotice.Template);
+        game.RunUntilBandSettles();
         Assert.False(game.Sees(heading));
 
         // A restart inside the run, as after a cloud load, does not say it again.
@@ -145,6 +160,24 @@ public sealed class ProgressNoticeTests : IDisposable
         _ = ServiceSettings.WebTimeout;
         game.Step();
         Assert.False(game.Sees(heading));
+    }
+
+    /// <summary>
+    /// Runs until the band settles, while the notice that saves fail stands on the screen's top edge at every step: it
+    /// comes down and goes up with it, covering nothing and leaving no bare room.
+    /// </summary>
+    void AwaitTheBandOnTheScreensTop()
+    {
+        var notice = Stage.Root.FindAll<ProgressNotice>(includeInactive: false).Single();
+        do
+        {
+            game.Step();
+            Assert.Equal(Screen.ShownReservedUnits > 0, notice.NotSaved.ActiveInTree);
+            if (Screen.ShownReservedUnits > 0)
+                Assert.Equal(Screen.AnchorFrame.Max.Y, notice.NotSaved.ScreenBounds.Min.Y, 0.01f);
+        } while (
+            Screen.ShownReservedUnits != Screen.ReservedUnits || Screen.StillSeconds < WidgetInput.DoubleClickTime
+        );
     }
 
     Action Break(string failure)
