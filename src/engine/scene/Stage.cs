@@ -59,6 +59,7 @@ public static class Stage
     /// <summary>One frame, all but its drawing.</summary>
     public static void Step(float seconds)
     {
+        Log.TellStrays();
         Clock.Advance(seconds);
         InputQueue.Deliver();
         Log.Guard(WidgetInput.Dispatch);
