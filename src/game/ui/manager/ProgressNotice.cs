@@ -49,11 +49,7 @@ public sealed class ProgressNotice : Component
                 said.Add($"What could not be read is kept as {string.Join(" and ", aside)} in {folder}.");
             if (Prefs.KeptCopies is [_, ..] copies)
             {
-                said.AddRange(
-                    Prefs.RepeatedKeys.Select(repeated =>
-                        $"prefs.json gives {repeated.Key} more than once; the last value, {repeated.InUse}, is in use."
-                    )
-                );
+                said.AddRange(Prefs.RepeatedKeys.Select(repeated => repeated.Said));
                 said.Add($"The file as it stood is copied to {string.Join(" and ", copies)} in {folder}.");
             }
             said.AddRange(Settings.Ignored);

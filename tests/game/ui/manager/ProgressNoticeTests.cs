@@ -108,9 +108,20 @@ public sealed class ProgressNoticeTests : IDisposable
     [Theory]
     [InlineData("""{ "CCC": 25.0 }""", null, null, null)]
     [InlineData("""{ "CCC": 5, "CCC": 7 }""", null, ProgressNotice.CopiedTitle, "the last value, 7, is in use.")]
+    [InlineData(
+        """{ "CCC": 5, "CCC": true }""",
+        null,
+        ProgressNotice.CopiedTitle,
+        "true, is no number or text, so none"
+    )]
     [InlineData("""{ "CCC": [7] }""", null, ProgressNotice.CopiedTitle, "copied to prefs.json.kept in")]
     [InlineData(null, """{ "webTimeoutSeconds": 0 }""", ProgressNotice.SettingsTitle, "is 0, not a number")]
-    [InlineData(null, """{ "cloudFolder": "a", "cloudFolder": "b" }""", ProgressNotice.SettingsTitle, "\"b\", is used")]
+    [InlineData(
+        null,
+        """{ "webTimeoutSeconds": 30, "webTimeoutSeconds": 4000 }""",
+        ProgressNotice.SettingsTitle,
+        "the last value, 4000, is not a number from 0.1 to 600, so its default, 20, is used."
+    )]
     [InlineData(null, """{ "colour": "blue" }""", ProgressNotice.SettingsTitle, "sets colour, which is no setting")]
     public void AFileThatWasReadIsToldApartFromOneMovedAsideAndSaidOnceInARun(
         string? prefs,
