@@ -9,7 +9,7 @@ public sealed class ProgressNotice : Component
 {
     public const string Template = "ProgressNotice";
     public const string NotSavedTitle = "Your progress is not being saved";
-    public const string NotSavedText = "The disk may be full, or the game's folder read-only. The game keeps trying.";
+    public const string NotSavedText = "The disk may be full or the folder read-only. Trying again.";
     public const string RestoredTitle = "Progress restored from the spare copy";
     public const string NotReadTitle = "Your stored progress could not be read";
     public const string CopiedTitle = "A copy of your stored progress is kept";
@@ -17,6 +17,12 @@ public sealed class ProgressNotice : Component
 
     /// <summary>What fits the card beside the rest of its words.</summary>
     const int MostShownOfTheFolder = 60;
+
+    /// <summary>The most lines that the card about stored files grows to; a longer text is drawn smaller.</summary>
+    const int MostLines = 8;
+
+    /// <summary>Lines break between words, so a line holds a little less than its width.</summary>
+    const float ShareOfALineFilled = 0.9f;
 
     /// <summary>How tall the band across the top of the window is, in which the notice that saves fail stands.</summary>
     public const float BandHeight = 64;
@@ -32,6 +38,8 @@ public sealed class ProgressNotice : Component
 
     (int, int, int, bool) lastNews;
     double closedAt = double.NegativeInfinity;
+    Vector2 cardAsLaidOut;
+    float textAsLaidOut;
 
     /// <summary>
     /// What the notice about stored files says: a file that could not be read and was moved aside, one that was read
@@ -69,7 +77,13 @@ public sealed class ProgressNotice : Component
         closedAt = Clock.RealTime;
     }
 
-    protected override void OnCreate() => (NotRead.OnPointerDown, NotRead.IsOverlay) = (Close, true);
+    protected override void OnStart() => ServiceSettings.ReadEach();
+
+    protected override void OnCreate()
+    {
+        (NotRead.OnPointerDown, NotRead.IsOverlay) = (Close, true);
+        (cardAsLaidOut, textAsLaidOut) = (NotRead.Size, NotReadText.Size.Y);
+    }
 
     protected override void Update()
     {
@@ -79,10 +93,22 @@ public sealed class ProgressNotice : Component
         {
             lastNews = news;
             (NotReadHeading.Text, NotReadText.Text) = Unread;
+            FitCard();
         }
         NotSaved.Active = Prefs.IsFailingToSave;
         NotRead.Active = NotReadHeading.Text != "" && (Platform.DataFolder, NotReadText.Text) != closed;
         Place();
+    }
+
+    /// <summary>Grows the card to the lines that its text takes at its own size, so that the words stay readable.</summary>
+    void FitCard()
+    {
+        var style = NotReadText.Style;
+        var width = Platform.Host.MeasureText(NotReadText.Text, style).X;
+        var lines = Math.Clamp((int)MathF.Ceiling(width / (NotReadText.Size.X * ShareOfALineFilled)), 1, MostLines);
+        var height = Math.Max(textAsLaidOut, lines * Platform.Host.MeasureText("A", style).Y);
+        NotReadText.Size = new(NotReadText.Size.X, height);
+        NotRead.Size = cardAsLaidOut + new Vector2(0, height - textAsLaidOut);
     }
 
     // Both notices stand in the band, the one that saves fail on top, and the screen is scaled to fit under it.

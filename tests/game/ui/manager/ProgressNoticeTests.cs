@@ -1,3 +1,5 @@
+using Orvendale.Desktop;
+
 namespace Orvendale.Tests;
 
 /// <summary>What the player is told when progress does not reach the disk, or could not be read at the start.</summary>
@@ -135,8 +137,6 @@ public sealed class ProgressNoticeTests : IDisposable
         if (settings is not null)
             File.WriteAllText(PathOf("settings.json"), settings);
         game.Boot().RunUntilShown(SceneType.Lobby);
-        _ = ServiceSettings.WebTimeout;
-        game.Step();
 
         string[] titles = [ProgressNotice.NotReadTitle, ProgressNotice.CopiedTitle, ProgressNotice.SettingsTitle];
         Assert.Equal(heading is null ? [] : [heading], titles.Where(game.Sees));
@@ -153,9 +153,45 @@ public sealed class ProgressNoticeTests : IDisposable
         Stage.Restart();
         game.Step();
         game.RunUntilShown(SceneType.Lobby);
-        _ = ServiceSettings.WebTimeout;
-        game.Step();
         Assert.False(game.Sees(heading));
+    }
+
+    [Fact]
+    public void TheSmallLineOfEachNoticeReadsInASmallWindow()
+    {
+        const float SmallestPixels = 12;
+        var (estimate, window) = (HeadlessHost.TextMetrics, Screen.WindowPixels);
+        (HeadlessHost.TextMetrics, Screen.WindowPixels) = (TextLayout.Measure, new(540, 960));
+        try
+        {
+            File.WriteAllText(PathOf("prefs.json"), "{");
+            File.WriteAllText(PathOf("settings.json"), """{ "webTimeoutSeconds": 30, "webTimeoutSeconds": 4000 }""");
+            var mend = Break("a full disk");
+            game.Boot().RunUntilShown(SceneType.Lobby);
+            PlayerDataManager.Instance.IncreaseCoin(1);
+            game.Step();
+            var notice = Stage.Root.Find<ProgressNotice>()!;
+            Assert.True(notice.NotSaved.Active && notice.NotRead.Active);
+            Label[] smallLines =
+            [
+                notice.NotReadText,
+                notice.NotSaved.FindAll<Label>().Single(label => label.Text == ProgressNotice.NotSavedText),
+            ];
+            foreach (var line in smallLines)
+            {
+                var layout = new TextLayout(new(line.Text, line.Style, line.Size));
+                Assert.Equal(line.Style.Size, layout.FontSize);
+                Assert.True(layout.FontSize * Screen.PixelsPerUnit >= SmallestPixels, line.Text);
+                // Within the band, which covers nothing of the screen.
+                var band = Screen.ReservedBounds;
+                Assert.Equal(line.ScreenBounds, line.ScreenBounds.Intersect(band));
+            }
+            mend();
+        }
+        finally
+        {
+            (HeadlessHost.TextMetrics, Screen.WindowPixels) = (estimate, window);
+        }
     }
 
     Action Break(string failure)
