@@ -95,19 +95,12 @@ public sealed class FolderCloudStore(Component owner, string folder, bool signed
         );
     }
 
-    static bool Holds(string path, byte[] bytes)
-    {
-        if (bytes.Length == 0)
-            return !SafeFile.Stands(path);
-        try
-        {
-            return SafeFile.ReadBytes(path, StringCompressor.MaxTextBytes).AsSpan().SequenceEqual(bytes);
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
-    }
+    /// <summary>A saved game that cannot be read fails the write that looks at it, which says why.</summary>
+    static bool Holds(string path, byte[] bytes) =>
+        bytes.Length == 0
+            ? !SafeFile.Stands(path)
+            : Path.Exists(path)
+                && SafeFile.ReadBytes(path, StringCompressor.MaxTextBytes).AsSpan().SequenceEqual(bytes);
 
     static string? FailureOf(Action operation)
     {
