@@ -5,7 +5,7 @@ namespace Orvendale.Desktop;
 
 /// <summary>
 /// Booting the game takes about as long as opening a window, so another thread does it meanwhile. Until it has ended,
-/// that thread alone may touch the stage and the log.
+/// that thread alone may touch the stage and the log, which it takes over as it boots and the window then takes back.
 /// </summary>
 static class Overture
 {

@@ -18,9 +18,10 @@ sealed partial class SessionRecorder
     public static SessionRecorder Begin(string dataFolder, int seed, LaunchOptions options, string language)
     {
         var (start, size) = (TimeProvider.System.GetLocalNow(), options.WindowPixels ?? options.Shape);
+        List<string> met = [];
         try
         {
-            var (files, leftOut) = KeptFiles(dataFolder);
+            var (files, leftOut) = KeptFiles(dataFolder, met);
             var head = new SessionRecord(
                 SessionRecord.BuildVersion,
                 Content: "",
@@ -35,15 +36,17 @@ sealed partial class SessionRecorder
             var recorded = Encoding.UTF8.GetByteCount(head.Head()) + SessionRecord.ContentPrintLength;
             var logFolder = Path.Combine(dataFolder, "logs");
             // The print of the content takes a moment that the start need not wait for.
-            return new(start, size, Task.Run(() => Open(head, logFolder))) { recorded = recorded };
+            return new(start, size, Task.Run(() => Open(head, logFolder)), met) { recorded = recorded };
         }
         catch (Exception fault)
         {
-            return Off(start, size, $"No record of this session is kept: {fault.Message}");
+            met.Add($"No record of this session is kept: {fault.Message}");
+            return Off(start, size, met);
         }
     }
 
-    static (List<(string, byte[])> Files, List<string> LeftOut) KeptFiles(string dataFolder)
+    /// <param name="met">Gets what is to be told of the files, for the thread that owns the log.</param>
+    static (List<(string, byte[])> Files, List<string> LeftOut) KeptFiles(string dataFolder, List<string> met)
     {
         List<(string, byte[])> files = [];
         List<string> leftOut = [];
@@ -62,7 +65,7 @@ sealed partial class SessionRecorder
             }
             if (bytes is null)
             {
-                Log.Warning($"A replay of this session will lack {name}: {fault}");
+                met.Add($"A replay of this session will lack {name}: {fault}");
                 leftOut.Add(name);
                 continue;
             }

@@ -17,6 +17,9 @@ sealed partial class SessionRecorder : IDisposable
 
     readonly SessionTime time;
     readonly Task<(StreamWriter? File, string? Fault)> opening;
+
+    /// <summary>What the record met as it began, on a thread that may not log: told at the first frame.</summary>
+    readonly List<string> untold;
     readonly StringBuilder lines = new();
     StreamWriter? file;
     Vector2 size;
@@ -34,17 +37,17 @@ sealed partial class SessionRecorder : IDisposable
     /// <summary>How long the end of a session waits for a record that is still being opened.</summary>
     internal TimeSpan OpeningPatience { get; set; } = TimeSpan.FromSeconds(5);
 
-    SessionRecorder(DateTimeOffset start, Vector2 size, Task<(StreamWriter?, string?)> opening)
+    SessionRecorder(DateTimeOffset start, Vector2 size, Task<(StreamWriter?, string?)> opening, List<string> met)
     {
-        (time, this.size, this.opening) = (new(start), size, opening);
+        (time, this.size, this.opening, untold) = (new(start), size, opening, met);
         WindowEvents.Queued += OnQueued;
     }
 
     /// <summary>A record that keeps nothing, for a session whose record could not begin; its clock runs all the same.</summary>
-    static SessionRecorder Off(DateTimeOffset start, Vector2 size, string why)
+    static SessionRecorder Off(DateTimeOffset start, Vector2 size, List<string> met)
     {
-        var off = new SessionRecorder(start, size, Task.FromResult<(StreamWriter?, string?)>((null, null)));
-        off.TurnOff(why);
+        var off = new SessionRecorder(start, size, Task.FromResult<(StreamWriter?, string?)>((null, null)), met);
+        off.Stop();
         return off;
     }
 
@@ -81,7 +84,10 @@ sealed partial class SessionRecorder : IDisposable
         });
 
     /// <summary>Puts what this frame's steps took on disk, so that a crash loses little.</summary>
-    public void Flush() =>
+    public void Flush()
+    {
+        untold.ForEach(Log.Warning);
+        untold.Clear();
         Guarded(() =>
         {
             WritePendingMove();
@@ -94,6 +100,7 @@ sealed partial class SessionRecorder : IDisposable
             }
             lines.Clear();
         });
+    }
 
     public void Dispose()
     {
@@ -139,8 +146,13 @@ sealed partial class SessionRecorder : IDisposable
     {
         if (isOff)
             return;
-        (isOff, full) = (true, true);
         Log.Warning(why);
+        Stop();
+    }
+
+    void Stop()
+    {
+        (isOff, full) = (true, true);
         Close(file);
         file = null;
         lines.Clear();

@@ -49,6 +49,7 @@ sealed class GameWindow : Xna.Game
         graphics.ApplyChanges();
         EarlyPages.UploadWhile(GraphicsDevice, boot);
         boot.Wait();
+        Log.TakeOver();
         this.session = session.Result;
         renderer = new(GraphicsDevice, waitForDetail: false);
         signals = [EndOn(PosixSignal.SIGTERM), EndOn(PosixSignal.SIGINT), EndOn(PosixSignal.SIGHUP)];
@@ -71,6 +72,7 @@ sealed class GameWindow : Xna.Game
         {
             // The log is the boot's until it has ended; and if the boot is what failed, this says so.
             boot.Wait();
+            Log.TakeOver();
             if (fault is LaunchFault)
                 throw;
             Log.Exception(fault);

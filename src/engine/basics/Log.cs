@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Orvendale.Engine;
 
 public enum LogLevel
@@ -11,26 +13,41 @@ public enum LogLevel
 /// <summary>One line of the log; an exception brings its stack.</summary>
 public sealed record LogEntry(LogLevel Level, string Message, string StackTrace = "");
 
-/// <summary>The one log. Hosts decide where it goes.</summary>
+/// <summary>
+/// The one log. Hosts decide where it goes. It belongs to one thread at a time, the one that runs the stage, and takes
+/// no lock: work on other threads hands its words back to that one.
+/// </summary>
 public static class Log
 {
     const int TailLength = 200;
 
     static readonly Queue<LogEntry> tail = [];
+
+    /// <summary>What other threads wrote, held for the owner, which tells it as a fault.</summary>
+    static readonly ConcurrentQueue<LogEntry> strays = [];
+
     static Action<LogEntry>? listeners;
-
-    // Each thread's own, so that a warning from work in the background is not taken for a step's.
-    [ThreadStatic]
     static long warningCount;
-
-    [ThreadStatic]
     static string? lastWarning;
+
+    /// <summary>The managed id of the thread that may write; 0 until a thread has taken the log.</summary>
+    static volatile int owner;
 
     /// <summary>For hosts: outlives a boot.</summary>
     public static event Action<LogEntry>? Written;
 
     /// <summary>The latest entries, oldest first.</summary>
     public static IReadOnlyCollection<LogEntry> Tail => tail;
+
+    /// <summary>
+    /// Makes the calling thread the only one that may write, as every boot does for its own: a host calls it where a
+    /// thread takes the game over from another that is done with it. Whatever other threads wrote meanwhile is told now.
+    /// </summary>
+    public static void TakeOver()
+    {
+        owner = Environment.CurrentManagedThreadId;
+        TellStrays();
+    }
 
     /// <summary>For the game: hears every entry until the next boot.</summary>
     public static void Listen(Action<LogEntry> listener) => listeners += listener;
@@ -80,13 +97,44 @@ public static class Log
         return string.Join('\n', parts.Where(part => !string.IsNullOrEmpty(part)));
     }
 
+    /// <summary>Told by the run that is ending, so that its listeners hear what its other threads wrote.</summary>
     internal static void Reset()
     {
+        TakeOver();
         listeners = null;
         tail.Clear();
     }
 
+    /// <summary>Tells, on the owner's thread, what other threads wrote. The stage asks at every step.</summary>
+    internal static void TellStrays()
+    {
+        if (Environment.CurrentManagedThreadId != owner)
+            return;
+        while (strays.TryDequeue(out var stray))
+            Append(stray);
+    }
+
+    // As an engine asserts that its objects are touched on their own thread: a write from another is a fault in our
+    // code, kept with its words and its stack, and fails any test.
     static void Write(LogEntry entry)
+    {
+        var writer = Environment.CurrentManagedThreadId;
+        if (owner != 0 && writer != owner)
+        {
+            strays.Enqueue(
+                new(
+                    LogLevel.Exception,
+                    $"Thread {writer} wrote to the log, which thread {owner} owns: {entry.Message}",
+                    Environment.StackTrace
+                )
+            );
+            return;
+        }
+        TellStrays();
+        Append(entry);
+    }
+
+    static void Append(LogEntry entry)
     {
         if (tail.Count == TailLength)
             tail.Dequeue();

@@ -66,6 +66,7 @@ public static class Stage
     /// <summary>One frame, all but its drawing.</summary>
     public static void Step(float seconds)
     {
+        Log.TellStrays();
         Clock.Advance(seconds);
         Screen.Follow(Clock.RealDelta);
         InputQueue.Deliver();

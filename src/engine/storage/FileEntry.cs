@@ -3,9 +3,12 @@ namespace Orvendale.Engine;
 /// <summary>What stands at a path, in the words that a person is told it.</summary>
 public static class FileEntry
 {
+    /// <summary>What a file that holds something, but nothing that its reader takes, is said as.</summary>
+    public const string Unreadable = "could not be read";
+
     /// <summary>
-    /// "is missing", "is a folder", "is a link to …", "is empty" or "could not be read". A pipe reads as empty: the base
-    /// library does not tell it from an empty file.
+    /// "is missing", "is a folder", "is a link to …", "is empty, or not a regular file" or <see cref="Unreadable"/>. The
+    /// base library does not tell a pipe or a device from an empty file: all three show a size of 0.
     /// </summary>
     public static string Describe(string path)
     {
@@ -16,7 +19,7 @@ public static class FileEntry
             return "is a folder";
         if (!entry.Exists)
             return "is missing";
-        return entry.Length == 0 ? "is empty" : "could not be read";
+        return entry.Length == 0 ? "is empty, or not a regular file" : Unreadable;
     }
 
     /// <summary>Whether anything at all stands at the path, a link to nothing included.</summary>

@@ -52,8 +52,8 @@ public static class Prefs
     /// </summary>
     public static IReadOnlyList<string> KeptCopies => file?.KeptCopies ?? [];
 
-    /// <summary>Each key that a stored file gives more than once, with the value in use: the last one given.</summary>
-    public static IReadOnlyList<(string Key, string InUse)> RepeatedKeys => file?.RepeatedKeys ?? [];
+    /// <summary>Each key that a stored file gives more than once, with its last value, the one read.</summary>
+    public static IReadOnlyList<RepeatedKey> RepeatedKeys => file?.RepeatedKeys ?? [];
 
     static Dictionary<string, object> Values => values ??= (file = new PrefsFile(Platform.DataFolder)).Read();
 

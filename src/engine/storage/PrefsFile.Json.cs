@@ -35,13 +35,20 @@ sealed partial class PrefsFile
         && stored.WholeNumber is null
         && !(stored is { Real: { } real } && stored.Text == Written(real));
 
-    /// <summary>Each key given more than once, with the last value, which is the one read, as JSON.</summary>
-    static List<(string Key, string InUse)> Repeated(string text)
+    /// <summary>Each key given more than once, with the last value, which is the one read.</summary>
+    static List<RepeatedKey> Repeated(string text)
     {
         var members = FlatJson.Parse(text)!;
-        var repeated = FlatJson.RepeatedNames(text).Select(key => (key, members[key].Json)).ToList();
-        foreach (var (key, inUse) in repeated)
-            Log.Warning($"prefs.json gives {key} more than once; the last value, {inUse}, is in use.");
+        var repeated = FlatJson
+            .RepeatedNames(text)
+            .Select(key => new RepeatedKey(
+                key,
+                members[key].Json,
+                members[key].Kind is JsonValueKind.Number or JsonValueKind.String
+            ))
+            .ToList();
+        foreach (var key in repeated)
+            Log.Warning(key.Said);
         return repeated;
     }
 
@@ -106,4 +113,15 @@ sealed partial class PrefsFile
         }
         return bytes.ToArray();
     }
+}
+
+/// <summary>A key that prefs.json gives more than once, with its last value, the one read, as JSON.</summary>
+/// <param name="IsInUse">False for a value that no question of the store takes, such as true or a list.</param>
+public sealed record RepeatedKey(string Key, string Last, bool IsInUse)
+{
+    /// <summary>In the words of the log, and of the notice.</summary>
+    public string Said =>
+        IsInUse
+            ? $"prefs.json gives {Key} more than once; the last value, {Last}, is in use."
+            : $"prefs.json gives {Key} more than once; the last value, {Last}, is no number or text, so none of them is in use.";
 }

@@ -47,8 +47,8 @@ sealed partial class PrefsFile(string folder)
     /// <summary>The names of the copies kept of files that were read, before a save changes what they hold.</summary>
     public List<string> KeptCopies { get; } = [];
 
-    /// <summary>The keys that the file read gives more than once, each with the last value, which is the one in use.</summary>
-    public List<(string Key, string InUse)> RepeatedKeys { get; } = [];
+    /// <summary>The keys that the file read gives more than once, each with the last value, which is the one read.</summary>
+    public List<RepeatedKey> RepeatedKeys { get; } = [];
 
     public Dictionary<string, object> Read()
     {

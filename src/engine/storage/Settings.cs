@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvendale.Engine;
 
 /// <summary>The shipped settings.json, overridden key by key by the one in the data folder.</summary>
@@ -5,11 +7,12 @@ public static class Settings
 {
     const string FileName = "settings.json";
 
+    /// <summary>The keys of which something has been told since the boot.</summary>
     static readonly HashSet<string> Told = [];
     static List<string> ignored = [];
     static string? ignoredIn;
-    static Dictionary<string, FlatJson.Value>? shipped;
-    static Dictionary<string, FlatJson.Value>? overrides;
+    static SettingsFile? shipped;
+    static SettingsFile? overrides;
 
     static Settings() =>
         Stage.OnReset(() =>
@@ -21,9 +24,9 @@ public static class Settings
                 (ignored, ignoredIn) = ([], null);
         });
 
-    static Dictionary<string, FlatJson.Value> Shipped => shipped ??= Read(Platform.ContentFolder);
+    static SettingsFile Shipped => shipped ??= Read(Platform.ContentFolder);
 
-    static Dictionary<string, FlatJson.Value> Overrides => overrides ??= ReadOverrides();
+    static SettingsFile Overrides => overrides ??= ReadOverrides();
 
     /// <summary>
     /// What the settings files hold that is not used, in the words of the log, each given once in a run, restarts
@@ -32,7 +35,13 @@ public static class Settings
     public static IReadOnlyList<string> Ignored => ignored;
 
     /// <summary>A text setting, or the JSON text of an object or array.</summary>
-    public static string Get(string key, string fallback = "") => Find(key)?.Text ?? fallback;
+    public static string Get(string key, string fallback = "")
+    {
+        if (Find(key) is not (var file, var value))
+            return fallback;
+        TellRepeated(file, key, value);
+        return value.Text;
+    }
 
     /// <summary>
     /// A number setting from <paramref name="least"/> to <paramref name="most"/>. One that does not read as such a
@@ -40,15 +49,24 @@ public static class Settings
     /// </summary>
     public static float GetFloat(string key, float fallback, float least, float most)
     {
-        foreach (var members in (ReadOnlySpan<Dictionary<string, FlatJson.Value>>)[Overrides, Shipped])
+        (SettingsFile File, FlatJson.Value Value)? refused = null;
+        var refusal = $"not a number from {least} to {most}";
+        foreach (var file in (ReadOnlySpan<SettingsFile>)[Overrides, Shipped])
         {
-            if (!members.TryGetValue(key, out var value))
+            if (!file.Members.TryGetValue(key, out var value))
                 continue;
             if (value.Real is { } number && number >= least && number <= most)
+            {
+                if (refused is (var refusedIn, var given))
+                    TellRefused(refusedIn, key, given, refusal, value.Json);
+                else
+                    TellRepeated(file, key, value);
                 return number;
-            if (Told.Add(key))
-                Ignore($"The setting {key} is {value.Text}, not a number from {least} to {most}; its default is used.");
+            }
+            refused ??= (file, value);
         }
+        if (refused is (var lastIn, var last))
+            TellRefused(lastIn, key, last, refusal, fallback.ToString(CultureInfo.InvariantCulture));
         return fallback;
     }
 
@@ -58,15 +76,21 @@ public static class Settings
     /// </summary>
     public static string GetPath(string key, string folder)
     {
-        if (FullPath(folder, Get(key)) is { } path)
+        var found = Find(key);
+        if (FullPath(folder, found?.Value.Text ?? "") is { } path)
+        {
+            if (found is (var file, var value))
+                TellRepeated(file, key, value);
             return path;
-        if (Told.Add(key))
-            Ignore($"The setting {key} is not a path that can be used; its default is used.");
+        }
+        var (refusedIn, refused) = found!.Value;
+        var inUse = Shipped.Members.TryGetValue(key, out var shippedValue) ? shippedValue.Json : "\"\"";
+        TellRefused(refusedIn, key, refused, "not a path that can be used", inUse, showsValue: false);
         return FullPath(folder, GetShipped(key)) ?? folder;
     }
 
     /// <summary>The value that the content was baked with, whatever the data folder says.</summary>
-    public static string GetShipped(string key) => Shipped.TryGetValue(key, out var value) ? value.Text : "";
+    public static string GetShipped(string key) => Shipped.Members.TryGetValue(key, out var value) ? value.Text : "";
 
     static string? FullPath(string folder, string path)
     {
@@ -80,36 +104,62 @@ public static class Settings
         }
     }
 
-    static FlatJson.Value? Find(string key) =>
-        Overrides.TryGetValue(key, out var value) || Shipped.TryGetValue(key, out value) ? value : null;
+    static (SettingsFile File, FlatJson.Value Value)? Find(string key) =>
+        Overrides.Members.TryGetValue(key, out var value) ? (Overrides, value)
+        : Shipped.Members.TryGetValue(key, out value) ? (Shipped, value)
+        : null;
 
-    static Dictionary<string, FlatJson.Value> ReadOverrides()
+    // As in prefs.json, and as JSON readers mostly do, the last of the values given is the one read. What it comes to
+    // is told where the value is taken, once, since only the one who takes it knows whether it is used.
+    static void TellRepeated(SettingsFile file, string key, FlatJson.Value value)
+    {
+        if (file.Repeated.Contains(key) && Told.Add(key))
+            Ignore($"{file.Path} sets {key} more than once; the last value, {value.Json}, is used.");
+    }
+
+    /// <param name="inUse">The value used in its place, as JSON.</param>
+    /// <param name="showsValue">False for a value that may not show as it stands, such as a path holding a NUL.</param>
+    static void TellRefused(
+        SettingsFile file,
+        string key,
+        FlatJson.Value value,
+        string refusal,
+        string inUse,
+        bool showsValue = true
+    )
+    {
+        if (!Told.Add(key))
+            return;
+        Ignore(
+            file.Repeated.Contains(key)
+                ? $"{file.Path} sets {key} more than once; the last value, {value.Json}, is {refusal}, so its default, {inUse}, is used."
+            : showsValue ? $"The setting {key} is {value.Text}, {refusal}; its default, {inUse}, is used."
+            : $"The setting {key} is {refusal}; its default, {inUse}, is used."
+        );
+    }
+
+    static SettingsFile ReadOverrides()
     {
         if (ignoredIn != Platform.DataFolder)
             (ignored, ignoredIn) = ([], Platform.DataFolder);
-        var members = Read(Platform.DataFolder);
+        var file = Read(Platform.DataFolder);
         // Every setting is shipped, so a key that the shipped file lacks is one that nothing reads, often a misspelling.
-        foreach (var key in members.Keys.Where(key => !Shipped.ContainsKey(key)))
-            Ignore(
-                $"{Path.Combine(Platform.DataFolder, FileName)} sets {key}, which is no setting of the game; it is ignored."
-            );
-        return members;
+        foreach (var key in file.Members.Keys.Where(key => !Shipped.Members.ContainsKey(key)))
+            Ignore($"{file.Path} sets {key}, which is no setting of the game; it is ignored.");
+        return file;
     }
 
-    static Dictionary<string, FlatJson.Value> Read(string folder)
+    static SettingsFile Read(string folder)
     {
         var path = Path.Combine(folder, FileName);
         if (SafeFile.TryReadText(path) is not { } text)
-            return [];
+            return new(path, [], []);
         if (FlatJson.Parse(text) is not { } members)
         {
             Ignore($"{path} is not a JSON object and is ignored.");
-            return [];
+            return new(path, [], []);
         }
-        // As in prefs.json, and as JSON readers mostly do, the last of the values given is the one read.
-        foreach (var key in FlatJson.RepeatedNames(text))
-            Ignore($"{path} sets {key} more than once; the last value, {members[key].Json}, is used.");
-        return members;
+        return new(path, members, [.. FlatJson.RepeatedNames(text)]);
     }
 
     static void Ignore(string message)
@@ -118,4 +168,7 @@ public static class Settings
         if (!ignored.Contains(message))
             ignored.Add(message);
     }
+
+    /// <param name="Repeated">The keys that the file gives more than once.</param>
+    sealed record SettingsFile(string Path, Dictionary<string, FlatJson.Value> Members, HashSet<string> Repeated);
 }

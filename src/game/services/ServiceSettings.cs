@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Orvendale.Game;
 
 /// <summary>The addresses and keys of the outside services. While an address is empty its service is never called.</summary>
@@ -29,6 +31,16 @@ public static class ServiceSettings
 
     /// <summary>Where a press on a placeholder advert leads.</summary>
     public static string AdLink => Settings.Get("adLink");
+
+    /// <summary>
+    /// Reads each of these settings once, so that what a player's settings.json leaves unused, and what is used in its
+    /// place, is told at the start rather than when a service first asks.
+    /// </summary>
+    public static void ReadEach()
+    {
+        foreach (var setting in typeof(ServiceSettings).GetProperties(BindingFlags.Public | BindingFlags.Static))
+            setting.GetValue(null);
+    }
 
     /// <summary>A value of the remote configuration, for which the settings stand in.</summary>
     public static string Remote(string key) => Settings.Get("remote" + key);

@@ -11,11 +11,23 @@ static class StageSnapshot
 
     static StageSnapshot() => new Thread(Serve) { IsBackground = true }.Start();
 
+    /// <summary>The stage and its log are the drawing thread's while the test's waits for the picture.</summary>
     public static Pixmap Take()
     {
-        var request = new Task<Pixmap>(() => canvas.Value.DrawStage());
+        var request = new Task<Pixmap>(() =>
+        {
+            Log.TakeOver();
+            return canvas.Value.DrawStage();
+        });
         requests.Add(request);
-        return request.Result;
+        try
+        {
+            return request.Result;
+        }
+        finally
+        {
+            Log.TakeOver();
+        }
     }
 
     static void Serve()

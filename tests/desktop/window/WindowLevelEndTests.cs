@@ -8,9 +8,6 @@ public sealed class WindowLevelEndTests
 {
     const int BonusLevel = 10;
 
-    /// <summary>Well inside the bonus time of 39 moves, which lasts some seconds more.</summary>
-    static readonly TimeSpan IntoTheBonusTime = TimeSpan.FromSeconds(3);
-
     [Fact]
     public void AKillInTheBonusTimeKeepsTheWinAndTheBoxesItOwesUntilTheyAreDone()
     {
@@ -18,7 +15,8 @@ public sealed class WindowLevelEndTests
         StartTheLevel(game);
 
         game.DragInWindow((2, 1), (2, 0));
-        Thread.Sleep(IntoTheBonusTime);
+        // The win is on disk once its goals are met, and the bonus time of 39 moves lasts some seconds after it.
+        game.Window.Game.WaitUntil(() => HoldsTheWin(game));
         Assert.DoesNotContain("Result:", game.Window.Log);
         game.Window.Keep("level-end-bonus-time");
         Kill(game);
@@ -80,6 +78,13 @@ public sealed class WindowLevelEndTests
     {
         game.Window.Game.Signal("KILL");
         game.Window.Game.WaitForExit();
+    }
+
+    /// <summary>The window has stored the win, which opens the next level, with the boxes that it owes, in one write.</summary>
+    static bool HoldsTheWin(MirroredWindow game)
+    {
+        using var stored = Stored(game);
+        return Number(stored, "LocalGid") == BonusLevel + 1;
     }
 
     static JsonDocument Stored(MirroredWindow game) =>

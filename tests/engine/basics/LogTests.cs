@@ -29,6 +29,24 @@ public sealed class LogTests
             );
     }
 
+    [Fact]
+    public void AWriteFromAnotherThreadIsHeldForTheOwnerAndToldAsAFaultWithItsWordsAndStack()
+    {
+        using var game = new TestGame();
+        var worker = new Thread(WarnFromAWorker);
+        worker.Start();
+        worker.Join();
+        Assert.DoesNotContain(Log.Tail, entry => entry.Message.Contains("a worker's words"));
+        Assert.Empty(game.Warnings);
+
+        var fault = Assert.Single(game.CatchFaults(() => Stage.Step(0)));
+        Assert.Matches(@"^Thread \d+ wrote to the log, which thread \d+ owns: a worker's words$", fault.Message);
+        Assert.Contains(nameof(WarnFromAWorker), fault.StackTrace);
+        Assert.Empty(game.Warnings);
+    }
+
+    static void WarnFromAWorker() => Log.Warning("a worker's words");
+
     static LogEntry Written(Exception fault)
     {
         var heard = new List<LogEntry>();

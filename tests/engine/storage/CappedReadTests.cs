@@ -34,8 +34,9 @@ public sealed class CappedReadTests : IDisposable
         var read = Task.Run(() =>
             reader switch
             {
-                // A pipe or a device shows no size, and so reads as empty without being opened.
-                "store" => SafeFile.TryReadBytes(path) is not [_, ..],
+                // A pipe or a device shows no size, and so reads as empty without being opened. Off the main thread a
+                // read logs nothing, but passes its failure on.
+                "store" => ReadsNothing(path),
                 "session record" => SessionRecord.Read(path).Record is null,
                 _ => new BundleCache(folder).Load(Hash) is null,
             }
@@ -43,6 +44,18 @@ public sealed class CappedReadTests : IDisposable
 
         // A read that waits fails with a timeout.
         Assert.True(await read.WaitAsync(TimeSpan.FromSeconds(5), TestContext.Current.CancellationToken));
+    }
+
+    static bool ReadsNothing(string path)
+    {
+        try
+        {
+            return SafeFile.ReadBytes(path) is [];
+        }
+        catch (IOException)
+        {
+            return true;
+        }
     }
 
     [Theory]

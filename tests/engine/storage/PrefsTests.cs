@@ -111,7 +111,7 @@ public sealed class PrefsTests : IDisposable
         File.WriteAllText(PrefsPath, Twice);
 
         Assert.Equal(7, Prefs.GetInt("coins"));
-        Assert.Equal([("coins", "7")], Prefs.RepeatedKeys);
+        Assert.Equal([new RepeatedKey("coins", "7", IsInUse: true)], Prefs.RepeatedKeys);
         Assert.Equal(["prefs.json.kept"], Prefs.KeptCopies);
         SaveCoins(8);
         Assert.Equal(Twice, File.ReadAllText(PrefsPath + ".kept"));

@@ -56,24 +56,38 @@ public sealed class DamagedTablesTests
     }
 
     [Theory]
-    [InlineData("LevelData.txt", "MapData.txt")]
-    [InlineData("MapData.txt", "LevelData.txt")]
-    public void ATableThatIsAFolderIsSaidAsOneAndTheNextSaveSetsItAside(string folder, string partner)
+    [InlineData("LevelData.txt", "MapData.txt", "folder", "is a folder")]
+    [InlineData("MapData.txt", "LevelData.txt", "folder", "is a folder")]
+    [InlineData("LevelData.txt", "MapData.txt", "pipe", "is empty, or not a regular file")]
+    public void ATableThatIsNoFileIsSaidAsWhatItIsAndTheNextSaveSetsItAside(
+        string table,
+        string partner,
+        string kind,
+        string what
+    )
     {
         using var game = new TestGame().BootEditor(12);
         game.PressAll("J", "0x0", "Save");
         var partnerBytes = File.ReadAllBytes(Path.Combine(game.DataFolder, partner));
-        var folderPath = Path.Combine(game.DataFolder, folder);
-        File.Delete(folderPath);
-        Directory.CreateDirectory(Path.Combine(folderPath, "notes"));
+        var tablePath = Path.Combine(game.DataFolder, table);
+        File.Delete(tablePath);
+        if (kind == "pipe")
+            SpecialEntries.Pipe(tablePath);
+        else
+            Directory.CreateDirectory(Path.Combine(tablePath, "notes"));
 
         game.BootEditor(2);
         game.RunUntil(() => game.TopPopup == PopupType.PopupCommonAlarm);
-        Assert.True(game.Sees($"{folder} is a folder, so the lists lack the saves of 1 level: 12."));
+        Assert.True(game.Sees($"{table} {what}, so the lists lack the saves of 1 level: 12."));
+        Assert.Contains($"{table} {what}; the built-in copy is used.", game.Warnings);
         game.PressAll("OK", "J", "0x0", "Save");
         game.RunUntil(() => game.Sees("MapData Saved"));
 
-        Assert.True(Directory.Exists(Path.Combine(folderPath + ".damaged", "notes")));
+        Assert.True(
+            kind == "pipe"
+                ? File.Exists(tablePath + ".damaged")
+                : Directory.Exists(Path.Combine(tablePath + ".damaged", "notes"))
+        );
         Assert.Equal(partnerBytes, File.ReadAllBytes(Path.Combine(game.DataFolder, partner + ".kept")));
         Assert.Equal([2], LevelTables.ReadSaved()!.Levels.Select(row => row.gid));
     }

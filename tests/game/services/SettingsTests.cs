@@ -20,6 +20,18 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{"webTimeoutSeconds": [5]}""", 20, "cloud", "The setting webTimeoutSeconds is [5], not a")]
     [InlineData("""{"cloudFolder": "a", "cloudFolder": "b"}""", 20, "b", "sets cloudFolder more than once; the last")]
     [InlineData(
+        """{"webTimeoutSeconds": 30, "webTimeoutSeconds": 4000}""",
+        20,
+        "cloud",
+        "sets webTimeoutSeconds more than once; the last value, 4000, is not a number from 0.1 to 600, so its default, 20, is used."
+    )]
+    [InlineData(
+        """{"cloudFolder": "a", "cloudFolder": "a\u0000b"}""",
+        20,
+        "cloud",
+        "the last value, \"a\\u0000b\", is not a path that can be used, so its default, \"cloud\", is used."
+    )]
+    [InlineData(
         """{"cloudFolder": "a", "webTimeoutSeconds": 1, "cloudFolder": "b"}""",
         1,
         "b",

@@ -21,23 +21,60 @@ public sealed class FolderCloudStore(Component owner, string folder, bool signed
     {
         byte[] data = [];
         DateTime? savedAt = null;
+        string? unreadable = null;
         Attempt(
             () =>
             {
                 var path = Path.Combine(folder, game);
                 if (!Path.Exists(path))
                     return;
+                savedAt = File.GetLastWriteTimeUtc(path);
                 // No saved game is empty, and a pipe or a device gives a size of 0 and is never opened; so an entry
                 // that reads as empty, is no file, or is too large or unreadable, is a damaged saved game.
-                var bytes = SafeFile.TryReadBytes(path, StringCompressor.MaxTextBytes);
-                (data, savedAt) = (bytes is [_, ..] ? bytes : Unreadable, File.GetLastWriteTimeUtc(path));
+                try
+                {
+                    data = SafeFile.ReadBytes(path, StringCompressor.MaxTextBytes) is [_, ..] bytes
+                        ? bytes
+                        : Unreadable;
+                }
+                catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+                {
+                    (data, unreadable) = (Unreadable, fault.Message);
+                }
             },
-            success => done(success, data, savedAt)
+            success =>
+            {
+                // Here, on the main thread, which the log belongs to.
+                if (unreadable is not null)
+                    Log.Warning($"Could not read {game}: {unreadable}");
+                done(success, data, savedAt);
+            }
         );
     }
 
     public void Write(string game, byte[] data, Action<bool, string> done) =>
         Attempt(() => SafeFile.Write(Path.Combine(folder, game), data), success => done(success, game));
+
+    public void WriteOver(string game, byte[] replacing, byte[] data, Action<SavedGameWrite> done)
+    {
+        var isChanged = false;
+        Attempt(
+            () =>
+            {
+                // Looked at in the step that writes, so that a saved game that comes in between is all but ruled out.
+                var path = Path.Combine(folder, game);
+                isChanged = !Holds(path, replacing);
+                if (!isChanged)
+                    SafeFile.Write(path, data);
+            },
+            success =>
+                done(
+                    !success ? SavedGameWrite.Failed
+                    : isChanged ? SavedGameWrite.Changed
+                    : SavedGameWrite.Written
+                )
+        );
+    }
 
     public void SetAside(string game, Action<bool, string> done)
     {
@@ -57,6 +94,13 @@ public sealed class FolderCloudStore(Component owner, string folder, bool signed
             }
         );
     }
+
+    /// <summary>A saved game that cannot be read fails the write that looks at it, which says why.</summary>
+    static bool Holds(string path, byte[] bytes) =>
+        bytes.Length == 0
+            ? !SafeFile.Stands(path)
+            : Path.Exists(path)
+                && SafeFile.ReadBytes(path, StringCompressor.MaxTextBytes).AsSpan().SequenceEqual(bytes);
 
     static string? FailureOf(Action operation)
     {

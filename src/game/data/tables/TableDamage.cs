@@ -25,12 +25,14 @@ public sealed record TableDamage(string[] Damaged, string? Kept, int[] Levels, s
         string[] damaged = [.. files.Where(file => file.IsThere && file.Gids is null).Select(file => file.Name)];
         if (damaged.Length == 0)
             return Missing(files);
-        foreach (var file in damaged)
-            SetAside(file, "does not hold the records of its table");
+        string[] what = [.. damaged.Select(DescribeOwnFile)];
+        // A folder or a pipe is said as what it is; only a file that holds something is one without the records.
+        foreach (var (file, stands) in damaged.Zip(what))
+            SetAside(file, stands == FileEntry.Unreadable ? "does not hold the records of its table" : stands);
         var kept = files.FirstOrDefault(file => file.Gids is not null);
         if (kept.Name is { } partner)
             KeepBeside(partner);
-        return new(damaged, kept.Name, kept.Gids ?? [], [.. damaged.Select(DescribeOwnFile)]);
+        return new(damaged, kept.Name, kept.Gids ?? [], what);
     }
 
     // A fresh data folder has neither file; one alone that holds saves has lost the other half of them.

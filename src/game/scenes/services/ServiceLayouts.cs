@@ -63,19 +63,20 @@ static class ServiceLayouts
                         Size = 22,
                         Align = TextAlign.Left,
                     },
-                    520,
+                    556,
                     28
-                ).Anchored(Anchor.Left, 334, 12),
+                ).Anchored(Anchor.Left, 350, 12),
+                // On one line at a size that reads in a small window, which the band's height leaves room for.
                 new Label(
                     ProgressNotice.NotSavedText,
                     Theme.Note with
                     {
-                        Size = 17,
+                        Size = 19,
                         Align = TextAlign.Left,
                     },
-                    520,
+                    556,
                     24
-                ).Anchored(Anchor.Left, 334, -14),
+                ).Anchored(Anchor.Left, 350, -14),
             }.Keep(out notice.NotSaved),
             NoticeCard("", "", out notice.NotReadHeading, out notice.NotReadText)
                 .Blocking()
@@ -85,10 +86,10 @@ static class ServiceLayouts
     }
 
     static Image NoticeCard(string title, string text, out Label heading, out Label note) =>
-        new Image(Theme.Card, 600, 112)
+        new Image(Theme.Card, 624, 112)
         {
             new Image("ui/say_alarm", 64).Anchored(Anchor.Left, 52, 4),
-            new Label(title, Theme.Heading with { Size = 26, Align = TextAlign.Left }, 480, 34)
+            new Label(title, Theme.Heading with { Size = 26, Align = TextAlign.Left }, 504, 34)
                 .Docked(Anchor.TopLeft, 96, -18)
                 .Keep(out heading),
             new Label(
@@ -99,7 +100,7 @@ static class ServiceLayouts
                     Align = TextAlign.Left,
                     VerticalAlign = TextVerticalAlign.Top,
                 },
-                480,
+                504,
                 48
             )
                 .Docked(Anchor.TopLeft, 96, -54)

@@ -9,7 +9,7 @@ public sealed class ProgressNotice : Component
 {
     public const string Template = "ProgressNotice";
     public const string NotSavedTitle = "Your progress is not being saved";
-    public const string NotSavedText = "The disk may be full, or the game's folder read-only. The game keeps trying.";
+    public const string NotSavedText = "The disk may be full or the folder read-only. Trying again.";
     public const string RestoredTitle = "Progress restored from the spare copy";
     public const string NotReadTitle = "Your stored progress could not be read";
     public const string CopiedTitle = "A copy of your stored progress is kept";
@@ -17,6 +17,12 @@ public sealed class ProgressNotice : Component
 
     /// <summary>What fits the card beside the rest of its words.</summary>
     const int MostShownOfTheFolder = 60;
+
+    /// <summary>The most lines that the card about stored files grows to; a longer text is drawn smaller.</summary>
+    const int MostLines = 8;
+
+    /// <summary>Lines break between words, so a line holds a little less than its width.</summary>
+    const float ShareOfALineFilled = 0.9f;
 
     /// <summary>How tall the band across the top of the window is, in which the notice that saves fail stands.</summary>
     public const float BandHeight = 64;
@@ -31,6 +37,8 @@ public sealed class ProgressNotice : Component
     static (string Folder, string Text) closed;
 
     (int, int, int, bool) lastNews;
+    Vector2 cardAsLaidOut;
+    float textAsLaidOut;
 
     /// <summary>
     /// What the notice about stored files says: a file that could not be read and was moved aside, one that was read
@@ -48,11 +56,7 @@ public sealed class ProgressNotice : Component
                 said.Add($"What could not be read is kept as {string.Join(" and ", aside)} in {folder}.");
             if (Prefs.KeptCopies is [_, ..] copies)
             {
-                said.AddRange(
-                    Prefs.RepeatedKeys.Select(repeated =>
-                        $"prefs.json gives {repeated.Key} more than once; the last value, {repeated.InUse}, is in use."
-                    )
-                );
+                said.AddRange(Prefs.RepeatedKeys.Select(repeated => repeated.Said));
                 said.Add($"The file as it stood is copied to {string.Join(" and ", copies)} in {folder}.");
             }
             said.AddRange(Settings.Ignored);
@@ -67,7 +71,13 @@ public sealed class ProgressNotice : Component
     /// <summary>Closes the notice about unread progress on the press that asked: it goes up with the screen's top.</summary>
     public void Close() => closed = (Platform.DataFolder, NotReadText.Text);
 
-    protected override void OnCreate() => (NotRead.OnPointerDown, NotRead.IsOverlay) = (Close, true);
+    protected override void OnStart() => ServiceSettings.ReadEach();
+
+    protected override void OnCreate()
+    {
+        (NotRead.OnPointerDown, NotRead.IsOverlay) = (Close, true);
+        (cardAsLaidOut, textAsLaidOut) = (NotRead.Size, NotReadText.Size.Y);
+    }
 
     protected override void Update()
     {
@@ -77,6 +87,7 @@ public sealed class ProgressNotice : Component
         {
             lastNews = news;
             (NotReadHeading.Text, NotReadText.Text) = Unread;
+            FitCard();
         }
         var isReadSaid = NotReadHeading.Text != "" && (Platform.DataFolder, NotReadText.Text) != closed;
         var (saved, read) = (Prefs.IsFailingToSave ? BandHeight : 0, isReadSaid ? NotRead.Size.Y : 0);
@@ -84,6 +95,17 @@ public sealed class ProgressNotice : Component
         var isLeaving = Screen.ShownReservedUnits > Screen.ReservedUnits;
         Place(NotSaved, saved > 0, top: 0, BandHeight, isLeaving);
         Place(NotRead, read > 0, top: saved, NotRead.Size.Y, isLeaving);
+    }
+
+    /// <summary>Grows the card to the lines that its text takes at its own size, so that the words stay readable.</summary>
+    void FitCard()
+    {
+        var style = NotReadText.Style;
+        var width = Platform.Host.MeasureText(NotReadText.Text, style).X;
+        var lines = Math.Clamp((int)MathF.Ceiling(width / (NotReadText.Size.X * ShareOfALineFilled)), 1, MostLines);
+        var height = Math.Max(textAsLaidOut, lines * Platform.Host.MeasureText("A", style).Y);
+        NotReadText.Size = new(NotReadText.Size.X, height);
+        NotRead.Size = cardAsLaidOut + new Vector2(0, height - textAsLaidOut);
     }
 
     // Both notices stand in the band, the one that saves fail on top, and the screen eases to fit under it. One that

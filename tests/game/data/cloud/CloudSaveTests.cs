@@ -260,6 +260,52 @@ public sealed class CloudSaveTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ASavedGameThatComesInAsTheSaveWritesIsKeptAsTheSpare()
+    {
+        Player.SetCoin(111);
+        Player.SaveAllData();
+        game.Run(3);
+        var synced = new SaveDataInfo { Coin = 999 }.Pack();
+        SafeFile.BeforeOperation = path =>
+        {
+            if (path == SparePath + ".tmp" && File.ReadAllText(SavedGame) != synced)
+                File.WriteAllText(SavedGame, synced);
+        };
+        try
+        {
+            Player.SetCoin(222);
+            Player.SaveAllData();
+            game.RunUntil(() => Toast.Current is not null);
+        }
+        finally
+        {
+            SafeFile.BeforeOperation = null;
+        }
+
+        Assert.Equal("Saved data to cloud", Toast.Current);
+        Assert.Equal(synced, File.ReadAllText(SparePath));
+        Assert.Equal(222, SaveDataInfo.Unpack(File.ReadAllText(SavedGame), ServerDataTable.MAX_LEVEL)?.Coin);
+    }
+
+    [Fact]
+    public void AReadOfTheFolderInTheBackgroundHandsItsWordsToTheMainThread()
+    {
+        Directory.CreateDirectory(SavedGame);
+        Prefs.SavesInBackground = true;
+        try
+        {
+            Player.LoadAllData(() => Assert.Fail("The load was reported as done."));
+            game.RunUntil(() => Toast.Current is not null);
+        }
+        finally
+        {
+            Prefs.SavesInBackground = false;
+        }
+        Assert.Equal(PlayerDataManager.DamagedCloudSave, Toast.Current);
+        Assert.Contains("Could not read game_save_data: it is a folder.", game.Warnings);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

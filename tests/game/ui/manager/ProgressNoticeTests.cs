@@ -1,3 +1,5 @@
+using Orvendale.Desktop;
+
 namespace Orvendale.Tests;
 
 /// <summary>What the player is told when progress does not reach the disk, or could not be read at the start.</summary>
@@ -121,9 +123,20 @@ public sealed class ProgressNoticeTests : IDisposable
     [Theory]
     [InlineData("""{ "CCC": 25.0 }""", null, null, null)]
     [InlineData("""{ "CCC": 5, "CCC": 7 }""", null, ProgressNotice.CopiedTitle, "the last value, 7, is in use.")]
+    [InlineData(
+        """{ "CCC": 5, "CCC": true }""",
+        null,
+        ProgressNotice.CopiedTitle,
+        "true, is no number or text, so none"
+    )]
     [InlineData("""{ "CCC": [7] }""", null, ProgressNotice.CopiedTitle, "copied to prefs.json.kept in")]
     [InlineData(null, """{ "webTimeoutSeconds": 0 }""", ProgressNotice.SettingsTitle, "is 0, not a number")]
-    [InlineData(null, """{ "cloudFolder": "a", "cloudFolder": "b" }""", ProgressNotice.SettingsTitle, "\"b\", is used")]
+    [InlineData(
+        null,
+        """{ "webTimeoutSeconds": 30, "webTimeoutSeconds": 4000 }""",
+        ProgressNotice.SettingsTitle,
+        "the last value, 4000, is not a number from 0.1 to 600, so its default, 20, is used."
+    )]
     [InlineData(null, """{ "colour": "blue" }""", ProgressNotice.SettingsTitle, "sets colour, which is no setting")]
     public void AFileThatWasReadIsToldApartFromOneMovedAsideAndSaidOnceInARun(
         string? prefs,
@@ -137,7 +150,6 @@ public sealed class ProgressNoticeTests : IDisposable
         if (settings is not null)
             File.WriteAllText(PathOf("settings.json"), settings);
         game.Boot().RunUntilShown(SceneType.Lobby);
-        _ = ServiceSettings.WebTimeout;
         game.Step();
         game.RunUntilBandSettles();
 
@@ -157,8 +169,6 @@ public sealed class ProgressNoticeTests : IDisposable
         Stage.Restart();
         game.Step();
         game.RunUntilShown(SceneType.Lobby);
-        _ = ServiceSettings.WebTimeout;
-        game.Step();
         Assert.False(game.Sees(heading));
     }
 
@@ -178,6 +188,45 @@ public sealed class ProgressNoticeTests : IDisposable
         } while (
             Screen.ShownReservedUnits != Screen.ReservedUnits || Screen.StillSeconds < WidgetInput.DoubleClickTime
         );
+    }
+
+    [Fact]
+    public void TheSmallLineOfEachNoticeReadsInASmallWindow()
+    {
+        const float SmallestPixels = 12;
+        var (estimate, window) = (HeadlessHost.TextMetrics, Screen.WindowPixels);
+        (HeadlessHost.TextMetrics, Screen.WindowPixels) = (TextLayout.Measure, new(540, 960));
+        try
+        {
+            File.WriteAllText(PathOf("prefs.json"), "{");
+            File.WriteAllText(PathOf("settings.json"), """{ "webTimeoutSeconds": 30, "webTimeoutSeconds": 4000 }""");
+            var mend = Break("a full disk");
+            game.Boot().RunUntilShown(SceneType.Lobby);
+            PlayerDataManager.Instance.IncreaseCoin(1);
+            game.Step();
+            game.RunUntilBandSettles();
+            var notice = Stage.Root.Find<ProgressNotice>()!;
+            Assert.True(notice.NotSaved.Active && notice.NotRead.Active);
+            Label[] smallLines =
+            [
+                notice.NotReadText,
+                notice.NotSaved.FindAll<Label>().Single(label => label.Text == ProgressNotice.NotSavedText),
+            ];
+            foreach (var line in smallLines)
+            {
+                var layout = new TextLayout(new(line.Text, line.Style, line.Size));
+                Assert.Equal(line.Style.Size, layout.FontSize);
+                Assert.True(layout.FontSize * Screen.PixelsPerUnit >= SmallestPixels, line.Text);
+                // Within the band, which covers nothing of the screen.
+                var band = Screen.ReservedPart(top: 0, Screen.ReservedUnits);
+                Assert.Equal(line.ScreenBounds, line.ScreenBounds.Intersect(band));
+            }
+            mend();
+        }
+        finally
+        {
+            (HeadlessHost.TextMetrics, Screen.WindowPixels) = (estimate, window);
+        }
     }
 
     Action Break(string failure)

@@ -193,6 +193,51 @@ public sealed class OptionsTests : IDisposable
         Assert.Equal(500, SaveDataInfo.Unpack(File.ReadAllText(savedGame), ServerDataTable.MAX_LEVEL)?.Coin);
     }
 
+    [Theory]
+    [InlineData("while the player is asked")]
+    [InlineData("while the spare is written")]
+    public void ASavedGameThatComesInMeanwhileIsAskedAboutAndKeptAsTheSpare(string when)
+    {
+        var cloud = Path.Combine(game.DataFolder, "cloud");
+        var (savedGame, spare) = (
+            Path.Combine(cloud, PlayCloudDataManager.SavedGameName),
+            Path.Combine(cloud, PlayCloudDataManager.SpareGameName)
+        );
+        Directory.CreateDirectory(cloud);
+        File.WriteAllText(savedGame, new SaveDataInfo { Coin = 12345, CurrentLevelNo = 25 }.Pack());
+        var synced = new SaveDataInfo { Coin = 999, CurrentLevelNo = 7 }.Pack();
+        Player.SetCoin(500);
+
+        game.Press("Options");
+        game.Press("Save");
+        game.RunUntilOpen(PopupType.PopupCommonYesNo);
+        Assert.True(game.Sees("Saved game: level 25, 12345 coins"));
+        // As a synchronised folder brings in a saved game from another machine.
+        if (when == "while the player is asked")
+            File.WriteAllText(savedGame, synced);
+        else
+            SafeFile.BeforeOperation = path =>
+            {
+                if (path == spare + ".tmp" && File.ReadAllText(savedGame) != synced)
+                    File.WriteAllText(savedGame, synced);
+            };
+        try
+        {
+            game.Press("Yes");
+            game.RunUntilOpen(PopupType.PopupCommonYesNo);
+            Assert.True(game.Sees("Saved game: level 7, 999 coins"));
+            Assert.Equal(synced, File.ReadAllText(savedGame));
+            game.Press("Yes");
+            game.Await(() => Toast.Current == "Saved data to cloud");
+        }
+        finally
+        {
+            SafeFile.BeforeOperation = null;
+        }
+        Assert.Equal(synced, File.ReadAllText(spare));
+        Assert.Equal(500, SaveDataInfo.Unpack(File.ReadAllText(savedGame), ServerDataTable.MAX_LEVEL)?.Coin);
+    }
+
     [Fact]
     public void SupportGetsTheDeviceIdByClipboardOrByMailWhichShowsOnlyWithAnAddress()
     {
