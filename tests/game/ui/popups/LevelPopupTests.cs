@@ -168,6 +168,33 @@ public sealed class LevelPopupTests : IDisposable
         Assert.Equal(["2", "1", "2"], PreBoosterBadges());
     }
 
+    /// <summary>
+    /// The same on the next level's popup, under the offer that the first due interstitial leaves behind it.
+    /// </summary>
+    [Fact]
+    public void TheNextLevelsBoostersShowWhatThePackLeftByTheAdvertBrought()
+    {
+        game.StartPlaying();
+        Player.IsFirstSessionOpenedNoAdsPack = false;
+        AdNetworkManager.Instance.GameClearedCountForAD = ServerDataTable.Instance.InterstitalGameClearCount;
+        GameMain.main.OnEventCloseBonusLevelClearReward();
+        game.Run(2);
+        game.Press("Next");
+        game.Run(1);
+        game.Press("close advert");
+        game.RunUntilOpen(PopupType.PopupNoAdsPack);
+        game.Run(1);
+        game.Press("Get");
+        game.Step(2);
+
+        Assert.Equal(PopupType.PopupGameStart, game.TopPopup);
+        Assert.Equal(
+            [.. PlayerDataManager.enablePreBoosterIndexes.Select(kind => $"{Player.BoosterCount[(int)kind]}")],
+            PreBoosterBadges()
+        );
+        Assert.Equal(["2", "2", "2"], PreBoosterBadges());
+    }
+
     /// <summary>The count on each pre-game booster, or nothing where its price shows instead.</summary>
     static List<string> PreBoosterBadges() =>
         [
