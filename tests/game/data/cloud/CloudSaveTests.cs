@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 using System.IO.Compression;
 
 namespace Orvendale.Tests;
@@ -296,7 +297,14 @@ public sealed class CloudSaveTests : IDisposable
         try
         {
             Player.LoadAllData(() => Assert.Fail("The load was reported as done."));
-            game.RunUntil(() => Toast.Current is not null);
+            // The read runs on a pool thread, which a loaded machine may not start within any number of game steps,
+            // so the wait for its answer is bounded in real time.
+            var waited = Stopwatch.StartNew();
+            while (Toast.Current is null && waited.Elapsed < TimeSpan.FromSeconds(30))
+            {
+                game.Step();
+                Thread.Sleep(1);
+            }
         }
         finally
         {
