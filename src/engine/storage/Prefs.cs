@@ -52,6 +52,12 @@ public static class Prefs
     /// </summary>
     public static IReadOnlyList<string> KeptCopies => file?.KeptCopies ?? [];
 
+    /// <summary>
+    /// The names, in the data folder, under which what took the spare copy's place, and was no file, lies. The progress
+    /// was read; only its spare could not be written.
+    /// </summary>
+    public static IReadOnlyList<string> SpareSetAside => file?.SpareSetAside ?? [];
+
     /// <summary>Each key that a stored file gives more than once, with its last value, the one read.</summary>
     public static IReadOnlyList<RepeatedKey> RepeatedKeys => file?.RepeatedKeys ?? [];
 

@@ -47,6 +47,11 @@ sealed partial class PrefsFile(string folder)
     /// <summary>The names of the copies kept of files that were read, before a save changes what they hold.</summary>
     public List<string> KeptCopies { get; } = [];
 
+    /// <summary>
+    /// The names under which what stood at the spare's name, and was no file, is kept; the progress itself was read.
+    /// </summary>
+    public List<string> SpareSetAside { get; } = [];
+
     /// <summary>The keys that the file read gives more than once, each with the last value, which is the one read.</summary>
     public List<RepeatedKey> RepeatedKeys { get; } = [];
 
@@ -146,7 +151,7 @@ sealed partial class PrefsFile(string folder)
             Log.Warning(
                 $"{Path.GetFileName(sparePath)} was no file that a copy can be written to, and was moved aside as {Path.GetFileName(aside)}."
             );
-            KeptUnread.Add(Path.GetFileName(aside));
+            SpareSetAside.Add(Path.GetFileName(aside));
         }
         ReportSpareFailure();
         if (Interlocked.Exchange(ref unreportedFailure, null) is { } reason && !isFailureReported)

@@ -28,6 +28,21 @@ static unsafe partial class UnixFile
     public const int NoSuchEntry = 2;
     public const int NoReader = 6;
     public const int TooManyLinks = 40;
+    const int NotImplemented = 38;
+
+    /// <summary>The C library has no statx of its own (glibc before 2.28), so the kernel is asked directly.</summary>
+    static bool isStatusMissing;
+
+    // The number of statx in the kernel's table, which differs between processors.
+    static long StatusCall =>
+        RuntimeInformation.ProcessArchitecture switch
+        {
+            Architecture.X64 => 332,
+            Architecture.Arm => 397,
+            Architecture.X86 or Architecture.Ppc64le => 383,
+            Architecture.S390x => 379,
+            _ => 291,
+        };
 
     static int NoFollow =>
         RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le
@@ -59,8 +74,7 @@ static unsafe partial class UnixFile
     public static bool IsNoFile(string path)
     {
         var status = stackalloc byte[StatusBytes];
-        return StatusOf(CurrentFolder, path, 0, TypeAndLinks, status) == 0
-            && (ModeIn(status) & TypeMask) != RegularType;
+        return Status(CurrentFolder, path, 0, status) == 0 && (ModeIn(status) & TypeMask) != RegularType;
     }
 
     /// <summary>
@@ -75,9 +89,15 @@ static unsafe partial class UnixFile
 
     /// <summary>The error as the base library would give it, with the system's words and the code in its result.</summary>
     public static Exception Fault(int error, string path) =>
-        error is 1 or 13
-            ? new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
-            : new IOException($"{Marshal.GetPInvokeErrorMessage(error)} : '{path}'", error);
+        error switch
+        {
+            1 or 13 => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
+            NotImplemented => new IOException(
+                $"This system cannot tell what kind of file '{path}' is, which the game needs Linux 4.11 or later for.",
+                error
+            ),
+            _ => new IOException($"{Marshal.GetPInvokeErrorMessage(error)} : '{path}'", error),
+        };
 
     // A status of the system's fixed form, of which only the type and the count of names are asked for.
     const int StatusBytes = 256;
@@ -91,7 +111,7 @@ static unsafe partial class UnixFile
         handle.DangerousAddRef(ref added);
         try
         {
-            if (StatusOf((int)handle.DangerousGetHandle(), "", EmptyPath, TypeAndLinks, status) != 0)
+            if (Status((int)handle.DangerousGetHandle(), "", EmptyPath, status) != 0)
                 throw Fault(Marshal.GetLastPInvokeError(), path);
         }
         finally
@@ -102,11 +122,30 @@ static unsafe partial class UnixFile
         return (ModeIn(status), *(uint*)(status + 16));
     }
 
+    static int Status(int folder, string path, int flags, byte* status)
+    {
+        if (!isStatusMissing)
+        {
+            try
+            {
+                return StatusOf(folder, path, flags, TypeAndLinks, status);
+            }
+            catch (EntryPointNotFoundException)
+            {
+                isStatusMissing = true;
+            }
+        }
+        return (int)SystemCall(StatusCall, folder, path, flags, TypeAndLinks, status);
+    }
+
     [LibraryImport(Library, EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial SafeFileHandle OpenNative(string path, int flags);
 
     [LibraryImport(Library, EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int StatusOf(int folder, string path, int flags, uint asked, byte* status);
+
+    [LibraryImport(Library, EntryPoint = "syscall", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial long SystemCall(long number, long folder, string path, long flags, long asked, byte* status);
 
     [LibraryImport(Library, EntryPoint = "flock", SetLastError = true)]
     private static partial int LockNative(SafeFileHandle handle, int operation);

@@ -146,6 +146,32 @@ public sealed class LinkTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData("a link to a file")]
+    [InlineData("a second name of a file")]
+    public void TheJournalRotatesAndReopensThroughNoLinkAtEitherName(string entry)
+    {
+        var path = Path.Combine(game.DataFolder, AnalyticsJournal.FileName);
+        File.WriteAllText(Theirs, "theirs");
+        Put(Path.ChangeExtension(path, ".1.jsonl"), entry);
+        using (var journal = new AnalyticsJournal(path, rotateAtBytes: 300))
+            for (var i = 0; i < 20; i++)
+            {
+                journal.Append("analytics", $"E{i}", null, []);
+                journal.Flush();
+                // Put while the journal holds its file, so that the next rotation moves it on.
+                if (i == 3)
+                {
+                    File.Delete(path);
+                    Put(path, entry);
+                }
+            }
+
+        Assert.Equal("theirs", File.ReadAllText(Theirs));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Contains("\"E19\"", File.ReadLines(path).Last());
+    }
+
     void Put(string path, string entry)
     {
         switch (entry)

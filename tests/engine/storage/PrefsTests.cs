@@ -180,7 +180,8 @@ public sealed class PrefsTests : IDisposable
 
         Assert.False(Prefs.IsFailingToSave);
         Assert.All([PrefsPath, spare], file => Assert.Contains("\"coins\": 43", File.ReadAllText(file)));
-        Assert.Equal(["prefs.json.bak.damaged"], Prefs.KeptUnread);
+        Assert.Equal(["prefs.json.bak.damaged"], Prefs.SpareSetAside);
+        Assert.Empty(Prefs.KeptUnread);
         Assert.Equal(kind == "folder", Directory.Exists(Path.Combine(spare + ".damaged", "inside")));
     }
 

@@ -2,7 +2,8 @@ namespace Orvendale.Game;
 
 /// <summary>
 /// Says on screen, in a band of its own above every scene, while the player's progress is not reaching the disk; and
-/// which stored file could not be read or was copied as it stood, where it lies, and what the settings leave unused.
+/// which stored file could not be read or was copied as it stood, what took the spare copy's place, where each lies, and
+/// what the settings leave unused.
 /// The first stays until a save succeeds, the second until a press.
 /// </summary>
 public sealed class ProgressNotice : Component
@@ -14,6 +15,7 @@ public sealed class ProgressNotice : Component
     public const string NotReadTitle = "Your stored progress could not be read";
     public const string CopiedTitle = "A copy of your stored progress is kept";
     public const string SettingsTitle = "Some of your settings are not used";
+    public const string SpareTakenTitle = "The spare copy's place was taken";
 
     /// <summary>What fits the card beside the rest of its words.</summary>
     const int MostShownOfTheFolder = 60;
@@ -36,19 +38,25 @@ public sealed class ProgressNotice : Component
     /// <summary>What the closed notice said, and of which folder, so that a restart inside the process says it no more.</summary>
     static (string Folder, string Text) closed;
 
-    (int, int, int, bool) lastNews;
+    (int, int, int, int, bool) lastNews;
     Vector2 cardAsLaidOut;
     float textAsLaidOut;
 
     /// <summary>
     /// What the notice about stored files says: a file that could not be read and was moved aside, one that was read
-    /// and copied as it stood before a save changes it, and what the settings leave unused. Empty when all is well.
+    /// and copied as it stood before a save changes it, what stood at the spare's name and was no file, and what the
+    /// settings leave unused. Empty when all is well.
     /// </summary>
     public static (string Title, string Text) Unread
     {
         get
         {
-            if (Prefs.KeptUnread.Count == 0 && Prefs.KeptCopies.Count == 0 && Settings.Ignored.Count == 0)
+            if (
+                Prefs.KeptUnread.Count == 0
+                && Prefs.KeptCopies.Count == 0
+                && Prefs.SpareSetAside.Count == 0
+                && Settings.Ignored.Count == 0
+            )
                 return ("", "");
             var folder = Shortened.Middle(Platform.DataFolder, MostShownOfTheFolder);
             var said = new List<string>();
@@ -59,10 +67,15 @@ public sealed class ProgressNotice : Component
                 said.AddRange(Prefs.RepeatedKeys.Select(repeated => repeated.Said));
                 said.Add($"The file as it stood is copied to {string.Join(" and ", copies)} in {folder}.");
             }
+            if (Prefs.SpareSetAside is [_, ..] taken)
+                said.Add(
+                    $"Your progress was read. What stood where its spare copy goes is kept as {string.Join(" and ", taken)} in {folder}."
+                );
             said.AddRange(Settings.Ignored);
             var title =
                 Prefs.KeptUnread.Count > 0 ? (Prefs.SpareStoodIn ? RestoredTitle : NotReadTitle)
                 : Prefs.KeptCopies.Count > 0 ? CopiedTitle
+                : Prefs.SpareSetAside.Count > 0 ? SpareTakenTitle
                 : SettingsTitle;
             return (title, $"{string.Join(" ", said)} Press here to close.");
         }
@@ -82,7 +95,13 @@ public sealed class ProgressNotice : Component
     protected override void Update()
     {
         // What there is to say changes only when a file is read, so that a resting screen makes nothing anew.
-        var news = (Prefs.KeptUnread.Count, Prefs.KeptCopies.Count, Settings.Ignored.Count, Prefs.SpareStoodIn);
+        var news = (
+            Prefs.KeptUnread.Count,
+            Prefs.KeptCopies.Count,
+            Prefs.SpareSetAside.Count,
+            Settings.Ignored.Count,
+            Prefs.SpareStoodIn
+        );
         if (news != lastNews)
         {
             lastNews = news;

@@ -120,6 +120,24 @@ public sealed class ProgressNoticeTests : IDisposable
         Assert.False(game.Sees(heading));
     }
 
+    [Fact]
+    public void AFolderAtTheSparesNameIsSaidAsTakingItsPlaceNotAsProgressUnreadOrUnsaved()
+    {
+        File.Delete(PathOf("prefs.json.bak"));
+        Directory.CreateDirectory(PathOf("prefs.json.bak"));
+        game.Boot().RunUntilShown(SceneType.Lobby);
+        PlayerDataManager.Instance.IncreaseCoin(25);
+        game.Run(6);
+
+        string[] titles = [ProgressNotice.SpareTakenTitle, ProgressNotice.NotReadTitle, ProgressNotice.NotSavedTitle];
+        Assert.Equal([ProgressNotice.SpareTakenTitle], titles.Where(game.Sees));
+        Assert.True(game.Sees($"kept as prefs.json.bak.damaged in {game.DataFolder}."));
+        Assert.Contains("\"CCC\": 25", File.ReadAllText(PathOf("prefs.json.bak")));
+        game.Press(ProgressNotice.Template);
+        game.RunUntilBandSettles();
+        Assert.False(game.Sees(ProgressNotice.SpareTakenTitle));
+    }
+
     [Theory]
     [InlineData("""{ "CCC": 25.0 }""", null, null, null)]
     [InlineData("""{ "CCC": 5, "CCC": 7 }""", null, ProgressNotice.CopiedTitle, "the last value, 7, is in use.")]
