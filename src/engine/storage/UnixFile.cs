@@ -5,7 +5,8 @@ namespace Orvendale.Engine;
 
 /// <summary>
 /// The few calls of Linux's C library, which every process has loaded, that the base library does not offer: an open
-/// that does not follow a link at the name, and the kind and the number of names of a file.
+/// that does not follow a link at the name, the kind and the number of names of a file, a folder made only where none
+/// stands, and the owner of what stands at a name.
 /// </summary>
 static unsafe partial class UnixFile
 {
@@ -19,6 +20,8 @@ static unsafe partial class UnixFile
     const int EmptyPath = 0x1000;
     const int CurrentFolder = -100;
     const uint TypeAndLinks = 0x1 | 0x4;
+    const uint TypeRightsAndOwner = 0x1 | 0x2 | 0x8;
+    const int NotFollowed = 0x100;
     const int TypeMask = 0xF000;
     const int RegularType = 0x8000;
     const int SharedLock = 1;
@@ -26,6 +29,7 @@ static unsafe partial class UnixFile
     const int WithoutWaiting = 4;
 
     public const int NoSuchEntry = 2;
+    public const int NameTaken = 17;
     public const int NoReader = 6;
     public const int TooManyLinks = 40;
 
@@ -73,6 +77,22 @@ static unsafe partial class UnixFile
             throw Fault(Marshal.GetLastPInvokeError(), path);
     }
 
+    /// <summary>Makes the folder with these rights at most, where nothing stands at its name; else gives the error.</summary>
+    public static int MakeFolder(string path, UnixFileMode rights) =>
+        MakeFolderNative(path, (int)rights) == 0 ? 0 : Marshal.GetLastPInvokeError();
+
+    /// <summary>The kind and rights, and the owner, of what stands at the name, a link itself; null when nothing does.</summary>
+    public static (int Mode, uint Owner)? EntryOf(string path)
+    {
+        var status = stackalloc byte[StatusBytes];
+        return StatusOf(CurrentFolder, path, NotFollowed, TypeRightsAndOwner, status) == 0
+            ? (ModeIn(status), *(uint*)(status + 20))
+            : null;
+    }
+
+    /// <summary>The user whose rights the process has.</summary>
+    public static uint EffectiveUser => EffectiveUserNative();
+
     /// <summary>The error as the base library would give it, with the system's words and the code in its result.</summary>
     public static Exception Fault(int error, string path) =>
         error is 1 or 13
@@ -107,6 +127,12 @@ static unsafe partial class UnixFile
 
     [LibraryImport(Library, EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int StatusOf(int folder, string path, int flags, uint asked, byte* status);
+
+    [LibraryImport(Library, EntryPoint = "mkdir", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int MakeFolderNative(string path, int mode);
+
+    [LibraryImport(Library, EntryPoint = "geteuid")]
+    private static partial uint EffectiveUserNative();
 
     [LibraryImport(Library, EntryPoint = "flock", SetLastError = true)]
     private static partial int LockNative(SafeFileHandle handle, int operation);

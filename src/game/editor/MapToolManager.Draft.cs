@@ -115,7 +115,7 @@ public sealed partial class MapToolManager
         if (draft is { game: { } row })
             notices.Add(TakeUp(draft, row, keptIn));
         // Showing the level drops the refuges in use, and these must stay until the draft or a save holds their edits.
-        refugesInUse.UnionWith(DraftRefuges.Where(File.Exists));
+        refugesInUse.UnionWith(DraftPlaces.Skip(1).Where(File.Exists));
         return notices;
     }
 
