@@ -120,7 +120,12 @@ public sealed class DraftTests
         }
         if (obstacle == "folder")
         {
-            Assert.True(game.Sees($"{MapToolManager.DraftFile} is a folder. It is kept as {draft}.damaged."));
+            Assert.True(
+                game.Sees(
+                    $"{MapToolManager.DraftFile} is a folder, so it could not keep the unsaved changes. It is kept as {draft}.damaged."
+                )
+            );
+            Assert.False(game.Sees("cannot be taken up"));
             game.Press("OK");
         }
         Assert.Equal(edited, RowsOf(MapData.main));
