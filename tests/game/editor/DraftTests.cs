@@ -151,21 +151,7 @@ public sealed class DraftTests
         Assert.SkipWhen(how == "someone else's" && Environment.UserName != "root", "Needs root to give it away.");
         using var game = new TestGame().BootEditor(Edited);
         var temporary = MapToolManager.DraftRefuges[1];
-        SafeFile.BeforeOperation = path =>
-        {
-            if (path.StartsWith(game.DataFolder) && path.Contains("EditorUnsaved"))
-                throw new IOException("No space left on device");
-        };
-        try
-        {
-            game.PressAll("J", "4x4");
-            WindowClose.RequestEnd();
-            game.Step();
-        }
-        finally
-        {
-            SafeFile.BeforeOperation = null;
-        }
+        game.EditAndEndWhileFailing(path => path.StartsWith(game.DataFolder) && path.Contains("EditorUnsaved"));
         var planted = Path.Combine(game.DataFolder, "planted");
         File.Move(temporary, planted);
         if (how == "a link to it")

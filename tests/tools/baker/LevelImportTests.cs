@@ -261,21 +261,7 @@ public sealed class LevelImportTests
         var draft = Path.Combine(game.DataFolder, MapToolManager.DraftFile);
         var kept = MapToolManager.DraftRefuges[where == "beside" ? 0 : 1];
         Directory.CreateDirectory(draft);
-        SafeFile.BeforeOperation = path =>
-        {
-            if (where == "temporary" && path.StartsWith(game.DataFolder))
-                throw new IOException("No space left on device");
-        };
-        try
-        {
-            game.PressAll("J", "4x4");
-            WindowClose.RequestEnd();
-            game.Step();
-        }
-        finally
-        {
-            SafeFile.BeforeOperation = null;
-        }
+        game.EditAndEndWhileFailing(path => where == "temporary" && path.StartsWith(game.DataFolder));
 
         Assert.True(File.Exists(kept));
         Assert.StartsWith(
