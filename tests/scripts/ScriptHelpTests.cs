@@ -39,12 +39,14 @@ public sealed partial class ScriptHelpTests : IDisposable
     [InlineData("package", "-h")]
     [InlineData("tool", "--help")]
     [InlineData("tool", "-h")]
-    public void AScriptGivesItsHelpAndStartsNothing(string script, string arguments)
+    [InlineData("../.ci/run", "--help", "test")]
+    [InlineData("../.ci/run", "-h", "test")]
+    public void AScriptGivesItsHelpAndStartsNothing(string script, string arguments, string? helpOf = null)
     {
         var (code, output) = Run(script, arguments);
 
         Assert.Equal(0, code);
-        Assert.StartsWith($"Usage: scripts/{script}", output);
+        Assert.StartsWith($"Usage: scripts/{helpOf ?? script}", output);
         Assert.False(File.Exists(Started), File.Exists(Started) ? File.ReadAllText(Started) : "");
     }
 

@@ -91,10 +91,13 @@ public static class CommandLine
 
     /// <summary>
     /// The parser takes an option that ends in its equals sign or colon for one without a value; it is one with an
-    /// empty value, which then says what is wrong with it.
+    /// empty value, which then says what is wrong with it. A value that ends in one, such as <c>--data-dir=D:</c>,
+    /// stays whole.
     /// </summary>
     static string[] WithEmptyValue(string argument) =>
-        argument.StartsWith("--", StringComparison.Ordinal) && argument[^1] is '=' or ':' && argument.Length > 3
+        argument.StartsWith("--", StringComparison.Ordinal)
+        && argument.Length > 3
+        && argument.IndexOfAny(['=', ':']) == argument.Length - 1
             ? [argument[..^1], ""]
             : [argument];
 

@@ -5,7 +5,8 @@ namespace Orvendale.Engine;
 
 /// <summary>
 /// The few calls of Linux's C library, which every process has loaded, that the base library does not offer: an open
-/// that does not follow a link at the name, and the kind and the number of names of a file.
+/// that does not follow a link at the name, the kind and the number of names of a file, a folder made only where none
+/// stands, and the owner of what stands at a name.
 /// </summary>
 static unsafe partial class UnixFile
 {
@@ -19,6 +20,8 @@ static unsafe partial class UnixFile
     const int EmptyPath = 0x1000;
     const int CurrentFolder = -100;
     const uint TypeAndLinks = 0x1 | 0x4;
+    const uint TypeRightsAndOwner = 0x1 | 0x2 | 0x8;
+    const int NotFollowed = 0x100;
     const int TypeMask = 0xF000;
     const int RegularType = 0x8000;
     const int SharedLock = 1;
@@ -26,6 +29,7 @@ static unsafe partial class UnixFile
     const int WithoutWaiting = 4;
 
     public const int NoSuchEntry = 2;
+    public const int NameTaken = 17;
     public const int NoReader = 6;
     public const int TooManyLinks = 40;
     const int NotImplemented = 38;
@@ -87,6 +91,22 @@ static unsafe partial class UnixFile
             throw Fault(Marshal.GetLastPInvokeError(), path);
     }
 
+    /// <summary>Makes the folder with these rights at most, where nothing stands at its name; else gives the error.</summary>
+    public static int MakeFolder(string path, UnixFileMode rights) =>
+        MakeFolderNative(path, (int)rights) == 0 ? 0 : Marshal.GetLastPInvokeError();
+
+    /// <summary>The kind and rights, and the owner, of what stands at the name, a link itself; null when nothing does.</summary>
+    public static (int Mode, uint Owner)? EntryOf(string path)
+    {
+        var status = stackalloc byte[StatusBytes];
+        return Status(CurrentFolder, path, NotFollowed, status, TypeRightsAndOwner) == 0
+            ? (ModeIn(status), *(uint*)(status + 20))
+            : null;
+    }
+
+    /// <summary>The user whose rights the process has.</summary>
+    public static uint EffectiveUser => EffectiveUserNative();
+
     /// <summary>The error as the base library would give it, with the system's words and the code in its result.</summary>
     public static Exception Fault(int error, string path) =>
         error switch
@@ -122,20 +142,20 @@ static unsafe partial class UnixFile
         return (ModeIn(status), *(uint*)(status + 16));
     }
 
-    static int Status(int folder, string path, int flags, byte* status)
+    static int Status(int folder, string path, int flags, byte* status, uint asked = TypeAndLinks)
     {
         if (!isStatusMissing)
         {
             try
             {
-                return StatusOf(folder, path, flags, TypeAndLinks, status);
+                return StatusOf(folder, path, flags, asked, status);
             }
             catch (EntryPointNotFoundException)
             {
                 isStatusMissing = true;
             }
         }
-        return (int)SystemCall(StatusCall, folder, path, flags, TypeAndLinks, status);
+        return (int)SystemCall(StatusCall, folder, path, flags, asked, status);
     }
 
     [LibraryImport(Library, EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
@@ -146,6 +166,12 @@ static unsafe partial class UnixFile
 
     [LibraryImport(Library, EntryPoint = "syscall", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial long SystemCall(long number, long folder, string path, long flags, long asked, byte* status);
+
+    [LibraryImport(Library, EntryPoint = "mkdir", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int MakeFolderNative(string path, int mode);
+
+    [LibraryImport(Library, EntryPoint = "geteuid")]
+    private static partial uint EffectiveUserNative();
 
     [LibraryImport(Library, EntryPoint = "flock", SetLastError = true)]
     private static partial int LockNative(SafeFileHandle handle, int operation);

@@ -103,19 +103,25 @@ public sealed partial class MapToolManager
     List<Notice> TakeUpDraft()
     {
         var (draft, keptIn, damages) = ReadDraft();
+        var isTakenUp = draft is { game: not null };
+        // What stood in the way of a draft that a refuge then stood in for held no changes to lose.
         List<Notice> notices =
         [
             .. damages.Select(damaged => new Notice(
                 PopupType.PopupCommonAlarm,
-                "Changes not taken up",
-                $"The unsaved changes from the last run cannot be taken up: {damaged.Name} {damaged.Damage.What}. It "
-                    + $"is kept as {damaged.Damage.KeptAt}."
+                isTakenUp ? "Set aside" : "Changes not taken up",
+                (
+                    isTakenUp
+                        ? $"{damaged.Name} {damaged.Damage.What}, so it could not keep the unsaved changes."
+                        : $"The unsaved changes from the last run cannot be taken up: {damaged.Name} "
+                            + $"{damaged.Damage.What}."
+                ) + $" It is kept as {damaged.Damage.KeptAt}."
             )),
         ];
         if (draft is { game: { } row })
             notices.Add(TakeUp(draft, row, keptIn));
         // Showing the level drops the refuges in use, and these must stay until the draft or a save holds their edits.
-        refugesInUse.UnionWith(DraftRefuges.Where(File.Exists));
+        refugesInUse.UnionWith(DraftPlaces.Skip(1).Where(File.Exists));
         return notices;
     }
 

@@ -4,11 +4,20 @@ namespace halvotek.ov.maptool;
 public sealed partial class MapToolManager
 {
     /// <summary>
-    /// The level whose unsaved edits the draft in the data folder keeps: null while there is no draft, and 0 for one
-    /// that does not read.
+    /// The level whose unsaved edits the next start takes up, and the file that keeps them: the draft in the data
+    /// folder, or a refuge that stands for a draft that could not be written. Null while there are none, and level 0
+    /// for a draft that does not read, when no refuge after it does.
     /// </summary>
-    public static int? DraftedLevel() =>
-        !LocalDataManager.HasOwnFile(DraftFile)
-            ? null
-            : TableJson.Read<LevelDraft>(LocalDataManager.PeekOwnFile(DraftFile), DraftJson)?.game?.gid ?? 0;
+    public static (int Level, string File)? DraftedLevel()
+    {
+        (int, string)? unread = null;
+        foreach (var place in DraftPlaces.Where(LocalDataManager.HasOwnFile))
+        {
+            var file = Path.Combine(Platform.DataFolder, place);
+            if (TableJson.Read<LevelDraft>(LocalDataManager.PeekOwnFile(place), DraftJson)?.game?.gid is { } level)
+                return (level, file);
+            unread ??= (0, file);
+        }
+        return unread;
+    }
 }

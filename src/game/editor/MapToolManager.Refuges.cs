@@ -13,19 +13,33 @@ public sealed partial class MapToolManager
     /// <summary>The refuges that this run has written or found, which a newer draft or a save leaves of no use.</summary>
     readonly HashSet<string> refugesInUse = [];
 
-    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-
     /// <summary>
     /// Where the draft goes in turn: beside itself, then, for a data folder that takes no write at all, in a folder of
     /// the system's temporary one that is the designer's alone, under a name that only this data folder gives.
     /// </summary>
-    public static string[] DraftRefuges =>
+    public static string[] DraftRefuges => [BesideDraft, .. TemporaryRefuge() is { } refuge ? [refuge] : NoPlace];
+
+    /// <summary>
+    /// Where the next start looks for the edits, in turn: the draft, then its refuges. The one in the temporary folder
+    /// counts only while it is a file of the designer's own, and not a link.
+    /// </summary>
+    public static string[] DraftPlaces =>
         [
-            Path.Combine(Platform.DataFolder, DraftRefugeFile),
-            .. PrivateTemporaryFolder() is { } folder
-                ? [Path.Combine(folder, $"{FolderKey(Platform.DataFolder)}-{DraftFile}")]
-                : Array.Empty<string>(),
+            DraftFile,
+            BesideDraft,
+            .. TemporaryRefuge() is { } refuge && (!FileEntry.IsThere(refuge) || PrivateFolder.IsOwnFile(refuge))
+                ? [refuge]
+                : NoPlace,
         ];
+
+    static readonly string[] NoPlace = [];
+
+    static string BesideDraft => Path.Combine(Platform.DataFolder, DraftRefugeFile);
+
+    static string? TemporaryRefuge() =>
+        PrivateTemporaryFolder() is { } folder
+            ? Path.Combine(folder, $"{FolderKey(Platform.DataFolder)}-{DraftFile}")
+            : null;
 
     /// <summary>Puts the edits where they can be kept: in the draft, or else in the first refuge that takes them.</summary>
     void KeepForTheNextStart()
@@ -54,7 +68,7 @@ public sealed partial class MapToolManager
     (LevelDraft? Draft, string? KeptIn, List<(string Name, FileSetAside Damage)> Damages) ReadDraft()
     {
         List<(string, FileSetAside)> damages = [];
-        foreach (var place in (string[])[DraftFile, .. DraftRefuges])
+        foreach (var place in DraftPlaces)
         {
             var draft = LocalDataManager.TakeOwnFile(
                 place,
@@ -80,25 +94,12 @@ public sealed partial class MapToolManager
     /// On Linux the temporary folder is shared by every user: a draft that another could put there is not taken up.
     /// Null when the folder cannot be had, or is not the designer's own.
     /// </summary>
-    static string? PrivateTemporaryFolder()
-    {
-        var folder = Path.Combine(Path.GetTempPath(), $"orvendale-{Environment.UserName}");
-        try
-        {
-            if (OperatingSystem.IsWindows())
-                return Directory.CreateDirectory(folder).FullName;
-            if (Directory.CreateDirectory(folder, OwnerOnly).LinkTarget is not null)
-                return null;
-            // Only its owner may change the mode of a folder that stood there already.
-            File.SetUnixFileMode(folder, OwnerOnly);
-            return folder;
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-    }
+    static string? PrivateTemporaryFolder() =>
+        PrivateFolder.Make(Path.Combine(Path.GetTempPath(), $"orvendale-{Environment.UserName}"));
 
+    /// <summary>The same for a folder however it is written, with a separator at its end or without.</summary>
     static string FolderKey(string folder) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Path.GetFullPath(folder))))[..16];
+        Convert.ToHexStringLower(
+            SHA256.HashData(Encoding.UTF8.GetBytes(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder))))
+        )[..16];
 }

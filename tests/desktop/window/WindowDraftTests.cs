@@ -75,7 +75,11 @@ public sealed class WindowDraftTests
         Assert.True(File.Exists(Path.Combine(window.DataFolder, MapToolManager.DraftRefugeFile)));
 
         game.Restart(StartMode.Editor);
-        Assert.True(twin.Sees($"{MapToolManager.DraftFile} is a folder. It is kept as"));
+        Assert.True(
+            twin.Sees(
+                $"{MapToolManager.DraftFile} is a folder, so it could not keep the unsaved changes. It is kept as"
+            )
+        );
         game.Press("OK");
         Assert.True(twin.Sees($"kept in {Path.Combine(twin.DataFolder, MapToolManager.DraftRefugeFile)} as"));
         Assert.Equal(edited, EditorSteps.RowsOf(MapData.main));

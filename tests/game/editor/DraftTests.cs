@@ -120,7 +120,12 @@ public sealed class DraftTests
         }
         if (obstacle == "folder")
         {
-            Assert.True(game.Sees($"{MapToolManager.DraftFile} is a folder. It is kept as {draft}.damaged."));
+            Assert.True(
+                game.Sees(
+                    $"{MapToolManager.DraftFile} is a folder, so it could not keep the unsaved changes. It is kept as {draft}.damaged."
+                )
+            );
+            Assert.False(game.Sees("cannot be taken up"));
             game.Press("OK");
         }
         Assert.Equal(edited, RowsOf(MapData.main));
@@ -134,6 +139,37 @@ public sealed class DraftTests
         game.Run(2);
         Assert.True(File.Exists(draft));
         Assert.False(File.Exists(beside) || File.Exists(temporary));
+    }
+
+    /// <summary>The temporary folder is shared: a refuge there that the designer did not write is left unread.</summary>
+    [Theory]
+    [InlineData("a link to it")]
+    [InlineData("someone else's")]
+    public void ARefugeInTheTemporaryFolderCountsOnlyAsAFileOfTheDesignersOwn(string how)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux tells the owner of a file.");
+        Assert.SkipWhen(how == "someone else's" && Environment.UserName != "root", "Needs root to give it away.");
+        using var game = new TestGame().BootEditor(Edited);
+        var temporary = MapToolManager.DraftRefuges[1];
+        game.EditAndEndWhileFailing(path => path.StartsWith(game.DataFolder) && path.Contains("EditorUnsaved"));
+        var planted = Path.Combine(game.DataFolder, "planted");
+        File.Move(temporary, planted);
+        if (how == "a link to it")
+            File.CreateSymbolicLink(temporary, planted);
+        else
+        {
+            File.Move(planted, temporary);
+            using var chown = System.Diagnostics.Process.Start("chown", ["65534:65534", temporary])!;
+            chown.WaitForExit();
+        }
+
+        game.Boot(StartMode.Editor).Step();
+        game.Run(2);
+
+        Assert.False(game.Editor.HasUnsavedChanges);
+        Assert.False(game.Sees("Changes taken up"));
+        Assert.True(FileEntry.IsThere(temporary));
+        File.Delete(temporary);
     }
 
     [Fact]

@@ -21,6 +21,26 @@ static class EditorSteps
             level.listBoardData.Select(page => new PacketGameMapData(level.gid, 0, level.target, page)).ToArray()
         );
 
+    /// <summary>An edit, then an end of the game while each write to a path that <paramref name="fails"/> takes fails as on a full disk.</summary>
+    public static void EditAndEndWhileFailing(this TestGame game, Func<string, bool> fails)
+    {
+        SafeFile.BeforeOperation = path =>
+        {
+            if (fails(path))
+                throw new IOException("No space left on device");
+        };
+        try
+        {
+            game.PressAll("J", "4x4");
+            WindowClose.RequestEnd();
+            game.Step();
+        }
+        finally
+        {
+            SafeFile.BeforeOperation = null;
+        }
+    }
+
     public static void RightClick(this TestGame game, int x, int y) =>
         game.RightClick(game.Editor.GetSlot(x, y).objParent.ScreenBounds.Center);
 

@@ -251,6 +251,29 @@ public sealed class LevelImportTests
         Assert.Equal("not a draft", File.ReadAllText(draft));
     }
 
+    /// <summary>Edits that the editor kept beside the draft, or in the temporary folder, as it could not write the draft.</summary>
+    [Theory]
+    [InlineData("beside")]
+    [InlineData("temporary")]
+    public void EditsKeptElsewhereAsTheDraftCouldNotBeWrittenAreSaidWithWhereTheyAre(string where)
+    {
+        using var game = new TestGame().BootEditor(2);
+        var draft = Path.Combine(game.DataFolder, MapToolManager.DraftFile);
+        var kept = MapToolManager.DraftRefuges[where == "beside" ? 0 : 1];
+        Directory.CreateDirectory(draft);
+        game.EditAndEndWhileFailing(path => where == "temporary" && path.StartsWith(game.DataFolder));
+
+        Assert.True(File.Exists(kept));
+        Assert.StartsWith(
+            $"LEVEL 2 has edits that the editor did not save, kept in {kept}, so they are not imported.",
+            LevelImport.UnsavedEdits(isOpen: false)
+        );
+        File.Delete(kept);
+        Assert.StartsWith($"{draft} holds edits that the editor did not save", LevelImport.UnsavedEdits(isOpen: false));
+        Directory.Delete(draft);
+        Assert.Null(LevelImport.UnsavedEdits(isOpen: false));
+    }
+
     [Fact]
     public void ASuggestedCommandPastesIntoAShellAsItStands()
     {

@@ -10,14 +10,17 @@ public static partial class LevelImport
     public static string OpenElsewhere(string dataFolder) =>
         $"The game or its editor is running on {dataFolder}: what it has not saved is not imported.";
 
-    /// <summary>What a designer is told of edits that the editor's draft keeps unsaved; null for none.</summary>
+    /// <summary>
+    /// What a designer is told of edits that the editor's draft keeps unsaved, or a copy of it that the editor kept
+    /// elsewhere when the draft could not be written; null for none.
+    /// </summary>
     /// <param name="isOpen">A running game or editor holds the data folder, and with it the draft.</param>
     public static string? UnsavedEdits(bool isOpen)
     {
-        var draft = Path.Combine(Platform.DataFolder, MapToolManager.DraftFile);
-        return MapToolManager.DraftedLevel() switch
+        if (MapToolManager.DraftedLevel() is not (var level, var draft))
+            return null;
+        return level switch
         {
-            null => null,
             0 => $"{draft} holds edits that the editor did not save, and it cannot be read; they are not imported.",
             var gid when isOpen =>
                 $"LEVEL {gid} has edits that the editor has not saved, so they are not imported. Save them in the "
