@@ -21,6 +21,11 @@ static unsafe partial class UnixFile
     const uint TypeAndLinks = 0x1 | 0x4;
     const int TypeMask = 0xF000;
     const int RegularType = 0x8000;
+    const int PipeType = 0x1000;
+    const int SocketType = 0xC000;
+    const int CharacterDeviceType = 0x2000;
+    const int BlockDeviceType = 0x6000;
+    const int NotFollowingLink = 0x100;
     const int SharedLock = 1;
     const int ExclusiveLock = 2;
     const int WithoutWaiting = 4;
@@ -75,6 +80,24 @@ static unsafe partial class UnixFile
     {
         var status = stackalloc byte[StatusBytes];
         return Status(CurrentFolder, path, 0, status) == 0 && (ModeIn(status) & TypeMask) != RegularType;
+    }
+
+    /// <summary>
+    /// What stands at the name itself, a link not followed, when it is none of a file, a folder or a link: "a pipe", "a
+    /// socket" or "a device"; null for those, or when nothing does.
+    /// </summary>
+    public static string? SpecialKindOf(string path)
+    {
+        var status = stackalloc byte[StatusBytes];
+        if (StatusOf(CurrentFolder, path, NotFollowingLink, TypeAndLinks, status) != 0)
+            return null;
+        return (ModeIn(status) & TypeMask) switch
+        {
+            PipeType => "a pipe",
+            SocketType => "a socket",
+            CharacterDeviceType or BlockDeviceType => "a device",
+            _ => null,
+        };
     }
 
     /// <summary>
