@@ -89,7 +89,7 @@ static unsafe partial class UnixFile
     public static string? SpecialKindOf(string path)
     {
         var status = stackalloc byte[StatusBytes];
-        if (StatusOf(CurrentFolder, path, NotFollowingLink, TypeAndLinks, status) != 0)
+        if (Status(CurrentFolder, path, NotFollowingLink, status) != 0)
             return null;
         return (ModeIn(status) & TypeMask) switch
         {
