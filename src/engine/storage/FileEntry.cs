@@ -7,8 +7,9 @@ public static class FileEntry
     public const string Unreadable = "could not be read";
 
     /// <summary>
-    /// "is missing", "is a folder", "is a link to …", "is empty, or not a regular file" or <see cref="Unreadable"/>. The
-    /// base library does not tell a pipe or a device from an empty file: all three show a size of 0.
+    /// "is missing", "is a folder", "is a link to …", "is a pipe", "is a socket", "is a device", "is empty" or
+    /// <see cref="Unreadable"/>. Elsewhere than on Linux, whose C library tells them apart, a pipe or a device shows a size
+    /// of 0 as an empty file does, and is said as "is empty, or not a regular file".
     /// </summary>
     public static string Describe(string path)
     {
@@ -19,7 +20,11 @@ public static class FileEntry
             return "is a folder";
         if (!entry.Exists)
             return "is missing";
-        return entry.Length == 0 ? "is empty, or not a regular file" : Unreadable;
+        if (OperatingSystem.IsLinux() && UnixFile.SpecialKindOf(path) is { } kind)
+            return $"is {kind}";
+        if (entry.Length > 0)
+            return Unreadable;
+        return OperatingSystem.IsLinux() ? "is empty" : "is empty, or not a regular file";
     }
 
     /// <summary>Whether anything at all stands at the path, a link to nothing included.</summary>

@@ -24,6 +24,11 @@ static unsafe partial class UnixFile
     const int NotFollowed = 0x100;
     const int TypeMask = 0xF000;
     const int RegularType = 0x8000;
+    const int PipeType = 0x1000;
+    const int SocketType = 0xC000;
+    const int CharacterDeviceType = 0x2000;
+    const int BlockDeviceType = 0x6000;
+    const int NotFollowingLink = 0x100;
     const int SharedLock = 1;
     const int ExclusiveLock = 2;
     const int WithoutWaiting = 4;
@@ -79,6 +84,24 @@ static unsafe partial class UnixFile
     {
         var status = stackalloc byte[StatusBytes];
         return Status(CurrentFolder, path, 0, status) == 0 && (ModeIn(status) & TypeMask) != RegularType;
+    }
+
+    /// <summary>
+    /// What stands at the name itself, a link not followed, when it is none of a file, a folder or a link: "a pipe", "a
+    /// socket" or "a device"; null for those, or when nothing does.
+    /// </summary>
+    public static string? SpecialKindOf(string path)
+    {
+        var status = stackalloc byte[StatusBytes];
+        if (Status(CurrentFolder, path, NotFollowingLink, status) != 0)
+            return null;
+        return (ModeIn(status) & TypeMask) switch
+        {
+            PipeType => "a pipe",
+            SocketType => "a socket",
+            CharacterDeviceType or BlockDeviceType => "a device",
+            _ => null,
+        };
     }
 
     /// <summary>

@@ -61,7 +61,8 @@ public sealed class CappedReadTests : IDisposable
     [Theory]
     [InlineData("folder", "This is no session record: it is a folder.")]
     [InlineData("missing", "This is no session record: there is no such file.")]
-    [InlineData("empty", "This is no session record: it is empty, or not a regular file.")]
+    [InlineData("empty", "This is no session record: it is empty.")]
+    [InlineData("pipe", "This is no session record: it is a pipe.")]
     public void AReplayOfWhatIsNoRecordSaysWhatItIs(string kind, string fault)
     {
         var path = Path.Combine(folder, "record");
@@ -69,6 +70,8 @@ public sealed class CappedReadTests : IDisposable
             Directory.CreateDirectory(path);
         else if (kind == "empty")
             File.WriteAllText(path, "");
+        else if (kind == "pipe")
+            SpecialEntries.Pipe(path);
 
         var (played, lines) = SessionReplay.Play(path);
         Assert.False(played);

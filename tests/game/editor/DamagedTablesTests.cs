@@ -58,7 +58,7 @@ public sealed class DamagedTablesTests
     [Theory]
     [InlineData("LevelData.txt", "MapData.txt", "folder", "is a folder")]
     [InlineData("MapData.txt", "LevelData.txt", "folder", "is a folder")]
-    [InlineData("LevelData.txt", "MapData.txt", "pipe", "is empty, or not a regular file")]
+    [InlineData("LevelData.txt", "MapData.txt", "pipe", "is a pipe")]
     public void ATableThatIsNoFileIsSaidAsWhatItIsAndTheNextSaveSetsItAside(
         string table,
         string partner,

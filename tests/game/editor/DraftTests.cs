@@ -41,11 +41,10 @@ public sealed class DraftTests
 
     [Theory]
     [InlineData("truncated", "could not be read")]
-    [InlineData("empty", "is empty, or not a regular file")]
+    [InlineData("empty", "is empty")]
     [InlineData("random", "could not be read")]
     [InlineData("folder", "is a folder")]
-    // The base library does not tell a pipe from an empty file.
-    [InlineData("pipe", "is empty, or not a regular file")]
+    [InlineData("pipe", "is a pipe")]
     [InlineData("device", "is a link to /dev/zero")]
     public void ADamagedDraftIsSaidWithWhereItIsKept(string kind, string what)
     {
