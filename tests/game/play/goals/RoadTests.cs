@@ -63,20 +63,36 @@ public sealed class RoadTests
     }
 
     [Theory]
-    [InlineData(false, "quit")]
-    [InlineData(true, "quit")]
-    [InlineData(false, "retry")]
-    [InlineData(true, "retry")]
-    [InlineData(false, "cloud load")]
-    [InlineData(true, "cloud load")]
-    public void LeavingWhileThePageMovesTakesBothPagesAwayAndARetryStartsWhole(bool sliding, string leaving)
+    [InlineData("waiting", "quit")]
+    [InlineData("between pages", "quit")]
+    [InlineData("sliding", "quit")]
+    [InlineData("waiting", "retry")]
+    [InlineData("between pages", "retry")]
+    [InlineData("sliding", "retry")]
+    [InlineData("waiting", "cloud load")]
+    [InlineData("between pages", "cloud load")]
+    [InlineData("sliding", "cloud load")]
+    public void LeavingWhileThePageMovesTakesBothPagesAwayAndARetryStartsWhole(string phase, string leaving)
     {
         using var game = Road("O5:1", Dammed, Dammed);
         game.Drag((3, 1), (3, 0));
-        game.RunUntil(() => sliding ? game.Board.oldSlotGroup is not null : Play.IsMovingNextMap);
-        // Late in the wait before the slide, which then ends before the fade has taken the scene away.
-        if (!sliding)
-            game.Run(0.7f);
+        var board = game.Board;
+        game.RunUntil(() =>
+            phase switch
+            {
+                "waiting" => Play.IsMovingNextMap,
+                "between pages" => board.oldSlotGroup is not null,
+                _ => board is { oldSlotGroup: not null, slotGroup: not null },
+            }
+        );
+        // Late in the wait before the slide, which then ends before the fade has taken the scene away; or half way
+        // through the slide, with both pages on the board.
+        if (phase != "between pages")
+            game.Run(phase == "waiting" ? 0.7f : 0.5f);
+        Assert.Equal(
+            (phase != "waiting", phase == "between pages"),
+            (board.oldSlotGroup is not null, board.slotGroup is null)
+        );
         if (leaving == "retry")
             Play.OnEventGameRetry();
         else if (leaving == "quit")
