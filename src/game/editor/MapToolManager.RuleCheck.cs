@@ -36,7 +36,20 @@ public sealed partial class MapToolManager
             ToggleRuleList.IsOn = false;
     }
 
-    public void ToggleShowRuleList(bool show) => ObjRuleList.Active = show;
+    // The list and the log cover the same part of the board, so the one shown hides the other.
+    public void ToggleShowRuleList(bool show)
+    {
+        ObjRuleList.Active = show;
+        if (show)
+            optionMenu.ToggleShowLog.IsOn = false;
+    }
+
+    public void ToggleShowLog(Node log, bool show)
+    {
+        log.Active = show;
+        if (show)
+            ToggleRuleList.IsOn = false;
+    }
 
     // The line stands under the level, so it need not name it.
     string Line(LevelProblem problem) => problem.Place is "" ? Said(problem) : $"{problem.Place}: {Said(problem)}";

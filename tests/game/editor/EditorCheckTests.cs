@@ -65,6 +65,26 @@ public sealed class EditorCheckTests
     }
 
     [Fact]
+    public void TheLogAndTheListOfBrokenRulesTakeTurnsOverTheBoard()
+    {
+        using var game = new TestGame().BootEditor(1);
+        game.Type("Star 2", "1");
+        game.Press("Save");
+        const string List = "Every rule that the stored level breaks";
+        var log = game.Editor.optionMenu.ToggleShowLog;
+        Log.Info("A line of the log");
+
+        game.Press("Every rule");
+        game.Press("Show the log");
+        Assert.Equal(
+            (false, false, true),
+            (game.Sees(List), game.Editor.ToggleRuleList.IsOn, game.Sees("A line of the log"))
+        );
+        game.Press("Every rule");
+        Assert.Equal((true, false, false), (game.Sees(List), log.IsOn, game.Sees("A line of the log")));
+    }
+
+    [Fact]
     public void AGoalThatCannotBeMetIsNamedByTheWordsOfTheGoalsPalette()
     {
         using var game = new TestGame().BootEditor(1);
