@@ -54,14 +54,14 @@ public sealed partial class MapToolManager
     // The line stands under the level, so it need not name it.
     string Line(LevelProblem problem) => problem.Place is "" ? Said(problem) : $"{problem.Place}: {Said(problem)}";
 
-    // A goal is called what the goals palette calls it, not by the code that the level's file holds.
+    // A goal, or an item, is called what its palette calls it, not by the code that the level's file holds.
     string Said(LevelProblem problem) =>
         problem.Goal is { } goal
             ? LevelRules.CannotBeMet(
                 $"of {goal.Count} \"{dicGoalCaption.GetValueOrDefault(goal.Code, goal.Code)}\"",
                 goal.Supply
             )
-            : problem.Text;
+            : problem.InEditor ?? problem.Text;
 
     // One broken rule, with every cell that breaks it.
     static IEnumerable<List<LevelProblem>> Rules(List<LevelProblem> problems) =>

@@ -51,9 +51,11 @@ public sealed class EditorCheckTests
         Assert.True(game.Sees("Every rule that the stored level breaks"));
         Assert.Equal(
             "- the star scores are out of order\n- cells 0, 0; 8, 0: no chip can ever refill it; to leave it empty, "
-                + "give it \"No chip\" from the Chips tab (E)",
+                + "give it \"No chip\" from the Chips tab",
             game.Editor.TextRuleList.Text
         );
+        // The tools read the level's file, and name the item by its code there too.
+        Assert.Contains(LevelRules.Problems(MapData.main), problem => problem.Text.EndsWith("Chips tab (E)"));
 
         // The palette's own words name the way out, and taking it clears the rule.
         game.PressAll("Every rule", "Chips", "E");
