@@ -36,19 +36,32 @@ public sealed partial class MapToolManager
             ToggleRuleList.IsOn = false;
     }
 
-    public void ToggleShowRuleList(bool show) => ObjRuleList.Active = show;
+    // The list and the log cover the same part of the board, so the one shown hides the other.
+    public void ToggleShowRuleList(bool show)
+    {
+        ObjRuleList.Active = show;
+        if (show)
+            optionMenu.ToggleShowLog.IsOn = false;
+    }
+
+    public void ToggleShowLog(Node log, bool show)
+    {
+        log.Active = show;
+        if (show)
+            ToggleRuleList.IsOn = false;
+    }
 
     // The line stands under the level, so it need not name it.
     string Line(LevelProblem problem) => problem.Place is "" ? Said(problem) : $"{problem.Place}: {Said(problem)}";
 
-    // A goal is called what the goals palette calls it, not by the code that the level's file holds.
+    // A goal, or an item, is called what its palette calls it, not by the code that the level's file holds.
     string Said(LevelProblem problem) =>
         problem.Goal is { } goal
             ? LevelRules.CannotBeMet(
                 $"of {goal.Count} \"{dicGoalCaption.GetValueOrDefault(goal.Code, goal.Code)}\"",
                 goal.Supply
             )
-            : problem.Text;
+            : problem.InEditor ?? problem.Text;
 
     // One broken rule, with every cell that breaks it.
     static IEnumerable<List<LevelProblem>> Rules(List<LevelProblem> problems) =>

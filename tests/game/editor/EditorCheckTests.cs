@@ -51,9 +51,11 @@ public sealed class EditorCheckTests
         Assert.True(game.Sees("Every rule that the stored level breaks"));
         Assert.Equal(
             "- the star scores are out of order\n- cells 0, 0; 8, 0: no chip can ever refill it; to leave it empty, "
-                + "give it \"No chip\" from the Chips tab (E)",
+                + "give it \"No chip\" from the Chips tab",
             game.Editor.TextRuleList.Text
         );
+        // The tools read the level's file, and name the item by its code there too.
+        Assert.Contains(LevelRules.Problems(MapData.main), problem => problem.Text.EndsWith("Chips tab (E)"));
 
         // The palette's own words name the way out, and taking it clears the rule.
         game.PressAll("Every rule", "Chips", "E");
@@ -62,6 +64,26 @@ public sealed class EditorCheckTests
         game.Press("Save");
         Assert.Equal("", game.Editor.TextRuleCheck.Text);
         Assert.False(game.CanPress("Every rule") || game.Sees("Every rule that the stored level breaks"));
+    }
+
+    [Fact]
+    public void TheLogAndTheListOfBrokenRulesTakeTurnsOverTheBoard()
+    {
+        using var game = new TestGame().BootEditor(1);
+        game.Type("Star 2", "1");
+        game.Press("Save");
+        const string List = "Every rule that the stored level breaks";
+        var log = game.Editor.optionMenu.ToggleShowLog;
+        Log.Info("A line of the log");
+
+        game.Press("Every rule");
+        game.Press("Show the log");
+        Assert.Equal(
+            (false, false, true),
+            (game.Sees(List), game.Editor.ToggleRuleList.IsOn, game.Sees("A line of the log"))
+        );
+        game.Press("Every rule");
+        Assert.Equal((true, false, false), (game.Sees(List), log.IsOn, game.Sees("A line of the log")));
     }
 
     [Fact]

@@ -14,6 +14,9 @@ public sealed class MapToolOptionMenu : Component
     public Label TextBuildNumber = null!;
     public Button ButtonLevelPaste = null!;
 
+    /// <summary>Shows the log over the board, where the list of broken rules also stands.</summary>
+    public Toggle ToggleShowLog = null!;
+
     int clipBoardCopyLevel;
     Tween? sliding;
 

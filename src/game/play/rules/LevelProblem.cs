@@ -8,6 +8,9 @@ public sealed record LevelProblem(int Gid, string Text, int? Board = null, Board
     /// <summary>For a goal that the boards cannot supply, the goal, which a place may name in its own words.</summary>
     public GoalShortfall? Goal { get; init; }
 
+    /// <summary>The text as the editor says it, where that leaves out a code of the level's file; else null.</summary>
+    public string? InEditor { get; init; }
+
     /// <summary>The board and the cell, such as "board 2, cell 1, 0"; empty for the level as a whole.</summary>
     public string Place =>
         string.Join(

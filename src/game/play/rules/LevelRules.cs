@@ -8,6 +8,10 @@ public static class LevelRules
     public const string NoGameMode = "it has no game mode, so the game does not play it";
     public const string NoBoards = "it has no boards, so the game does not play it";
 
+    // The way out of a cell that nothing refills is named by the editor's palette; a level's file writes it as E.
+    const string Starved = "no chip can ever refill it; to leave it empty, give it \"No chip\" from the Chips tab";
+    const string StarvedInFiles = $"{Starved} (E)";
+
     /// <summary>
     /// Each broken rule, with the board and the cell where there is one. A level that the game does not play at all
     /// has that as its one problem.
@@ -22,6 +26,9 @@ public static class LevelRules
                 let board = level.SubMapCount > 1 ? page.Index + 1 : (int?)null
                 from fault in OfPage(page.Item).Concat(OfRoad(level, page.Index))
                 select new LevelProblem(level.gid, fault.Problem, board, fault.Cell)
+                {
+                    InEditor = fault.Problem == StarvedInFiles ? Starved : null,
+                }
             );
     }
 
@@ -70,10 +77,7 @@ public static class LevelRules
     static IEnumerable<(BoardPosition Cell, string Problem)> OfPage(MapBoardData page)
     {
         foreach (var cell in ChipFlow.StarvedCells(page))
-            yield return (
-                cell,
-                "no chip can ever refill it; to leave it empty, give it \"No chip\" from the Chips tab (E)"
-            );
+            yield return (cell, StarvedInFiles);
         foreach (var section in page.listMovingSlot.Where(section => !section.CanSlide(page.slots)))
             yield return (
                 new(section.startX, section.startY),

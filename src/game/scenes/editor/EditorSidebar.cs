@@ -34,7 +34,8 @@ static class EditorSidebar
                 {
                     Key("Copy level", Theme.Grape, menu.OnPressLevelCopy, KeyWidth),
                     menu.ButtonLevelPaste,
-                    Check("Show the log", KeyWidth, on => console.Active = on),
+                    Check("Show the log", KeyWidth, on => manager.ToggleShowLog(console, on))
+                        .Keep(out menu.ToggleShowLog),
                     Line(new Label("Revision", Small), new Label("", Small).Keep(out menu.TextBuildNumber)),
                 },
                 menu.ToggleShowButton.Anchored(Anchor.BottomLeft, -56, 18)
