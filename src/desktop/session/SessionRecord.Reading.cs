@@ -76,6 +76,8 @@ public sealed partial record SessionRecord
         what.Split(' ') switch
         {
             ["size", var across, var down] => Side(across) is not null && Side(down) is not null,
+            ["band", var units] => float.TryParse(units, NumberStyles.Float, Invariant, out var band)
+                && band is >= 0 and <= LargestSide,
             ["gap", var seconds] => double.TryParse(seconds, NumberStyles.Float, Invariant, out var gap)
                 && gap >= 0
                 && (gaps += gap) <= MostGapSeconds,

@@ -23,6 +23,7 @@ sealed partial class SessionRecorder : IDisposable
     readonly StringBuilder lines = new();
     StreamWriter? file;
     Vector2 size;
+    float band;
     long step = Overture.UnseenFrames;
     (long Step, InputQueue.Entry Entry)? pendingMove;
 
@@ -54,8 +55,18 @@ sealed partial class SessionRecorder : IDisposable
     /// <summary>The clock that the game reads in this session.</summary>
     public TimeProvider Time => time;
 
-    /// <summary>Counts the step that is about to run.</summary>
-    public void Stepping() => step++;
+    /// <summary>Counts the step that is about to run, and notes the band across the window's top when it has changed.</summary>
+    public void Stepping()
+    {
+        // The band comes and goes with what this disk does, which a replay on a folder of its own does not meet; and
+        // while the screen moves for it, presses are held.
+        if (Screen.ReservedUnits != band)
+        {
+            band = Screen.ReservedUnits;
+            Note(string.Create(CultureInfo.InvariantCulture, $"band {band:R}"));
+        }
+        step++;
+    }
 
     /// <summary>Adds the time that passed without steps, so that the game's clock is never far behind the system's.</summary>
     public void CatchUp()

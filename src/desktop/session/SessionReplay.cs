@@ -88,20 +88,28 @@ public static class SessionReplay
         Rng.Seed(record.Seed);
         Overture.Boot(record.Mode);
         step = Overture.UnseenFrames;
+        float band = 0;
         foreach (var (at, what) in record.Events)
         {
             for (; step + 1 < at; step++)
+            {
+                // The screen makes room for the band that the window asked for, whatever this folder's disk does.
+                Screen.ReservedUnits = band;
                 Stage.Step(Clock.StepSeconds);
-            Apply(what);
+            }
+            Apply(what, ref band);
         }
     }
 
     // The same words that the recorder writes.
-    static void Apply(string what)
+    static void Apply(string what, ref float band)
     {
         var words = what.Split(' ');
         switch (words)
         {
+            case ["band", var units]:
+                band = Number(units);
+                break;
             case ["size", var across, var down]:
                 Screen.WindowPixels = new(Number(across), Number(down));
                 break;

@@ -68,6 +68,8 @@ public static partial class WidgetInput
     {
         FollowScreen();
         Dropdown.AnswerBack();
+        if (Screen.StillSeconds == 0 && Pointer.Held)
+            LetGo();
         var top = Pick(Pointer.Position);
         Pointer.OverWidget = top is not null || Held is not null || worldHeldOff;
         Become(Enabled ? top : null, Enabled && Held is { Answers: true } ? Held : null);
@@ -96,6 +98,8 @@ public static partial class WidgetInput
     {
         (pressPoint, PressedAt) = (Pointer.Position, Clock.RealTime);
         scrolled = Hovered is Slider ? null : Hovered?.FindAbove<ScrollView>();
+        if (scrolled is not null && !scrolled.TakesPressAt(pressPoint))
+            scrolled = null;
         scrolled?.Velocity = Vector2.Zero;
         if (Hovered is null && LiesUncovered(null, pressPoint))
             worldHeldOff = Pointer.OverWidget = true;
@@ -124,6 +128,17 @@ public static partial class WidgetInput
         Become(Hovered, null);
         if (clicked is not null)
             Answer(PressedAt, clicked.OnClick);
+    }
+
+    /// <summary>
+    /// A press held while the screen moves for the band was aimed at what has moved from under the pointer: it lets go
+    /// of its widget and its list, and the world hears no more of it, as of one that began where an overlay lay.
+    /// </summary>
+    static void LetGo()
+    {
+        EndScroll();
+        Become(Hovered, null);
+        worldHeldOff = true;
     }
 
     static void EndScroll()

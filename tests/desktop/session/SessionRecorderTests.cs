@@ -120,6 +120,29 @@ public sealed class SessionRecorderTests : IDisposable
         Assert.Contains(warnings, warning => warning.StartsWith("A replay of this session will lack LevelData.txt"));
     }
 
+    [Fact]
+    public void TheBandIsNotedBeforeTheStepThatMovesTheScreenForIt()
+    {
+        var recorder = SessionRecorder.Begin(folder, 9, new(StartMode.Game, folder, null, 9), "English");
+        try
+        {
+            foreach (var band in (float[])[0, 0, 64, 64, 0])
+            {
+                Screen.ReservedUnits = band;
+                recorder.Stepping();
+            }
+        }
+        finally
+        {
+            Screen.ReservedUnits = 0;
+            recorder.Dispose();
+        }
+
+        var (record, _) = SessionRecord.Read(Path.Combine(Logs, SessionRecord.FileName));
+        var first = Overture.UnseenFrames + 1;
+        Assert.Equal([(first + 2, "band 64"), (first + 4, "band 0")], record!.Events);
+    }
+
     void Hear(LogEntry entry)
     {
         if (entry.Level != LogLevel.Info)

@@ -25,6 +25,8 @@ public sealed class SessionReplayTests : IDisposable
     [InlineData("{head}5 gap xyz\n", "The record's step 5 means nothing: 'gap xyz'")]
     [InlineData("{head}5 gap 1e308\n", "The record's step 5 means nothing: 'gap 1e308'")]
     [InlineData("{head}5 gap -1\n", "The record's step 5 means nothing: 'gap -1'")]
+    [InlineData("{head}5 band -1\n", "The record's step 5 means nothing: 'band -1'")]
+    [InlineData("{head}5 band NaN\n", "The record's step 5 means nothing: 'band NaN'")]
     [InlineData("{head}5 press NaN 3\n", "The record's step 5 means nothing: 'press NaN 3'")]
     [InlineData("{head}50000000 quit\n", "The record goes past step 1080000, where a session's record ends")]
     [InlineData("{head}+5 quit\n", "The record is damaged after step 0: '+5 quit'")]
@@ -138,6 +140,45 @@ public sealed class SessionReplayTests : IDisposable
         Assert.True(played);
         Assert.Equal(["The record ends before the session did, so the replay stops there."], lines);
     }
+
+    // The window held a click that came while its screen moved for the band that its failing disk asked for; a replay
+    // on a folder whose disk takes every write holds it too, by the band that the record notes.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClickThatTheBandsMoveHeldInTheWindowIsHeldInTheReplayToo(bool bandNoted)
+    {
+        var close = Invariant($"{BannerClose().X:R} {BannerClose().Y:R}");
+        var band = bandNoted ? "60 band 64\n" : "";
+        File.WriteAllText(RecordPath, Head() + $"{band}62 press {close}\n63 release {close}\n120 quit\n");
+        List<string> heard = [];
+        Log.Written += Hear;
+        try
+        {
+            Assert.True(SessionReplay.Play(RecordPath).Played);
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+
+        Assert.Equal(!bandNoted, heard.Contains("BannerView HandleAdClosed event received"));
+
+        void Hear(LogEntry entry) => heard.Add(entry.Message);
+    }
+
+    static Vector2 BannerClose()
+    {
+        using var twin = new TestGame();
+        twin.Boot();
+        twin.RunUntil(() => twin.CanPress("close advert"));
+        return Stage
+            .Root.FindAll<Widget>(includeInactive: false)
+            .Single(w => w.Name == "close advert")
+            .ScreenBounds.Center;
+    }
+
+    static string Invariant(FormattableString text) => FormattableString.Invariant(text);
 
     static string Head(string? version = null, (string Name, string Text)[]? files = null) =>
         new SessionRecord(

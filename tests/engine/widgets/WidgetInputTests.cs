@@ -267,5 +267,35 @@ public sealed class WidgetInputTests : IDisposable
         }
     }
 
+    // A click on a row of a list, or a drag over it, that the screen's move meets: held from before it, or begun while
+    // the screen moves. It neither presses the row nor scrolls the list, and a press once the screen is still does.
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(true, 200)]
+    [InlineData(false, 0)]
+    [InlineData(false, 200)]
+    public void APressThatTheScreensMoveMeetsPressesAndScrollsNothing(bool heldFromBefore, float travel)
+    {
+        var rows = new Column { Enumerable.Range(0, 10).Select(i => Button($"row {i}")) };
+        canvas.Add(new ScrollView(rows, 300, 300).Keep(out var view));
+        var row = Stage.Root.FindAll<Button>(includeInactive: false).First().ScreenBounds.Center;
+        if (heldFromBefore)
+        {
+            InputQueue.Press(row);
+            game.Step();
+        }
+        Screen.ReservedUnits = 64;
+        game.Step();
+        if (!heldFromBefore)
+            InputQueue.Press(row);
+        InputQueue.Release(row + new Vector2(0, travel));
+        game.RunUntil(() => InputQueue.IsEmpty);
+        Assert.Equal((Vector2.Zero, 0), (view.Offset, heard.Count));
+
+        game.RunUntilBandSettles();
+        game.Click(row);
+        Assert.Equal(["row 0"], heard);
+    }
+
     Button Button(string name) => new(name, Theme.Green, onPress: () => heard.Add(name));
 }

@@ -45,7 +45,7 @@ static class ServiceLayouts
 
     /// <summary>
     /// That progress is not being saved, and what could not be read until it is pressed, in the band kept across the top
-    /// of the window, which covers nothing.
+    /// of the window, which covers nothing. A press on either reaches nothing beneath, such as a popup's blocker.
     /// </summary>
     static Node ProgressNotices()
     {
@@ -77,7 +77,9 @@ static class ServiceLayouts
                     556,
                     24
                 ).Anchored(Anchor.Left, 350, -14),
-            }.Keep(out notice.NotSaved),
+            }
+                .Blocking()
+                .Keep(out notice.NotSaved),
             NoticeCard("", "", out notice.NotReadHeading, out notice.NotReadText)
                 .Blocking()
                 .Named(ProgressNotice.Template)

@@ -138,4 +138,61 @@ public sealed class SwapTests
         Assert.Empty(game.Board.objTutorialEffects);
         Assert.Equal(followed, AppEventManager.m_TempBox.didAreaTutorialPlay);
     }
+
+    const string BothWaysMatch = """
+        N1 .  .
+        N2 .  .
+        N1 N2 N2
+        N1 .  .
+        .  .  .
+        .  .  .
+        .  .  .
+        .  .  .
+        .  .  .
+        """;
+
+    // Held still on a chip near the top, where the screen moves most, and let go a pixel beside it: the screen moved,
+    // so the pointer now lies over the chip's neighbour, and the press must not swap the two.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APressHeldWhileTheScreenMovesForTheBandSwapsNothing(bool bandComes)
+    {
+        using var game = TestGame.WithBoard(BothWaysMatch);
+        try
+        {
+            FailSaves(!bandComes, game);
+            game.RunUntilBandSettles();
+            var board = game.Snapshot(3, 9);
+            var pixel = Screen.ToPixels(game.ScreenPointOf(0, 7));
+            InputQueue.Press(Screen.FromPixels(pixel));
+            game.Step();
+            FailSaves(bandComes, game);
+            InputQueue.Release(Screen.FromPixels(pixel + Vector2.UnitX));
+            game.RunUntilSettled();
+
+            Assert.Equal(
+                (board, 0, 0),
+                (game.Snapshot(3, 9), MovesSpent, AppEventManager.m_TempBox.GameUnMatchedMoveBlockCount)
+            );
+            Assert.False(Pointer.OverWidget);
+        }
+        finally
+        {
+            SafeFile.BeforeOperation = null;
+        }
+    }
+
+    static void FailSaves(bool fail, TestGame game)
+    {
+        SafeFile.BeforeOperation = fail
+            ? path =>
+            {
+                if (path.EndsWith(".tmp", StringComparison.Ordinal))
+                    throw new IOException("No space left on device.");
+            }
+            : null;
+        PlayerDataManager.Instance.IncreaseCoin(1);
+        game.RunUntil(() => Screen.ShownReservedUnits == (fail ? ProgressNotice.BandHeight : 0));
+    }
 }

@@ -39,6 +39,33 @@ public sealed class ProgressNoticeTests : IDisposable
         Assert.Equal(25, Prefs.GetInt("CCC"));
     }
 
+    // The notice is drawn over all, so a click on it reaches none of what lies under it in the window, such as the
+    // blocker of a popup that a press outside closes.
+    [Fact]
+    public void AClickOnTheNoticeThatSavesFailReachesNothingBeneath()
+    {
+        Break("a full disk");
+        game.BootToLobby();
+        PlayerDataManager.Instance.IncreaseCoin(25);
+        game.Step();
+        game.RunUntilBandSettles();
+        game.Press("AddCoin");
+        game.RunUntilOpen(PopupType.PopupShopCoin);
+        game.Run(2);
+        var notice = Stage.Root.FindAll<ProgressNotice>(includeInactive: false).Single().NotSaved;
+        Assert.True(notice.ActiveInTree);
+
+        foreach (var x in (float[])[-200, 0, 200])
+        foreach (var y in (float[])[0.1f, 0.5f, 0.9f])
+            game.Click(new(x, float.Lerp(notice.ScreenBounds.Min.Y, notice.ScreenBounds.Max.Y, y)));
+        game.Run(1);
+        Assert.Equal(PopupType.PopupShopCoin, game.TopPopup);
+        // Just below the band the blocker takes a press, and closes the shop.
+        game.Click(new(0, Screen.AnchorFrame.Max.Y - 10));
+        game.Run(1);
+        Assert.Equal(PopupType.PopupNone, game.TopPopup);
+    }
+
     [Fact]
     public void ACloudLoadWhileSavesFailIsKeptThroughItsRestartAndTheNoticeStays()
     {
