@@ -109,8 +109,7 @@ public sealed class LevelImportTests
         // The source orders the tags of its top rows otherwise than the game; the new cell is wider than its column.
         const int Shipped = 12;
         using var game = new TestGame().BootEditor(Shipped);
-        var sources = Directory.CreateDirectory(Path.Combine(game.DataFolder, "levels")).FullName;
-        var path = Copy(Path.Combine(Workspace.Find().Root, "content", "levels", LevelFile.NameOf(Shipped)), sources);
+        var (sources, path) = SourceOfShipped(game, Shipped);
         game.PressAll("Obstacles", "O2.1", "1x1", "Save");
         File.WriteAllText(path, File.ReadAllText(path).Replace("\"move_count\": 29", "\"move_count\": 30"));
 
@@ -132,8 +131,7 @@ public sealed class LevelImportTests
     {
         const int Shipped = 12;
         using var game = new TestGame().BootEditor(Shipped);
-        var sources = Directory.CreateDirectory(Path.Combine(game.DataFolder, "levels")).FullName;
-        var path = Copy(Path.Combine(Workspace.Find().Root, "content", "levels", LevelFile.NameOf(Shipped)), sources);
+        var (sources, path) = SourceOfShipped(game, Shipped);
         var before = File.ReadAllLines(path);
         game.PressAll("B1", "0x1", "Save");
 
@@ -165,8 +163,7 @@ public sealed class LevelImportTests
     )
     {
         using var game = new TestGame().BootEditor(shipped);
-        var sources = Directory.CreateDirectory(Path.Combine(game.DataFolder, "levels")).FullName;
-        var path = Copy(Path.Combine(Workspace.Find().Root, "content", "levels", LevelFile.NameOf(shipped)), sources);
+        var (sources, path) = SourceOfShipped(game, shipped);
         var before = File.ReadAllLines(path);
         game.PressAll("Chips", "N1", cell, "Save");
 
@@ -291,10 +288,12 @@ public sealed class LevelImportTests
         Assert.Equal(["scripts/tool", "import", "--data-dir", Folder], words);
     }
 
-    static string Copy(string file, string folder)
+    /// <summary>A sources folder in the data folder, holding a copy of the shipped level's source; its path.</summary>
+    static (string Sources, string Path) SourceOfShipped(TestGame game, int level)
     {
-        var target = Path.Combine(folder, Path.GetFileName(file));
-        File.Copy(file, target);
-        return target;
+        var sources = Directory.CreateDirectory(Path.Combine(game.DataFolder, "levels")).FullName;
+        var path = Path.Combine(sources, LevelFile.NameOf(level));
+        File.Copy(Path.Combine(Workspace.Find().Root, "content", "levels", LevelFile.NameOf(level)), path);
+        return (sources, path);
     }
 }
